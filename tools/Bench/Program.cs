@@ -1,0 +1,15 @@
+using System.Text.Json;
+
+// Each benchmark takes the remaining arguments and returns the figures that become the last line of output.
+var benchmarks = new Dictionary<string, Func<string[], Task<object>>>
+{
+};
+
+if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var benchmark))
+{
+    Console.Error.WriteLine($"Usage: Bench {string.Join('|', benchmarks.Keys)}");
+    return 2;
+}
+
+Console.WriteLine(JsonSerializer.Serialize(await benchmark(args[1..])));
+return 0;
