@@ -1,0 +1,50 @@
+namespace Checkers;
+
+public sealed partial class ComputerTurn
+{
+    /// <summary>The endgame, in which kings patrol from one end of the board to the other: one attempt for each that can move.</summary>
+    private Move? MoveAIKingPawnWhenOnlyKingPawns()
+    {
+        foreach (var entry in movableKings)
+        {
+            var king = movableKings.Count == 2 ? movableKings[memory.AlternateKing()] : DrawKing();
+            memory.PassOnCaptureHeading(entry);
+            if (Patrol(king) is { } move)
+                return move;
+        }
+
+        return MoveNormalPawnsWhenKingExists();
+    }
+
+    private Move? Patrol(Candidates king)
+    {
+        if (IsInEndRows(king, Heading.Back))
+            return LeaveEndRows(king, Heading.Front, memory.zigZagMoveFrontFirstRow);
+        if (IsInEndRows(king, Heading.Front))
+            return LeaveEndRows(king, Heading.Back, memory.zigZagMoveBackLastRow);
+        if (king.canCapture)
+            return MoveAIPawnKingAfterThreatCheck(king);
+        if (memory.HeadingOf(king) is not { } heading)
+            return AIKingMove(king);
+
+        return MiddleZigZag(heading).Take(king) ?? (movableCount == kings.Count ? TurnBack(king, heading) : null);
+    }
+
+    private Move? LeaveEndRows(Candidates king, Heading heading, ZigZag zigZag)
+    {
+        memory.SetHeading(king, heading);
+        return zigZag.TakeEither(king);
+    }
+
+    /// <summary>A blocked king turns round if it can, and otherwise goes on by the diagonal that is not due.</summary>
+    private Move TurnBack(Candidates king, Heading heading)
+    {
+        var move = king.Along(heading.opposite.min, heading.opposite.max, heading.min, heading.max).First();
+        var taken = move.first.direction.heading;
+        memory.SetHeading(king, taken);
+        MiddleZigZag(taken).Advance();
+        return move;
+    }
+
+    private ZigZag MiddleZigZag(Heading heading) => heading == Heading.Front ? memory.zigZagMoveFront : memory.zigZagMoveBack;
+}
