@@ -1,0 +1,7 @@
+namespace Checkers;
+
+/// <summary>The texts beyond <see cref="LKeys"/>; each name is a key of the text table.</summary>
+public enum TextKeys
+{
+    TimeAgo,
+}
