@@ -3,5 +3,12 @@ namespace Checkers;
 /// <summary>The texts beyond <see cref="LKeys"/>; each name is a key of the text table.</summary>
 public enum TextKeys
 {
-    TimeAgo,
+    ChatHello,
+    ChatGoodLuck,
+    ChatNiceMove,
+    ChatOops,
+    ChatYourTurn,
+    ChatThanks,
+    ChatWellPlayed,
+    ChatOneMore,
 }
