@@ -1,8 +1,10 @@
 using System.Text.Json;
+using Checkers.Bench;
 
 // Each benchmark takes the remaining arguments and returns the figures that become the last line of output.
 var benchmarks = new Dictionary<string, Func<string[], Task<object>>>
 {
+    ["opponent"] = OpponentBench.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var benchmark))

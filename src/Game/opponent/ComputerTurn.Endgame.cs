@@ -5,9 +5,10 @@ public sealed partial class ComputerTurn
     /// <summary>The endgame, in which kings patrol from one end of the board to the other: one attempt for each that can move.</summary>
     private Move? MoveAIKingPawnWhenOnlyKingPawns()
     {
-        foreach (var entry in movableKings)
+        var kings = aIPawnKingAvailableForValidMove;
+        foreach (var entry in kings)
         {
-            var king = movableKings.Count == 2 ? movableKings[memory.AlternateKing()] : DrawKing();
+            var king = kings.Count == 2 ? kings[memory.AlternateKing()] : DrawKing();
             memory.PassOnCaptureHeading(entry);
             if (Patrol(king) is { } move)
                 return move;
@@ -22,12 +23,12 @@ public sealed partial class ComputerTurn
             return LeaveEndRows(king, Heading.Front, memory.zigZagMoveFrontFirstRow);
         if (IsInEndRows(king, Heading.Front))
             return LeaveEndRows(king, Heading.Back, memory.zigZagMoveBackLastRow);
-        if (king.canCapture)
+        if (CheckKingPawnHasAnyPawnsToDestroy(king))
             return MoveAIPawnKingAfterThreatCheck(king);
         if (memory.HeadingOf(king) is not { } heading)
             return AIKingMove(king);
 
-        return MiddleZigZag(heading).Take(king) ?? (movableCount == kings.Count ? TurnBack(king, heading) : null);
+        return MiddleZigZag(heading).Take(king) ?? (movableCount == aIPawnKingAvailableForMove.Count ? TurnBack(king, heading) : null);
     }
 
     private Move? LeaveEndRows(Candidates king, Heading heading, ZigZag zigZag)

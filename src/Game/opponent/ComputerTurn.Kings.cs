@@ -38,20 +38,20 @@ public sealed partial class ComputerTurn
 
     private Move? MoveFirstKingWithReason()
     {
-        var isFarRowCrowded = position.pieces.Count(piece => Squares.RowsAhead(piece.square, side.forward) == 0) >= crowdedRowCount;
-        foreach (var king in movableKings)
+        var isFarRowCrowded = CheckNumberOfPawnsInFarRow() >= crowdedRowCount;
+        foreach (var king in aIPawnKingAvailableForValidMove)
         {
-            if (king.canCapture)
+            if (CheckKingPawnHasAnyPawnsToDestroy(king))
                 return MoveAIPawnKingAfterThreatCheck(king);
             if (KingSafety.IsThreatExistForAIKingPawn(position, king.piece))
                 return KingSafety.MoveAIPawnKingWhenThreatExists(position, king);
 
             if (isFarRowCrowded && IsInEndRows(king, side.forward))
             {
-                if (king == kings[^1])
+                if (king == aIPawnKingAvailableForMove[^1])
                     return side.forward == Heading.Back ? MoveAIPawnKingsInFirstRows(king) : MoveAIPawnKingsInLastRows(king);
             }
-            else if (kings.Count == pieces.Count)
+            else if (aIPawnKingAvailableForMove.Count == aIPawnsAlongWithKings.Count)
             {
                 return MoveAIKingPawnWhenOnlyKingPawns();
             }
@@ -59,6 +59,11 @@ public sealed partial class ComputerTurn
 
         return null;
     }
+
+    /// <summary>The pieces of either colour on the row where the side's men are crowned.</summary>
+    private int CheckNumberOfPawnsInFarRow() => position.pieces.Count(piece => Squares.RowsAhead(piece.square, side.forward) == 0);
+
+    private static bool CheckKingPawnHasAnyPawnsToDestroy(Candidates king) => king.canCapture;
 
     /// <summary>Whether a king stands in the two rows at the end of a heading.</summary>
     private static bool IsInEndRows(Candidates king, Heading heading) => Squares.RowsAhead(king.piece.square, heading) < 2;

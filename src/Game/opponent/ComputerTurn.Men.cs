@@ -3,21 +3,22 @@ namespace Checkers;
 public sealed partial class ComputerTurn
 {
     /// <summary>The men's choice: any capture before any step. Kings take part as if they were men.</summary>
-    private Move? MoveAINormalPawns() => ChooseCapture(pieces) ?? ChooseStep(pieces);
+    private Move? MoveAINormalPawns() => ChooseCapture(aIPawnsAlongWithKings) ?? ChooseStep(aIPawnsAlongWithKings);
 
     /// <summary>The turn after no king has found a reason to move.</summary>
     private Move? MoveNormalPawnsWhileKingExist()
     {
-        if (ChooseCapture(movableMen) is { } capture)
+        if (ChooseCapture(aINormalPawnForValidMoves) is { } capture)
             return capture;
-        if (movableKings.Count > 0 && DrawKing() is { canCapture: true } king)
+        if (aIPawnKingAvailableForValidMove.Count > 0 && DrawKing() is var king && CheckKingPawnHasAnyPawnsToDestroy(king))
             return MoveAIPawnKingAfterThreatCheck(king);
 
-        return ChooseStep(movableMen) ?? MoveAIKingPawnWhenOnlyKingPawns();
+        return ChooseStep(aINormalPawnForValidMoves) ?? MoveAIKingPawnWhenOnlyKingPawns();
     }
 
     /// <summary>The turn after a king that was meant to move has found its way blocked.</summary>
-    private Move? MoveNormalPawnsWhenKingExists() => movableMen.Count > 0 ? MoveAINormalPawns() : AIKingMove(DrawKing());
+    private Move? MoveNormalPawnsWhenKingExists() =>
+        aINormalPawnForValidMoves.Count > 0 ? MoveAINormalPawns() : AIKingMove(DrawKing());
 
     private Move? ChooseCapture(List<Candidates> movers)
     {

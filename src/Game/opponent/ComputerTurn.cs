@@ -9,31 +9,33 @@ public sealed partial class ComputerTurn
     private readonly OpponentMemory memory;
     private readonly Random rnd;
 
-    // All in the order of the side's list, which breaks every tie.
-    private readonly List<Candidates> pieces;
-    private readonly List<Candidates> kings;
-    private readonly List<Candidates> movableKings;
-    private readonly List<Candidates> movableMen;
+    // Every piece, the kings, the kings that can move and the men that can; the order of the side's list breaks every tie.
+    private readonly List<Candidates> aIPawnsAlongWithKings;
+    private readonly List<Candidates> aIPawnKingAvailableForMove;
+    private readonly List<Candidates> aIPawnKingAvailableForValidMove;
+    private readonly List<Candidates> aINormalPawnForValidMoves;
 
     internal ComputerTurn(Position position, Pawn.PawnColor side, bool isOnline, OpponentMemory memory, Random rnd)
     {
         (this.position, this.side, this.isOnline, this.memory, this.rnd) = (position, side, isOnline, memory, rnd);
-        pieces = [.. position.PiecesOf(side).Select(piece => new Candidates(position, piece))];
-        kings = pieces.FindAll(each => each.piece.isKing);
-        movableKings = kings.FindAll(king => king.hasValidMoves);
-        movableMen = pieces.FindAll(each => !each.piece.isKing && each.hasValidMoves);
+        aIPawnsAlongWithKings = [.. position.PiecesOf(side).Select(piece => new Candidates(position, piece))];
+        aIPawnKingAvailableForMove = aIPawnsAlongWithKings.FindAll(each => each.piece.isKing);
+        aIPawnKingAvailableForValidMove = aIPawnKingAvailableForMove.FindAll(king => king.hasValidMoves);
+        aINormalPawnForValidMoves = aIPawnsAlongWithKings.FindAll(each => !each.piece.isKing && each.hasValidMoves);
     }
 
-    private int movableCount => movableKings.Count + movableMen.Count;
+    private int movableCount => aIPawnKingAvailableForValidMove.Count + aINormalPawnForValidMoves.Count;
 
     internal Move? Choose()
     {
         if (movableCount == 0)
             return null;
 
-        return kings.Count > 0 ? MovePawnsWhileAIKingExist() : MoveAINormalPawns();
+        return CheckWhetherKingExists() ? MovePawnsWhileAIKingExist() : MoveAINormalPawns();
     }
 
+    private bool CheckWhetherKingExists() => aIPawnKingAvailableForMove.Count > 0;
+
     // The last of several kings is never drawn.
-    private Candidates DrawKing() => movableKings[rnd.Next(movableKings.Count - 1)];
+    private Candidates DrawKing() => aIPawnKingAvailableForValidMove[rnd.Next(aIPawnKingAvailableForValidMove.Count - 1)];
 }
