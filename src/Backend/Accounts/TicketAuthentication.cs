@@ -1,0 +1,42 @@
+using System.Security.Claims;
+using Microsoft.AspNetCore.Authentication;
+using Microsoft.AspNetCore.Http;
+
+namespace Checkers.Backend;
+
+/// <summary>Turns the bearer ticket of a request or a hub connection into a user whose name identifier is the player id.</summary>
+internal sealed class TicketAuthentication(Tickets tickets) : IAuthenticationHandler
+{
+    public const string Scheme = "Ticket";
+    private const string Prefix = "Bearer ";
+
+    private HttpContext _context = null!;
+
+    public Task InitializeAsync(AuthenticationScheme scheme, HttpContext context)
+    {
+        _context = context;
+        return Task.CompletedTask;
+    }
+
+    // Only the header is read: a ticket in the query string would end up in the logs of every proxy.
+    public async Task<AuthenticateResult> AuthenticateAsync()
+    {
+        var header = _context.Request.Headers.Authorization.ToString();
+        if (!header.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase))
+            return AuthenticateResult.NoResult();
+        if (await tickets.FindPlayerAsync(header[Prefix.Length..]) is not { } playerId)
+            return AuthenticateResult.Fail("The ticket is unknown or has expired.");
+
+        var identity = new ClaimsIdentity([new Claim(ClaimTypes.NameIdentifier, playerId)], Scheme);
+        return AuthenticateResult.Success(new AuthenticationTicket(new ClaimsPrincipal(identity), Scheme));
+    }
+
+    public Task ChallengeAsync(AuthenticationProperties? properties)
+    {
+        _context.Response.Headers.WWWAuthenticate = Prefix.Trim();
+        return _context.RefuseAsync(StatusCodes.Status401Unauthorized, "This request needs a valid ticket. Log in first.");
+    }
+
+    public Task ForbidAsync(AuthenticationProperties? properties) =>
+        _context.RefuseAsync(StatusCodes.Status403Forbidden, "This player may not do that.");
+}

@@ -1,0 +1,38 @@
+using Checkers.Protocol;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+
+namespace Checkers.Backend;
+
+/// <summary>The two calls that make any ASP.NET Core application the game's server.</summary>
+public static class BackendHosting
+{
+    /// <summary>Registers the services. A <see cref="Database"/> or <see cref="TimeProvider"/> of the host's own takes precedence.</summary>
+    public static void AddBackend(this WebApplicationBuilder builder, string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        var services = builder.Services;
+        services.TryAddSingleton(TimeProvider.System);
+        services.TryAddSingleton<Database>(_ => new SqliteDatabase(dataFolder));
+        services.AddHostedService<Schema>();
+        services.AddRoutingCore();
+        services.AddRateLimits(builder.Configuration.GetSection("Backend").Get<BackendSettings>() ?? new());
+        services.AddSingleton(provider => ActivatorUtilities.CreateInstance<TitleFile>(provider, dataFolder));
+        services.AddAccounts();
+    }
+
+    public static void MapBackend(this WebApplication app)
+    {
+        app.UseForwardedHeaders();
+        app.UseRouting();
+        app.UseRateLimiter();
+        app.UseAuthentication();
+        app.UseAuthorization();
+
+        app.MapGet(ServerPaths.Health, context => context.Response.WriteAsync("ok"));
+        app.MapAccounts();
+    }
+}

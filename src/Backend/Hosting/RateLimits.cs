@@ -1,0 +1,40 @@
+using System.Net;
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Checkers.Backend;
+
+/// <summary>Limits, for each address, the requests that can add rows without a ticket.</summary>
+internal static class RateLimits
+{
+    public const string Logins = nameof(Logins);
+    public const string Reports = nameof(Reports);
+
+    public static IServiceCollection AddRateLimits(this IServiceCollection services, BackendSettings settings) => services
+        .Configure<ForwardedHeadersOptions>(options =>
+        {
+            options.ForwardedHeaders = ForwardedHeaders.XForwardedFor;
+            foreach (var proxy in settings.TrustedProxies)
+                options.KnownProxies.Add(IPAddress.Parse(proxy));
+        })
+        .AddRateLimiter(options =>
+        {
+            options.AddPolicy(Logins, context => PerAddress(context, settings.LoginsPerMinute));
+            options.AddPolicy(Reports, context => PerAddress(context, settings.ReportsPerMinute));
+            options.OnRejected = async (rejected, _) => await rejected.HttpContext.RefuseAsync(
+                StatusCodes.Status429TooManyRequests, "Too many requests from this address. Try again in a minute.");
+        });
+
+    private static RateLimitPartition<IPAddress> PerAddress(HttpContext context, int perMinute)
+    {
+        var address = context.Connection.RemoteIpAddress ?? IPAddress.Loopback;
+        if (address.IsIPv4MappedToIPv6)
+            address = address.MapToIPv4();
+        return IPAddress.IsLoopback(address)
+            ? RateLimitPartition.GetNoLimiter(address)
+            : RateLimitPartition.GetFixedWindowLimiter(address, _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) });
+    }
+}

@@ -1,0 +1,35 @@
+using System.Text;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Checkers.Tests;
+
+public sealed class LoginTests
+{
+    [Fact]
+    public async Task A_ticket_outlives_a_restart_but_not_its_thirty_days()
+    {
+        var time = new FakeTimeProvider();
+        await using var server = await TestServer.StartAsync(time);
+        var ada = server.LogIn();
+
+        await server.RestartAsync();
+        time.Advance(TimeSpan.FromDays(29));
+        ada.Do((ok, fail) => ada.Backend.SetAvatarUrl("3", ok, fail));
+
+        time.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(401, ada.Fail(fail => ada.Backend.SetAvatarUrl("4", null, fail)).Code);
+    }
+
+    [Fact]
+    public async Task The_database_holds_neither_the_custom_id_nor_the_ticket()
+    {
+        await using var server = await TestServer.StartAsync();
+        var ada = server.LogIn("Ada");
+        await server.StopAsync();
+
+        var stored = string.Concat(Directory.GetFiles(server.Folder.Path).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Assert.Contains(ada.PlayerId, stored);
+        Assert.DoesNotContain("secret of Ada", stored);
+        Assert.DoesNotContain(ada.Link.Ticket!, stored);
+    }
+}
