@@ -1,0 +1,43 @@
+using Checkers.Protocol;
+
+namespace Checkers.Backend;
+
+/// <summary>The way to one client: it sends in order, never makes the sender wait, and hangs up on a client that falls behind.</summary>
+public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort)
+{
+    private const int MaxBacklog = 2048;
+
+    private readonly Lock _gate = new();
+    private Task _last = Task.CompletedTask;
+    private int _backlog;
+    private volatile bool _isDead;
+
+    public void Notify(TNotice notice) => Enqueue(() => listener.Notify(new(notice)));
+
+    public void Answer(Refusal refusal) => Enqueue(() => listener.Answer(refusal));
+
+    public void HangUp()
+    {
+        _isDead = true;
+        abort();
+    }
+
+    private void Enqueue(Func<Task> send)
+    {
+        lock (_gate)
+        {
+            if (Interlocked.Increment(ref _backlog) > MaxBacklog)
+                HangUp();
+            else
+                _last = SendAfter(_last, send);
+        }
+    }
+
+    private async Task SendAfter(Task previous, Func<Task> send)
+    {
+        await previous;
+        if (!_isDead)
+            await send();
+        Interlocked.Decrement(ref _backlog);
+    }
+}

@@ -1,0 +1,19 @@
+using Checkers.Protocol;
+
+namespace Checkers.Backend;
+
+/// <summary>Hosts the rooms and the lobby; when a task ends, the notices that it caused are on their lines.</summary>
+public interface IRooms
+{
+    Task<Refusal> Handle(RoomKey room, Caller caller, RelayRequest request);
+
+    /// <summary>Seats the caller in a waiting room or its fallback, and returns that room; null when there is neither.</summary>
+    Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request);
+
+    Task<RoomListing[]> List(string gameVersion);
+
+    Task<string[]> Members(RoomKey room);
+}
+
+/// <summary>Identifies a room: each game version has its own names.</summary>
+public sealed record RoomKey(string GameVersion, string Name);

@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+using Checkers.Protocol;
+
+namespace Checkers.Backend;
+
+/// <summary>Hosts every room in this process, each under a lock of its own.</summary>
+internal sealed class LocalRooms(Switchboard switchboard, TimeProvider time) : IRooms
+{
+    private readonly ConcurrentDictionary<RoomKey, Room> _rooms = new();
+    private readonly ConcurrentDictionary<Room, ITimer> _expiries = new();
+    private readonly SemaphoreSlim _matching = new(1);
+    private readonly Lobby _lobby = new([]);
+
+    public Task<Refusal> Handle(RoomKey room, Caller caller, RelayRequest request) =>
+        Task.FromResult(Use(room, hosted => hosted.Handle(caller, request)));
+
+    public async Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request)
+    {
+        await _matching.WaitAsync();
+        try
+        {
+            return await _lobby.Match(gameVersion, request, (room, seat) => Handle(room, caller, seat));
+        }
+        finally
+        {
+            _matching.Release();
+        }
+    }
+
+    public Task<RoomListing[]> List(string gameVersion) => Task.FromResult(_lobby.List(gameVersion));
+
+    public Task<string[]> Members(RoomKey room) => Task.FromResult(Use(room, hosted => hosted.Members));
+
+    private T Use<T>(RoomKey key, Func<Room, T> action)
+    {
+        while (true)
+        {
+            var room = _rooms.GetOrAdd(key, Open);
+            lock (room)
+            {
+                // The room may have emptied and gone while this thread waited for it.
+                if (_rooms.GetValueOrDefault(key) != room)
+                    continue;
+
+                var wasWaiting = room.IsWaiting;
+                room.Expire();
+                var result = action(room);
+                if (room.IsWaiting != wasWaiting)
+                    _lobby.Update(key, room.IsWaiting ? room.Listing : null);
+                ScheduleExpiry(key, room);
+                if (!room.Exists)
+                    _rooms.TryRemove(key, out _);
+                return result;
+            }
+        }
+    }
+
+    private Room Open(RoomKey key) => new(key.Name, new RoomState(), time, (to, notice) => switchboard.Deliver(to, notice));
+
+    private void ScheduleExpiry(RoomKey key, Room room)
+    {
+        if (_expiries.TryRemove(room, out var timer))
+            timer.Dispose();
+        if (room.NextExpiry is var due && due != Timeout.InfiniteTimeSpan)
+            _expiries[room] = time.CreateTimer(_ => Use(key, hosted => hosted.Exists), null, due, Timeout.InfiniteTimeSpan);
+    }
+}
