@@ -10,16 +10,16 @@ internal sealed class ChatSession(
     private readonly HashSet<Topic> _channels = [];
     private ChatHello? _versions;
 
-    public async Task<Refusal> Handle(ChatRequest? request)
+    public async Task<ResultCode> Handle(ChatRequest? request)
     {
         if (!ChatRules.Allow(request))
-            return Refusal.Invalid;
+            return ResultCode.Invalid;
         if (_versions is not { } versions)
-            return request is ChatHello hello ? Greet(hello) : Refusal.Invalid;
+            return request is ChatHello hello ? Greet(hello) : ResultCode.Invalid;
 
         return request switch
         {
-            Publish or SendPrivate when !_messages.TrySpend() => Refusal.TooFast,
+            Publish or SendPrivate when !_messages.TrySpend() => ResultCode.TooFast,
             Publish publish => await Publish(versions, publish),
             SendPrivate send => await SendPrivate(versions, send),
             Subscribe subscribe => await Subscribe(versions, subscribe.Channel),
@@ -27,7 +27,7 @@ internal sealed class ChatSession(
             SetStatus set => await SetStatus(set.Status),
             Watch watch => await Watch(watch.PlayerIds),
             Unwatch unwatch => Unwatch(unwatch.PlayerIds),
-            _ => Refusal.Invalid,
+            _ => ResultCode.Invalid,
         };
     }
 
@@ -42,49 +42,49 @@ internal sealed class ChatSession(
         return SetStatus(ChatStatus.Offline);
     }
 
-    private Refusal Greet(ChatHello hello)
+    private ResultCode Greet(ChatHello hello)
     {
         _versions = hello;
         exchange.Follow(chatter, Topic.Inbox(hello, chatter.PlayerId));
-        return Refusal.None;
+        return ResultCode.Ok;
     }
 
-    private async Task<Refusal> Subscribe(ChatHello versions, string channel)
+    private async Task<ResultCode> Subscribe(ChatHello versions, string channel)
     {
         if (_channels.Count >= ChatRules.MaxChannels)
-            return Refusal.Invalid;
+            return ResultCode.Invalid;
         if (await AudienceOf(versions, channel) is { } audience && !audience.Contains(chatter.PlayerId))
-            return Refusal.NotAMember;
+            return ResultCode.NotAMember;
 
         var topic = Topic.Channel(versions, channel);
         _channels.Add(topic);
         exchange.Follow(chatter, topic);
-        return Refusal.None;
+        return ResultCode.Ok;
     }
 
-    private Refusal Unsubscribe(Topic topic)
+    private ResultCode Unsubscribe(Topic topic)
     {
         _channels.Remove(topic);
         exchange.Unfollow(chatter, topic);
-        return Refusal.None;
+        return ResultCode.Ok;
     }
 
-    private async Task<Refusal> Publish(ChatHello versions, Publish publish)
+    private async Task<ResultCode> Publish(ChatHello versions, Publish publish)
     {
         // Asked afresh for each message: a subscription can outlast the seat, and the room's name can pass to other players.
         var audience = await AudienceOf(versions, publish.Channel);
         var topic = Topic.Channel(versions, publish.Channel);
         if (!_channels.Contains(topic) || audience?.Contains(chatter.PlayerId) == false)
-            return Refusal.NotAMember;
+            return ResultCode.NotAMember;
 
         await network.Deliver(new(topic, new ChannelMessage(publish.Channel, chatter.PlayerId, publish.Text), audience));
-        return Refusal.None;
+        return ResultCode.Ok;
     }
 
-    private async Task<Refusal> SendPrivate(ChatHello versions, SendPrivate send) =>
+    private async Task<ResultCode> SendPrivate(ChatHello versions, SendPrivate send) =>
         await network.Deliver(new(Topic.Inbox(versions, send.PlayerId), new PrivateMessage(chatter.PlayerId, send.Text)))
-            ? Refusal.None
-            : Refusal.NotOnline;
+            ? ResultCode.Ok
+            : ResultCode.NotOnline;
 
     /// <summary>The players of a room's channel; null for a channel that is open to all.</summary>
     private async Task<string[]?> AudienceOf(ChatHello versions, string channel) =>
@@ -92,20 +92,20 @@ internal sealed class ChatSession(
             ? await rooms.Members(new(versions.GameVersion, channel[ChatRules.RoomChannelPrefix.Length..]))
             : null;
 
-    private async Task<Refusal> SetStatus(ChatStatus status)
+    private async Task<ResultCode> SetStatus(ChatStatus status)
     {
         if (status == ChatStatus.Online)
             exchange.Follow(chatter, Topic.Online(chatter.PlayerId));
         else
             exchange.Unfollow(chatter, Topic.Online(chatter.PlayerId));
         await presence.Announce(chatter.PlayerId);
-        return Refusal.None;
+        return ResultCode.Ok;
     }
 
-    private async Task<Refusal> Watch(string[] playerIds)
+    private async Task<ResultCode> Watch(string[] playerIds)
     {
         if (chatter.Watched.Keys.Union(playerIds).Count() > ChatRules.MaxWatched)
-            return Refusal.Invalid;
+            return ResultCode.Invalid;
 
         foreach (var id in playerIds)
         {
@@ -114,10 +114,10 @@ internal sealed class ChatSession(
         }
 
         await presence.Report(chatter, playerIds);
-        return Refusal.None;
+        return ResultCode.Ok;
     }
 
-    private Refusal Unwatch(string[] playerIds)
+    private ResultCode Unwatch(string[] playerIds)
     {
         foreach (var id in playerIds)
         {
@@ -125,6 +125,6 @@ internal sealed class ChatSession(
             exchange.Unfollow(chatter, Topic.StatusOf(id));
         }
 
-        return Refusal.None;
+        return ResultCode.Ok;
     }
 }

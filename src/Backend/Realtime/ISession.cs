@@ -5,7 +5,7 @@ namespace Checkers.Backend;
 /// <summary>What a realtime service knows about one connection; it gets one request at a time.</summary>
 internal interface ISession<in TRequest>
 {
-    Task<Refusal> Handle(TRequest? request);
+    Task<ResultCode> Handle(TRequest? request);
 
     Task End();
 }

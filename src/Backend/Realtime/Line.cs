@@ -14,7 +14,7 @@ public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort)
 
     public void Notify(TNotice notice) => Enqueue(() => listener.Notify(new(notice)));
 
-    public void Answer(Refusal refusal) => Enqueue(() => listener.Answer(refusal));
+    public void Answer(ResultCode result) => Enqueue(() => listener.Answer(result));
 
     public void HangUp()
     {

@@ -8,17 +8,21 @@ namespace Checkers.Backend;
 [Authorize]
 internal abstract class ServiceHub<TRequest, TNotice>(RealtimeLimits limits) : Hub<IListener<TNotice>>, IService<TRequest>
 {
-    private Client Current => (Client)Context.Items[typeof(Client)]!;
+    private Client Current
+    {
+        get => (Client)Context.Items[typeof(Client)]!;
+        set => Context.Items[typeof(Client)] = value;
+    }
 
     public override Task OnConnectedAsync()
     {
         var line = new Line<TNotice>(Clients.Caller, Context.Abort);
-        var session = Open(new Caller(Context.User!.PlayerId(), Context.ConnectionId), line);
-        Context.Items[typeof(Client)] = new Client(line, session, new Allowance(limits.RequestBurst, limits.RequestsPerSecond));
+        var session = Open(new Caller(Context.UserIdentifier!, Context.ConnectionId), line);
+        Current = new Client(line, session, new Allowance(limits.RequestBurst, limits.RequestsPerSecond));
         return Task.CompletedTask;
     }
 
-    public override Task OnDisconnectedAsync(Exception? exception) => Current.Session.End();
+    public override Task OnDisconnectedAsync(Exception? exception) => EndSession();
 
     public async Task Handle(Envelope<TRequest> request)
     {
@@ -26,7 +30,7 @@ internal abstract class ServiceHub<TRequest, TNotice>(RealtimeLimits limits) : H
         var isAnswered = false;
         try
         {
-            if (!allowance.TrySpend())
+            if (session is null || !allowance.TrySpend())
                 return;
 
             line.Answer(await session.Handle(request.Content));
@@ -42,11 +46,24 @@ internal abstract class ServiceHub<TRequest, TNotice>(RealtimeLimits limits) : H
 
     public Task Ping()
     {
-        Current.Line.Answer(Refusal.None);
+        Current.Line.Answer(ResultCode.Ok);
         return Task.CompletedTask;
+    }
+
+    public async Task Goodbye()
+    {
+        await EndSession();
+        Current.Line.Answer(ResultCode.Ok);
     }
 
     protected abstract ISession<TRequest> Open(Caller caller, Line<TNotice> line);
 
-    private sealed record Client(Line<TNotice> Line, ISession<TRequest> Session, Allowance Allowance);
+    private Task EndSession()
+    {
+        var session = Current.Session;
+        Current = Current with { Session = null };
+        return session?.End() ?? Task.CompletedTask;
+    }
+
+    private sealed record Client(Line<TNotice> Line, ISession<TRequest>? Session, Allowance Allowance);
 }

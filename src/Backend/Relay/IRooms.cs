@@ -5,7 +5,7 @@ namespace Checkers.Backend;
 /// <summary>Hosts the rooms and the lobby; when a task ends, the notices that it caused are on their lines.</summary>
 public interface IRooms
 {
-    Task<Refusal> Handle(RoomKey room, Caller caller, RelayRequest request);
+    Task<ResultCode> Handle(RoomKey room, Caller caller, RelayRequest request);
 
     /// <summary>Seats the caller in a waiting room or its fallback, and returns that room; null when there is neither.</summary>
     Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request);

@@ -25,11 +25,11 @@ public sealed class Lobby(List<WaitingRoom> waiting)
     public RoomListing[] List(string gameVersion) => [.. Find(gameVersion, RoomFilter.Any).Select(entry => entry.Listing)];
 
     /// <summary>Runs one random join. A host runs them one after another, so that two players who ask at once meet.</summary>
-    public async Task<RoomKey?> Match(string gameVersion, JoinRandomRoom request, Func<RoomKey, SeatRequest, Task<Refusal>> ask)
+    public async Task<RoomKey?> Match(string gameVersion, JoinRandomRoom request, Func<RoomKey, SeatRequest, Task<ResultCode>> ask)
     {
         foreach (var (room, _) in Find(gameVersion, request.Filter))
         {
-            if (await ask(room, new JoinRoom(room.Name, request.Card)) == Refusal.None)
+            if (await ask(room, new JoinRoom(room.Name, request.Card)) == ResultCode.Ok)
                 return room;
         }
 
@@ -37,7 +37,7 @@ public sealed class Lobby(List<WaitingRoom> waiting)
             return null;
 
         var stem = create.Name[..Math.Min(create.Name.Length, RelayRules.MaxNameLength - SuffixLength - 1)];
-        while (await ask(new(gameVersion, create.Name), create) == Refusal.RoomExists)
+        while (await ask(new(gameVersion, create.Name), create) == ResultCode.RoomExists)
             create = create with { Name = $"{stem}-{RandomNumberGenerator.GetHexString(SuffixLength)}" };
         return new(gameVersion, create.Name);
     }

@@ -11,7 +11,7 @@ internal sealed class LocalRooms(Switchboard switchboard, TimeProvider time) : I
     private readonly SemaphoreSlim _matching = new(1);
     private readonly Lobby _lobby = new([]);
 
-    public Task<Refusal> Handle(RoomKey room, Caller caller, RelayRequest request) =>
+    public Task<ResultCode> Handle(RoomKey room, Caller caller, RelayRequest request) =>
         Task.FromResult(Use(room, hosted => hosted.Handle(caller, request)));
 
     public async Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request)

@@ -8,37 +8,37 @@ internal sealed class RelaySession(Caller caller, Line<RelayNotice> line, Switch
     private string? _gameVersion;
     private RoomKey? _room;
 
-    public async Task<Refusal> Handle(RelayRequest? request)
+    public async Task<ResultCode> Handle(RelayRequest? request)
     {
         if (!RelayRules.Allow(request))
-            return Refusal.Invalid;
+            return ResultCode.Invalid;
         if (_gameVersion is null)
-            return request is RelayHello hello ? Greet(hello) : Refusal.Invalid;
+            return request is RelayHello hello ? Greet(hello) : ResultCode.Invalid;
 
         if (_room is { } room)
         {
             if (request is LeaveRoom)
                 _room = null;
-            return request is SeatRequest ? Refusal.Invalid : await rooms.Handle(room, caller, request);
+            return request is SeatRequest ? ResultCode.Invalid : await rooms.Handle(room, caller, request);
         }
 
         switch (request)
         {
             case ListRooms:
                 line.Notify(new RoomsListed(await rooms.List(_gameVersion)));
-                return Refusal.None;
+                return ResultCode.Ok;
             case JoinRandomRoom join:
                 _room = await rooms.Match(_gameVersion, caller, join);
-                return _room is null ? Refusal.NoMatch : Refusal.None;
+                return _room is null ? ResultCode.NoMatch : ResultCode.Ok;
             case SeatRequest seat:
                 // Noted first, so that the seat is given up even if the answer never comes.
                 _room = new(_gameVersion, seat.Name);
-                var refusal = await rooms.Handle(_room, caller, seat);
-                if (refusal != Refusal.None)
+                var result = await rooms.Handle(_room, caller, seat);
+                if (result != ResultCode.Ok)
                     _room = null;
-                return refusal;
+                return result;
             default:
-                return Refusal.NotAMember;
+                return ResultCode.NotAMember;
         }
     }
 
@@ -48,12 +48,12 @@ internal sealed class RelaySession(Caller caller, Line<RelayNotice> line, Switch
         return _room is null ? Task.CompletedTask : rooms.Handle(_room, caller, new LeaveRoom(KeepSeat: true));
     }
 
-    private Refusal Greet(RelayHello hello)
+    private ResultCode Greet(RelayHello hello)
     {
         if (!switchboard.TryAdd(caller, line))
-            return Refusal.ServerFull;
+            return ResultCode.ServerFull;
 
         _gameVersion = hello.GameVersion;
-        return Refusal.None;
+        return ResultCode.Ok;
     }
 }

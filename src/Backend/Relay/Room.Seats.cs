@@ -16,29 +16,29 @@ public sealed partial class Room
             Vacate(seat, keep: false);
     }
 
-    private Refusal Create(Caller caller, CreateRoom create)
+    private ResultCode Create(Caller caller, CreateRoom create)
     {
         if (Exists)
-            return Refusal.RoomExists;
+            return ResultCode.RoomExists;
 
         state.Options = create.Options;
         state.LastActor = 0;
         return Admit(AddSeat(caller, create.Card), created: true);
     }
 
-    private Refusal Join(Caller caller, PlayerCard card)
+    private ResultCode Join(Caller caller, PlayerCard card)
     {
         // Nobody would ever greet a newcomer in a room that all its players have walked out of.
         if (!Active.Any())
-            return Refusal.RoomNotFound;
+            return ResultCode.RoomNotFound;
 
-        return HasFreeSeat && SeatOf(caller) is null ? Admit(AddSeat(caller, card)) : Refusal.RoomFull;
+        return HasFreeSeat && SeatOf(caller) is null ? Admit(AddSeat(caller, card)) : ResultCode.RoomFull;
     }
 
-    private Refusal Rejoin(Caller caller, PlayerCard card)
+    private ResultCode Rejoin(Caller caller, PlayerCard card)
     {
         if (SeatOf(caller) is not { } seat)
-            return Refusal.SeatNotFound;
+            return ResultCode.SeatNotFound;
 
         // A player often knows of a break before the relay does.
         if (seat.IsActive && seat.Holder != caller)
@@ -59,14 +59,14 @@ public sealed partial class Room
         return state.Seats[^1];
     }
 
-    private Refusal Admit(Seat seat, bool created = false)
+    private ResultCode Admit(Seat seat, bool created = false)
     {
         ElectMaster();
         send(seat.Holder, new RoomEntered(name, state.Options, [.. state.Seats.Select(s => s.Describe())], state.Master, seat.Actor, created));
         foreach (var cached in state.CachedEvents.Where(cached => cached.Sender != seat.Actor))
             send(seat.Holder, cached);
         Tell(new PlayerEntered(seat.Describe()), except: seat);
-        return Refusal.None;
+        return ResultCode.Ok;
     }
 
     private void Vacate(Seat seat, bool keep)

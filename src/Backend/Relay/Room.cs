@@ -24,15 +24,15 @@ public sealed partial class Room(string name, RoomState state, TimeProvider time
 
     private bool HasFreeSeat => state.Options.IsOpen && state.Seats.Count < state.Options.MaxPlayers;
 
-    public Refusal Handle(Caller caller, RelayRequest request) => request switch
+    public ResultCode Handle(Caller caller, RelayRequest request) => request switch
     {
         CreateRoom create => Create(caller, create),
         JoinRoom join => Join(caller, join.Card),
         RejoinRoom rejoin => Rejoin(caller, rejoin.Card),
-        _ => Active.FirstOrDefault(seat => seat.Holder == caller) is { } seat ? Handle(seat, request) : Refusal.NotAMember,
+        _ => Active.FirstOrDefault(seat => seat.Holder == caller) is { } seat ? Handle(seat, request) : ResultCode.NotAMember,
     };
 
-    private Refusal Handle(Seat sender, RelayRequest request)
+    private ResultCode Handle(Seat sender, RelayRequest request)
     {
         switch (request)
         {
@@ -58,10 +58,10 @@ public sealed partial class Room(string name, RoomState state, TimeProvider time
                 Vacate(sender, leave.KeepSeat && state.Options.SeatLifetime > TimeSpan.Zero);
                 break;
             default:
-                return Refusal.Invalid;
+                return ResultCode.Invalid;
         }
 
-        return Refusal.None;
+        return ResultCode.Ok;
     }
 
     private void Raise(Seat sender, RaiseEvent raise)

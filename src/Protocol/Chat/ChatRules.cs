@@ -5,7 +5,7 @@ namespace Checkers.Protocol;
 /// <summary>Where the chat service listens, which channels belong to rooms and how much a request may hold.</summary>
 public static class ChatRules
 {
-    public const string Path = "/chat";
+    public const string Path = "chat";
 
     /// <summary>Followed by a room's name, this names the channel that only the room's players may use.</summary>
     public const string RoomChannelPrefix = "roomChat_";

@@ -7,6 +7,9 @@ public interface IService<TRequest>
 
     /// <summary>Asks for nothing but an answer, which arrives after everything that the service had sent before.</summary>
     Task Ping();
+
+    /// <summary>Has the effect of a broken connection, but is answered, so the client knows that the others have been told.</summary>
+    Task Goodbye();
 }
 
 /// <summary>The client's end of a realtime service, where notices and answers arrive in one order.</summary>
@@ -15,7 +18,7 @@ public interface IListener<TNotice>
     Task Notify(Envelope<TNotice> notice);
 
     /// <summary>Ends the oldest call that has no answer yet.</summary>
-    Task Answer(Refusal refusal);
+    Task Answer(ResultCode result);
 }
 
 /// <summary>Carries a message as a member of its family, so that its kind travels with it.</summary>

@@ -5,7 +5,7 @@ namespace Checkers.Protocol;
 /// <summary>Where the relay listens and how much a request may hold.</summary>
 public static class RelayRules
 {
-    public const string Path = "/relay";
+    public const string Path = "relay";
     public const int MaxNameLength = 64;
     public const int MaxPayloadBytes = 8 * 1024;
     public const int MaxProperties = 32;

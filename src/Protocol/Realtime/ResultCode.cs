@@ -1,9 +1,9 @@
 namespace Checkers.Protocol;
 
-/// <summary>Why the relay or the chat service did not do what it was asked.</summary>
-public enum Refusal
+/// <summary>How the relay or the chat service answered a request.</summary>
+public enum ResultCode
 {
-    None = 0,
+    Ok = 0,
 
     /// <summary>The request is malformed, too large or out of place.</summary>
     Invalid = 1,
