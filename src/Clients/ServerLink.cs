@@ -26,6 +26,8 @@ public sealed class ServerLink
         LocateAsync(CancellationToken.None).ContinueWith(_ => starting.Dispose(), TaskScheduler.Default);
     }
 
+    internal event Action? CatchingUp;
+
     /// <summary>Where the server was last found; null while an embedded server is starting.</summary>
     public Uri? Address { get; private set; }
 
@@ -80,6 +82,9 @@ public sealed class ServerLink
         lock (_gate)
             return Unanswered == 0 || Monitor.Wait(_gate, timeout);
     }
+
+    /// <summary>Makes one round trip on each open connection. Once those are answered, all that the server had sent has been posted.</summary>
+    public void CatchUp() => CatchingUp?.Invoke();
 
     private void EndRequest()
     {

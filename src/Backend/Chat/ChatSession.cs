@@ -20,13 +20,13 @@ internal sealed class ChatSession(
         return request switch
         {
             Publish or SendPrivate when !_messages.TrySpend() => ResultCode.TooFast,
-            Publish publish => await Publish(versions, publish),
-            SendPrivate send => await SendPrivate(versions, send),
-            Subscribe subscribe => await Subscribe(versions, subscribe.Channel),
-            Unsubscribe unsubscribe => Unsubscribe(Topic.Channel(versions, unsubscribe.Channel)),
-            SetStatus set => await SetStatus(set.Status),
-            Watch watch => await Watch(watch.PlayerIds),
-            Unwatch unwatch => Unwatch(unwatch.PlayerIds),
+            Publish publish => await OnPublish(versions, publish),
+            SendPrivate send => await OnSendPrivate(versions, send),
+            Subscribe subscribe => await OnSubscribe(versions, subscribe.Channel),
+            Unsubscribe unsubscribe => OnUnsubscribe(Topic.Channel(versions, unsubscribe.Channel)),
+            SetStatus set => await OnSetStatus(set.Status),
+            Watch watch => await OnWatch(watch.PlayerIds),
+            Unwatch unwatch => OnUnwatch(unwatch.PlayerIds),
             _ => ResultCode.Invalid,
         };
     }
@@ -38,8 +38,8 @@ internal sealed class ChatSession(
 
         foreach (var topic in _channels.Append(Topic.Inbox(_versions, chatter.PlayerId)))
             exchange.Unfollow(chatter, topic);
-        Unwatch([.. chatter.Watched.Keys]);
-        return SetStatus(ChatStatus.Offline);
+        OnUnwatch([.. chatter.Watched.Keys]);
+        return OnSetStatus(ChatStatus.Offline);
     }
 
     private ResultCode Greet(ChatHello hello)
@@ -49,7 +49,7 @@ internal sealed class ChatSession(
         return ResultCode.Ok;
     }
 
-    private async Task<ResultCode> Subscribe(ChatHello versions, string channel)
+    private async Task<ResultCode> OnSubscribe(ChatHello versions, string channel)
     {
         if (_channels.Count >= ChatRules.MaxChannels)
             return ResultCode.Invalid;
@@ -62,14 +62,14 @@ internal sealed class ChatSession(
         return ResultCode.Ok;
     }
 
-    private ResultCode Unsubscribe(Topic topic)
+    private ResultCode OnUnsubscribe(Topic topic)
     {
         _channels.Remove(topic);
         exchange.Unfollow(chatter, topic);
         return ResultCode.Ok;
     }
 
-    private async Task<ResultCode> Publish(ChatHello versions, Publish publish)
+    private async Task<ResultCode> OnPublish(ChatHello versions, Publish publish)
     {
         // Asked afresh for each message: a subscription can outlast the seat, and the room's name can pass to other players.
         var audience = await AudienceOf(versions, publish.Channel);
@@ -81,7 +81,7 @@ internal sealed class ChatSession(
         return ResultCode.Ok;
     }
 
-    private async Task<ResultCode> SendPrivate(ChatHello versions, SendPrivate send) =>
+    private async Task<ResultCode> OnSendPrivate(ChatHello versions, SendPrivate send) =>
         await network.Deliver(new(Topic.Inbox(versions, send.PlayerId), new PrivateMessage(chatter.PlayerId, send.Text)))
             ? ResultCode.Ok
             : ResultCode.NotOnline;
@@ -92,7 +92,7 @@ internal sealed class ChatSession(
             ? await rooms.Members(new(versions.GameVersion, channel[ChatRules.RoomChannelPrefix.Length..]))
             : null;
 
-    private async Task<ResultCode> SetStatus(ChatStatus status)
+    private async Task<ResultCode> OnSetStatus(ChatStatus status)
     {
         if (status == ChatStatus.Online)
             exchange.Follow(chatter, Topic.Online(chatter.PlayerId));
@@ -102,7 +102,7 @@ internal sealed class ChatSession(
         return ResultCode.Ok;
     }
 
-    private async Task<ResultCode> Watch(string[] playerIds)
+    private async Task<ResultCode> OnWatch(string[] playerIds)
     {
         if (chatter.Watched.Keys.Union(playerIds).Count() > ChatRules.MaxWatched)
             return ResultCode.Invalid;
@@ -117,7 +117,7 @@ internal sealed class ChatSession(
         return ResultCode.Ok;
     }
 
-    private ResultCode Unwatch(string[] playerIds)
+    private ResultCode OnUnwatch(string[] playerIds)
     {
         foreach (var id in playerIds)
         {

@@ -22,6 +22,7 @@ public static class BackendHosting
         services.AddRateLimits(builder.Configuration.GetSection("Backend").Get<BackendSettings>() ?? new());
         services.AddSingleton(provider => ActivatorUtilities.CreateInstance<TitleFile>(provider, dataFolder));
         services.AddAccounts();
+        services.AddRealtime(builder.Configuration);
     }
 
     public static void MapBackend(this WebApplication app)
@@ -34,5 +35,6 @@ public static class BackendHosting
 
         app.MapGet(ServerPaths.Health, context => context.Response.WriteAsync("ok"));
         app.MapAccounts();
+        app.MapRealtime();
     }
 }

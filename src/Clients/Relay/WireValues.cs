@@ -27,8 +27,9 @@ internal static class WireValues
                 values.Add(Read(ref reader, room));
             return [.. values];
         }
-        catch (Exception failure) when (failure is MessagePackSerializationException or EndOfStreamException or OverflowException)
+        catch (Exception)
         {
+            // The reader has a different exception for each way in which a length can lie.
             return null;
         }
     }

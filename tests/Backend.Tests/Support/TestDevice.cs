@@ -53,6 +53,15 @@ public sealed class TestDevice
             answer();
     }
 
+    /// <summary>Settles until the clients have nothing more to ask and have heard all that the server had sent.</summary>
+    public void CatchUp()
+    {
+        Link.CatchUp();
+        do
+            Settle();
+        while (Link.Unanswered > 0 || _posted.Count > 0);
+    }
+
     /// <summary>Makes a request that must succeed, and returns its answer.</summary>
     public T Ask<T>(Action<Action<T>, Action<BackendError>> request)
     {

@@ -1,0 +1,84 @@
+using System.Threading.Channels;
+using Checkers.Clients;
+using Checkers.Protocol;
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.Configuration;
+
+namespace Checkers.Tests;
+
+public sealed class RelayConnectionTests : RealtimeTests
+{
+    [Fact]
+    public async Task Every_failed_connection_ends_with_its_cause()
+    {
+        var (ada, _) = Pair();
+        var cat = new TestPlayer(Server.LogIn("Cat"));
+
+        cat.Device.Link.IsCut = true;
+        cat.Relay.Connect("1");
+        cat.Hears("disconnected Unreachable");
+
+        (cat.Device.Link.IsCut, cat.Device.Link.Ticket) = (false, ada.Id);
+        cat.Relay.Connect("1");
+        cat.Hears("disconnected NotLoggedIn");
+
+        await Server.StopAsync();
+        ada.EventuallyHears("disconnected ByServer", "chat disconnected ByServer");
+        ada.Relay.ReconnectAndRejoin();
+        ada.Hears("disconnected Unreachable");
+    }
+
+    [Fact]
+    public async Task A_full_server_turns_players_away_and_hangs_up_on_a_flood()
+    {
+        await using var server = await TestServer.StartAsync(configure: builder => builder.Configuration.AddInMemoryCollection(
+            [new("Realtime:MaxPlayers", "1"), new("Realtime:RequestBurst", "10"), new("Realtime:RequestsPerSecond", "1")]));
+        var (ada, bob) = (TestPlayer.Connect(server.LogIn("Ada")), new TestPlayer(server.LogIn("Bob")));
+        bob.Relay.Connect("1");
+        bob.Hears("disconnected ServerFull");
+
+        ada.Creates("1232");
+        for (var n = 0; n < 500; n++)
+            ada.Relay.CallOthers("Say", "again");
+        ada.Hears("disconnected ByServer");
+    }
+
+    [Fact]
+    public async Task A_client_of_its_own_making_cannot_send_into_a_room_it_is_not_in_or_harm_one_it_is_in()
+    {
+        var ada = Connect("Ada");
+        ada.Creates("1232");
+        var card = new PlayerCard("Eve", []);
+        byte[] hello = [0xA2, (byte)'h', (byte)'i'];
+        (RelayRequest? Request, ResultCode Result)[] attempts =
+        [
+            (new JoinRoom("1232", card), ResultCode.Invalid),
+            (new RelayHello("1"), ResultCode.Ok),
+            (new SendCall("Say", hello), ResultCode.NotAMember),
+            (null, ResultCode.Invalid),
+            (new JoinRoom("1232", null!), ResultCode.Invalid),
+            (new CreateRoom("for ever", card, new() { SeatLifetime = TimeSpan.MaxValue }), ResultCode.Invalid),
+            (new JoinRoom("1232", card), ResultCode.Ok),
+            (new CreateRoom("second", card, new()), ResultCode.Invalid),
+            (new HandOverMaster(2), ResultCode.Invalid),
+            (new SendCall("Say", new byte[RelayRules.MaxPayloadBytes + 1]), ResultCode.Invalid),
+            (new SendCall("Say", [0xDB, 0xFF, 0xFF, 0xFF, 0xFF]), ResultCode.Ok),
+            (new SendCall("Say", [0xC1]), ResultCode.Ok),
+            (new SendCall("Say", hello), ResultCode.Ok),
+        ];
+
+        await using var eve = HubConnections.Create(new Uri(Server.Address, RelayRules.Path), Server.LogIn("Eve").Link.Ticket);
+        var answers = Channel.CreateUnbounded<ResultCode>();
+        eve.On<ResultCode>(nameof(IListener<>.Answer), result => answers.Writer.TryWrite(result));
+        await eve.StartAsync();
+        foreach (var (request, result) in attempts)
+        {
+            await eve.InvokeAsync(nameof(IService<>.Handle), new Envelope<RelayRequest?>(request));
+            Assert.Equal((request, result), (request, await answers.Reader.ReadAsync()));
+        }
+
+        ada.Hears("2 entered", "2 said hi");
+        await eve.StopAsync();
+        ada.EventuallyHears("2 inactive");
+    }
+}
