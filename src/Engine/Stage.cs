@@ -18,12 +18,12 @@ public sealed class Stage
         Texts = new LocalisationTable(Preferences);
         Web = new Web(host);
         Root = new SceneObject(this);
+        Display = new DisplayList(this);
         Camera = new Camera(this);
         Components = new ComponentRunner(this);
         Scheduler = new Scheduler(this);
         Tweens = new TweenRunner(this);
         Scenes = new SceneLoader(this);
-        Display = new DisplayList(this);
         Renderer = new Renderer(this);
         Pointer = new Pointer(this);
         Keyboard = new Keyboard(this);

@@ -52,6 +52,6 @@ public sealed class Camera
     {
         Scale = Math.Min(ScreenSize.X / ReferenceSize.X, ScreenSize.Y / ReferenceSize.Y);
         _stage.Root.Size = ReferenceSize with { Y = ScreenSize.Y / Scale };
-        _stage.Display?.Invalidate();
+        _stage.Display.Invalidate();
     }
 }

@@ -1,0 +1,33 @@
+namespace Checkers.Tests;
+
+/// <summary>A component that writes down its life.</summary>
+internal sealed class Probe(List<string> calls) : Component
+{
+    public Action<Probe>? Created { get; init; }
+
+    public Action<Probe>? Updated { get; init; }
+
+    protected override void OnCreate()
+    {
+        calls.Add("create");
+        Created?.Invoke(this);
+    }
+
+    protected override void OnUpdate()
+    {
+        calls.Add("update");
+        Updated?.Invoke(this);
+    }
+
+    protected override void OnEnable() => calls.Add("enable");
+
+    protected override void OnStart() => calls.Add("start");
+
+    protected override void OnLateUpdate() => calls.Add("late");
+
+    protected override void OnDisable() => calls.Add("disable");
+
+    protected override void OnDestroy() => calls.Add("destroy");
+
+    protected override void OnPause(bool paused) => calls.Add(paused ? "pause" : "resume");
+}
