@@ -62,10 +62,11 @@ public sealed class ServerLink
     public async Task<Uri> LocateAsync(CancellationToken cancellation) => Address = await _locate(cancellation).ConfigureAwait(false);
 
     /// <summary>Makes absolute an address that may be relative to the server; null if it is malformed or the server is not yet found.</summary>
-    public Uri? Resolve(string address) =>
-        Uri.TryCreate(address, UriKind.RelativeOrAbsolute, out var parsed) && parsed.IsAbsoluteUri ? parsed
-        : Uri.TryCreate(Address, address.TrimStart('/'), out var resolved) ? resolved
-        : null;
+    public Uri? Resolve(string address)
+    {
+        var path = address.TrimStart('/');
+        return Uri.TryCreate(path, UriKind.Absolute, out var resolved) || Uri.TryCreate(Address, path, out resolved) ? resolved : null;
+    }
 
     public void Post(Action action) => _post(action);
 

@@ -36,5 +36,8 @@ public static class BackendHosting
         app.MapGet(ServerPaths.Health, context => context.Response.WriteAsync("ok"));
         app.MapAccounts();
         app.MapRealtime();
+        app.MapTitle();
+        app.MapWorldTime();
+        app.MapFeedback();
     }
 }

@@ -16,7 +16,7 @@ internal static class RateLimits
     public static IServiceCollection AddRateLimits(this IServiceCollection services, BackendSettings settings) => services
         .Configure<ForwardedHeadersOptions>(options =>
         {
-            options.ForwardedHeaders = ForwardedHeaders.XForwardedFor;
+            options.ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto;
             foreach (var proxy in settings.TrustedProxies)
                 options.KnownProxies.Add(IPAddress.Parse(proxy));
         })

@@ -48,6 +48,7 @@ internal sealed class Schema(Database database) : IHostedService
             received BIGINT NOT NULL,
             project TEXT NOT NULL,
             summary TEXT NOT NULL,
+            description TEXT NOT NULL,
             report TEXT NOT NULL);
         """,
     ];

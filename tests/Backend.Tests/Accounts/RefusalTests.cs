@@ -1,0 +1,87 @@
+using System.Net.Http.Json;
+using System.Text;
+using System.Text.Json;
+using Checkers.Protocol;
+using Microsoft.Extensions.Configuration;
+
+namespace Checkers.Tests;
+
+public sealed class RefusalTests
+{
+    private static readonly (string Path, string Body, int Status)[] BadRequests =
+    [
+        ("api/login", "not json", 400),
+        ("api/login", "null", 400),
+        ("api/login", """{"titleId":""}""", 400),
+        ("api/login", """{"titleId":"","customId":""}""", 400),
+        ("api/account/name", """{"displayName":null}""", 400),
+        ("api/account/name", """{"displayName":"  "}""", 400),
+        ("api/account/name", """{"displayName":"two\nlines"}""", 400),
+        ("api/account/name", """{"displayName":"half \ud800"}""", 400),
+        ("api/account/get", """{"playerId":"nobody"}""", 404),
+        ("api/data/write", """{"key":"k","value":"\u0000","isPrivate":true}""", 400),
+        ("api/data/write", $$"""{"key":"k","value":"{{new string('x', 10_001)}}","isPrivate":true}""", 400),
+        ("api/data/write", $$"""{"key":"k","value":"{{new string('x', 70_000)}}","isPrivate":true}""", 413),
+        ("api/currency/add", """{"currency":"XX","amount":1}""", 400),
+        ("api/currency/add", """{"currency":"CN","amount":9999999999}""", 400),
+        ("api/currency/subtract", """{"currency":"CN","amount":-1}""", 400),
+        ("api/statistics/submit", """{"statistics":[null]}""", 400),
+        ("api/statistics/submit", """{"statistics":[{"name":"WeeklyLeaderboard","value":1},{"name":"Other","value":1}]}""", 404),
+        ("api/leaderboard/top", """{"statistic":"WeeklyLeaderboard","count":101}""", 400),
+        ("api/leaderboard/around", """{"statistic":"WeeklyLeaderboard","count":-1}""", 400),
+        ("api/feedback/checkers/reports", """{"summary":"s","fields":[null]}""", 400),
+    ];
+
+    [Fact]
+    public async Task A_bad_request_is_refused_with_a_reason_and_changes_nothing()
+    {
+        await using var server = await TestServer.StartAsync();
+        var ada = server.LogIn();
+        var before = JsonSerializer.Serialize(ada.LogIn().Info);
+
+        foreach (var (path, body, status) in BadRequests)
+        {
+            using var response = await PostAsync(server, path, body, ("Authorization", $"Bearer {ada.Link.Ticket}"));
+            Assert.Equal((path, body, status), (path, body, (int)response.StatusCode));
+            Assert.NotEmpty((await response.Content.ReadFromJsonAsync<Refusal>())!.Message);
+        }
+
+        Assert.Equal(before, JsonSerializer.Serialize(ada.LogIn().Info));
+    }
+
+    [Fact]
+    public async Task Only_the_login_and_the_news_are_served_without_a_valid_ticket()
+    {
+        await using var server = await TestServer.StartAsync();
+        var paths = typeof(Operations).GetFields().Select(field => (string)((dynamic)field.GetValue(null)!).Path);
+
+        foreach (var path in paths.Except([Operations.Login.Path, Operations.GetNews.Path]))
+        {
+            using var response = await PostAsync(server, path, "{}", ("Authorization", "Bearer forged"));
+            Assert.Equal((path, 401), (path, (int)response.StatusCode));
+        }
+    }
+
+    [Fact]
+    public async Task Logins_are_limited_for_each_address_but_not_for_loopback()
+    {
+        await using var server = await TestServer.StartAsync(configure: builder =>
+            builder.Configuration.AddInMemoryCollection([new("Backend:LoginsPerMinute", "2")]));
+
+        List<int> statuses = [];
+        foreach (var address in new[] { "192.0.2.1", "192.0.2.1", "192.0.2.1", "192.0.2.2", "127.0.0.1", "127.0.0.1", "127.0.0.1" })
+        {
+            using var response = await PostAsync(server, "api/login", """{"titleId":"","customId":"x"}""", ("X-Forwarded-For", address));
+            statuses.Add((int)response.StatusCode);
+        }
+
+        Assert.Equal([200, 200, 429, 200, 200, 200, 200], statuses);
+    }
+
+    private static async Task<HttpResponseMessage> PostAsync(TestServer server, string path, string body, (string Name, string Value) header)
+    {
+        using var http = server.NewHttpClient();
+        http.DefaultRequestHeaders.Add(header.Name, header.Value);
+        return await http.PostAsync(path, new StringContent(body, Encoding.UTF8, "application/json"));
+    }
+}

@@ -1,0 +1,43 @@
+namespace Checkers.Tests;
+
+public sealed class ServerProcessTests(PrivatePostgres postgres) : IClassFixture<PrivatePostgres>
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task An_acknowledged_write_and_its_ticket_survive_a_kill(bool onPostgres)
+    {
+        using var folder = new TempFolder();
+        string[] arguments = onPostgres ? ["--ConnectionStrings:Postgres", postgres.CreateDatabase()] : [];
+        Uri address = null!;
+        var ada = new TestDevice(_ => Task.FromResult(address));
+        int Earn() => ada.Ask<int>((ok, fail) => ada.Backend.AddCurrency(new() { Currency = "CN", Amount = 1 }, ok, fail));
+
+        using (var first = new ServerProcess(folder.Path, arguments))
+        {
+            address = await first.WaitUntilListeningAsync();
+            ada.LogIn();
+            Earn();
+        }
+
+        using var second = new ServerProcess(folder.Path, arguments);
+        address = await second.WaitUntilListeningAsync();
+        Assert.Equal(1002, Earn());
+        Assert.Equal(!onPostgres, File.Exists(folder.File("checkers.db")));
+    }
+
+    [Theory]
+    [InlineData("Host=127.0.0.1;Port=PORT;Username=checkers;Password=hunter2", "password that PostgreSQL refuses")]
+    [InlineData("Host=127.0.0.1;Port=1;Username=checkers;Password=hunter2", "cannot be reached")]
+    [InlineData("postgres://checkers:hunter2@127.0.0.1/checkers?sslmode=disable", "not a valid connection string")]
+    public async Task A_bad_connection_string_stops_the_start_with_one_line_and_no_password(string connectionString, string reason)
+    {
+        using var folder = new TempFolder();
+        using var server = new ServerProcess(folder.Path, "--ConnectionStrings:Postgres", connectionString.Replace("PORT", $"{postgres.Port}"));
+        var (exitCode, output) = await server.WaitForExitAsync();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(output.TrimEnd().Split('\n')));
+        Assert.DoesNotContain("hunter2", output);
+    }
+}
