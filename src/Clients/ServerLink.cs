@@ -61,7 +61,7 @@ public sealed class ServerLink
     /// <summary>Finds the server. Ask before each request or connection: an embedded one may have changed hands.</summary>
     public async Task<Uri> LocateAsync(CancellationToken cancellation) => Address = await _locate(cancellation).ConfigureAwait(false);
 
-    /// <summary>Makes absolute an address that may be relative to the server; null if it is malformed or the server is not yet found.</summary>
+    /// <summary>Makes absolute an address that may be relative to the server; null if malformed or the server is not yet found.</summary>
     public Uri? Resolve(string address)
     {
         var path = address.TrimStart('/');

@@ -7,7 +7,8 @@ public static class ServerApplication
 {
     public static async Task<WebApplication> BuildAsync(string[] args)
     {
-        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
+        var options = new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory };
+        var builder = WebApplication.CreateSlimBuilder(options);
         var dataFolder = Path.GetFullPath(builder.Configuration["data"] ?? throw new ArgumentException("Name its folder with --data DIR."));
         builder.Configuration
             .AddInMemoryCollection(new Dictionary<string, string?>

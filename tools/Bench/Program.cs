@@ -4,6 +4,7 @@ using Checkers.Bench;
 // Each benchmark takes the remaining arguments and returns the figures that become the last line of output.
 var benchmarks = new Dictionary<string, Func<string[], Task<object>>>
 {
+    ["backend"] = BackendBench.Run,
     ["opponent"] = OpponentBench.Run,
 };
 

@@ -13,7 +13,8 @@ internal sealed class Friends(Database database, Players players)
         var rows = await database.ReadAsync(sql => sql.QueryAsync<(string Id, string Name, string Avatar)>(
             "SELECT id, display_name, avatar_url FROM friends JOIN players ON id = friend_id WHERE player_id = @playerId",
             new { playerId }));
-        return [.. rows.OrderBy(row => row.Name, StringComparer.OrdinalIgnoreCase).Select(row => new PublicProfile(row.Id, row.Name, row.Avatar))];
+        var friends = rows.Select(row => new PublicProfile(row.Id, row.Name, row.Avatar));
+        return [.. friends.OrderBy(friend => friend.DisplayName, StringComparer.OrdinalIgnoreCase)];
     }
 
     public async Task AddAsync(string playerId, string friendId)

@@ -36,7 +36,8 @@ internal sealed class Leaderboards(Database database, TimeProvider time)
     {
         var rows = await database.ReadAsync(sql => sql.QueryAsync<(string Name, long Period, long Value)>(
             "SELECT statistic, period, value FROM scores WHERE player_id = @playerId ORDER BY statistic", new { playerId }));
-        return [.. rows.Where(row => row.Period == PeriodOf(row.Name)).Select(row => new Statistic { Name = row.Name, Value = (int)row.Value })];
+        var current = rows.Where(row => row.Period == PeriodOf(row.Name));
+        return [.. current.Select(row => new Statistic { Name = row.Name, Value = (int)row.Value })];
     }
 
     public Task<List<LeaderboardEntry>> GetTopAsync(string playerId, LeaderboardRequest request) =>
@@ -56,13 +57,14 @@ internal sealed class Leaderboards(Database database, TimeProvider time)
         _ => throw Require.NotFound($"The statistics are \"{AllTime}\" and \"{Weekly}\"."),
     };
 
-    /// <summary>Centres the entries on the player as far as the board's ends allow; a player without a score stands below everyone.</summary>
+    /// <summary>Centres the entries on the player as far as the board's ends allow; without a score one stands last.</summary>
     private async Task<List<LeaderboardEntry>> ReadAroundAsync(string board, string playerId, LeaderboardRequest request)
     {
         var (total, ahead) = await database.ReadAsync(sql => sql.QuerySingleAsync<(long, long)>(
             $"""
             SELECT COUNT(*), COUNT(*) FILTER (WHERE mine IS NULL OR (-value, achieved, player_id) < (-mine, since, @playerId))
-            FROM scores LEFT JOIN (SELECT value AS mine, achieved AS since FROM scores WHERE {Everyone} AND player_id = @playerId) me ON TRUE
+            FROM scores
+            LEFT JOIN (SELECT value AS mine, achieved AS since FROM scores WHERE {Everyone} AND player_id = @playerId) me ON TRUE
             WHERE {board}
             """,
             new { playerId, statistic = request.Statistic, period = PeriodOf(request.Statistic) }));
@@ -81,6 +83,6 @@ internal sealed class Leaderboards(Database database, TimeProvider time)
             ORDER BY value DESC, achieved, player_id
             """,
             new { playerId, statistic = request.Statistic, period = PeriodOf(request.Statistic), request.Count, first }));
-        return [.. rows.Select((row, i) => new LeaderboardEntry(first + i, (int)row.Value, new PublicProfile(row.Id, row.Name, row.Avatar)))];
+        return [.. rows.Select((row, i) => new LeaderboardEntry(first + i, (int)row.Value, new(row.Id, row.Name, row.Avatar)))];
     }
 }

@@ -11,7 +11,7 @@ internal sealed class Players(Database database, TimeProvider time)
     {
         Require.Text(request.TitleId, "title id", 0, 64);
         Require.Text(request.CustomId, "custom id", 1, 100);
-        var hash = Secrets.Hash($"{request.TitleId}\0{request.CustomId}");
+        var hash = Secrets.HashCustomId(request.TitleId, request.CustomId);
         if (await FindAsync(hash) is { } known)
             return (known, false);
         if (!request.CreateAccount)

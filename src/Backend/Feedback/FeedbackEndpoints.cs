@@ -12,7 +12,8 @@ internal static class FeedbackEndpoints
     {
         var reports = ActivatorUtilities.CreateInstance<FeedbackReports>(routes.ServiceProvider);
         routes.Map(FeedbackOperations.Ping("{project}"), (_, _) => Task.FromResult(new Nothing()));
-        routes.Map(FeedbackOperations.Submit("{project}"), (context, report) => reports.StoreAsync($"{context.GetRouteValue("project")}", report))
+        routes
+            .Map(FeedbackOperations.Submit("{project}"), (http, report) => reports.StoreAsync($"{http.GetRouteValue("project")}", report))
             .RequireRateLimiting(RateLimits.Reports);
     }
 }

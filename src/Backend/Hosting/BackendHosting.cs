@@ -10,7 +10,7 @@ namespace Checkers.Backend;
 /// <summary>The two calls that make any ASP.NET Core application the game's server.</summary>
 public static class BackendHosting
 {
-    /// <summary>Registers the services. A <see cref="Database"/> or <see cref="TimeProvider"/> of the host's own takes precedence.</summary>
+    /// <summary>Registers the services. A <see cref="Database"/> or <see cref="TimeProvider"/> of the host's own is kept.</summary>
     public static void AddBackend(this WebApplicationBuilder builder, string dataFolder)
     {
         Directory.CreateDirectory(dataFolder);

@@ -8,7 +8,7 @@ using Microsoft.AspNetCore.Routing;
 
 namespace Checkers.Backend;
 
-/// <summary>Serves an <see cref="Operation{TRequest,TAnswer}"/>: reads its body, runs its handler, writes the answer or the refusal.</summary>
+/// <summary>Serves an operation: reads its body, runs its handler, writes the answer or the refusal.</summary>
 internal static class OperationRoutes
 {
     private const int MaxBodyBytes = 64 * 1024;

@@ -78,10 +78,10 @@ public sealed class RefusalTests
         Assert.Equal([200, 200, 429, 200, 200, 200, 200], statuses);
     }
 
-    private static async Task<HttpResponseMessage> PostAsync(TestServer server, string path, string body, (string Name, string Value) header)
+    private static async Task<HttpResponseMessage> PostAsync(TestServer server, string path, string body, (string Key, string Value) header)
     {
         using var http = server.NewHttpClient();
-        http.DefaultRequestHeaders.Add(header.Name, header.Value);
+        http.DefaultRequestHeaders.Add(header.Key, header.Value);
         return await http.PostAsync(path, new StringContent(body, Encoding.UTF8, "application/json"));
     }
 }

@@ -170,5 +170,6 @@ public abstract partial class StorageTests : IAsyncLifetime
 
     protected abstract Task<TestServer> StartServerAsync();
 
-    private static CurrencyRequest Coins(int amount, string? changeId = null) => new() { Currency = "CN", Amount = amount, ChangeId = changeId };
+    private static CurrencyRequest Coins(int amount, string? changeId = null) =>
+        new() { Currency = "CN", Amount = amount, ChangeId = changeId };
 }

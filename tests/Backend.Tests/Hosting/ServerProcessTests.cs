@@ -33,7 +33,8 @@ public sealed class ServerProcessTests(PrivatePostgres postgres) : IClassFixture
     public async Task A_bad_connection_string_stops_the_start_with_one_line_and_no_password(string connectionString, string reason)
     {
         using var folder = new TempFolder();
-        using var server = new ServerProcess(folder.Path, "--ConnectionStrings:Postgres", connectionString.Replace("PORT", $"{postgres.Port}"));
+        var setting = $"--ConnectionStrings:Postgres={connectionString.Replace("PORT", $"{postgres.Port}")}";
+        using var server = new ServerProcess(folder.Path, setting);
         var (exitCode, output) = await server.WaitForExitAsync();
 
         Assert.Equal(1, exitCode);

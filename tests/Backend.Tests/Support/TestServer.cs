@@ -38,7 +38,8 @@ public sealed class TestServer : IAsyncDisposable
         return device;
     }
 
-    public HttpClient NewHttpClient() => new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false }) { BaseAddress = Address };
+    public HttpClient NewHttpClient() =>
+        new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false }) { BaseAddress = Address };
 
     /// <summary>Starts again on the same data. The port is a new one, since another test may have taken the old.</summary>
     public async Task RestartAsync()
