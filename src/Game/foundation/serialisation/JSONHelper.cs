@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Checkers;
 
@@ -33,4 +34,10 @@ public static class JSONHelper
             return null;
         }
     }
+
+    public static void SaveJSON(string fileName, string data) => AtomicFile.Write(Locate(fileName), data);
+
+    public static JsonNode? LoadJSON(string file) => File.Exists(Locate(file)) ? JsonNode.Parse(File.ReadAllText(path)) : null;
+
+    static string Locate(string name) => path = Path.Combine(Stage.Current.DataFolder, name + ".json");
 }

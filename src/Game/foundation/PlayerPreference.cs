@@ -1,0 +1,93 @@
+using System.Runtime.CompilerServices;
+
+namespace Checkers;
+
+/// <summary>The player's stored settings, each under its property's name; as a component, it saves them on pause and quit.</summary>
+public sealed class PlayerPreference : Component
+{
+    const string FirstLaunchMarker = "1";
+    const int StartingCoins = 1000;
+
+    /// <summary>Raised by every write of <see cref="coins"/>, with the previous and the new balance.</summary>
+    public static event Action<int, int>? onPlayerOfflineCoinsUpdatedEvent;
+
+    public static string playerName { get => GetText("Player"); set => Set(value); }
+    public static string playfabID { get => GetText(); set => Set(value); }
+    public static string gameConfig { get => GetText(); set => Set(value); }
+    public static string shareUrlAvailablePlatformsMessage { get => GetText(); set => Set(value); }
+
+    /// <summary>-1 until a guest avatar is chosen.</summary>
+    public static int avatarIndex { get => GetInt(); set => Set(value); }
+
+    public static int playerXP { get => GetInt(); set => Set(value); }
+    public static int gamesPlayed { get => GetInt(); set => Set(value); }
+    public static int gamesWon { get => GetInt(); set => Set(value); }
+    public static int launchCount { get => GetInt(); set => Set(value); }
+
+    public static bool enjoyingTheGame { get => GetFlag(); set => Set(value); }
+    public static bool askedOnceIfEnjoyingTheGame { get => GetFlag(); set => Set(value); }
+    public static bool didRate { get => GetFlag(); set => Set(value); }
+    public static bool defaultLangSelected { get => GetFlag(); set => Set(value); }
+    public static bool isSFXEnabled { get => GetFlag(); set => Set(value); }
+    public static bool isMusicEnabled { get => GetFlag(); set => Set(value); }
+    public static bool isLoggedIn { get => GetFlag(); set => Set(value); }
+    public static bool adsRemoved { get => GetFlag(); set => Set(value); }
+
+    public static LanguageCode defaultSelectedLangCode { get => GetNamed(LanguageCode.en); set => Set(value.ToString()); }
+    public static LoginType loginType { get => GetNamed(LoginType.None); set => Set(value.ToString()); }
+
+    public static int coins
+    {
+        get => GetInt();
+        set
+        {
+            var previous = coins;
+            Set(value);
+            onPlayerOfflineCoinsUpdatedEvent?.Invoke(previous, value);
+        }
+    }
+
+    /// <summary>The entries of the <see cref="CoinLedger"/>, as JSON.</summary>
+    internal static string unsentCoinChanges { get => GetText("[]"); set => Set(value); }
+
+    static PreferenceStore store => Stage.Current.Preferences;
+
+    public static void Save() => store.Save();
+
+    internal static void SetUpIfFirstLaunch()
+    {
+        if (store.Has(FirstLaunchMarker)) return;
+
+        store.DeleteAll();
+        store.SetInt(FirstLaunchMarker, 1);
+        isSFXEnabled = true;
+        isMusicEnabled = true;
+        coins = StartingCoins;
+        avatarIndex = -1;
+        Save();
+    }
+
+    protected override void OnCreate() => SetUpIfFirstLaunch();
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused) Save();
+    }
+
+    protected override void OnQuit() => Save();
+
+    static string GetText(string fallback = "", [CallerMemberName] string key = "") => store.GetString(key, fallback);
+
+    static int GetInt([CallerMemberName] string key = "") => store.GetInt(key);
+
+    static bool GetFlag([CallerMemberName] string key = "") => store.GetInt(key) == 1;
+
+    static T GetNamed<T>(T fallback, [CallerMemberName] string key = "") where T : struct, Enum =>
+        Enum.TryParse<T>(store.GetString(key), out var value) && Enum.IsDefined(value) ? value : fallback;
+
+    static void Set(string value, [CallerMemberName] string key = "") => store.SetString(key, value);
+
+    static void Set(int value, [CallerMemberName] string key = "") => store.SetInt(key, value);
+
+    static void Set(bool value, [CallerMemberName] string key = "") => store.SetInt(key, value ? 1 : 0);
+}

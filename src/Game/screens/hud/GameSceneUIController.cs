@@ -1,0 +1,4 @@
+namespace Checkers;
+
+/// <summary>The controller of the HUD that lies over a match.</summary>
+public sealed partial class GameSceneUIController : UIController;

@@ -1,0 +1,70 @@
+using ScreenTweenCallback = System.Action;
+
+namespace ZunaUiFramework;
+
+/// <summary>A full-screen page.</summary>
+public sealed class UIScreen : UIPage
+{
+    public const float SCREENANIMATIONTIME = 0.4f;
+
+    const float CloseTime = SCREENANIMATIONTIME / 2;
+
+    public UIScreens screenName { get; init; }
+    public bool hasEntryAnimation { get; init; } = true;
+    public bool hasExitAnimation { get; init; } = true;
+
+    public UIScreens ScreenName => screenName;
+
+    public void ShowScreen(ScreenTweenCallback? onBeginCallback = null, ScreenTweenCallback? onCompleteCallback = null)
+    {
+        if (tweening) return;
+
+        if (hasEntryAnimation)
+        {
+            SlideIn(SCREENANIMATIONTIME, Begin, Arrive);
+            Owner.IsActive = true;
+        }
+        else
+        {
+            Owner.Position = Vector2.Zero;
+            Owner.IsActive = true;
+            canvasGroup?.Alpha = 1;
+            Arrive();
+        }
+
+        Game.activeScreen = this;
+        if (onCompleteCallback is null) Game.GCCollect();
+
+        void Begin()
+        {
+            InitScreen();
+            Lock();
+            onBeginCallback?.Invoke();
+        }
+
+        void Arrive()
+        {
+            Game.SetUIState(screenName);
+            onCompleteCallback?.Invoke();
+        }
+    }
+
+    public void CloseScreen(bool forceClose, ScreenTweenCallback? onBeginCallback = null, ScreenTweenCallback? onCompleteCallback = null)
+    {
+        if (tweening) return;
+
+        if (!hasExitAnimation) ResetScreen();
+        if (hasExitAnimation && !forceClose && IsActive) SlideOut(CloseTime, CloseTime, Begin, onCompleteCallback);
+        else Hide(onCompleteCallback);
+
+        void Begin()
+        {
+            Lock();
+            onBeginCallback?.Invoke();
+        }
+    }
+
+    public void InitScreen() => SwitchBanner(showBannerAd);
+
+    public void ResetScreen() => canvasGroup?.Alpha = 0;
+}
