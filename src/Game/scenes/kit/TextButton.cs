@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+
+namespace Checkers;
+
+/// <summary>A button with a caption and, if wanted, a symbol before it.</summary>
+public sealed class TextButton : Button
+{
+    /// <summary>The height that most buttons have.</summary>
+    public const float Height = 132;
+
+    const float Inset = 28;
+    const float IconSize = 60;
+
+    readonly ButtonLook _look;
+
+    /// <param name="key">The caption's key, or null when code writes the caption.</param>
+    public TextButton(Action? onPress, Enum? key, ButtonLook look, Place place, [CallerArgumentExpression(nameof(onPress))] string call = "")
+        : base(onPress, look, place, call)
+    {
+        _look = look;
+        Add(text = Text.For(key, look.text, CaptionPlace(Inset)));
+    }
+
+    public Text text { get; }
+
+    public Label label => text.label;
+
+    public string icon
+    {
+        init
+        {
+            Add(new Icon(value, _look.contentColor, Place.Left(IconSize, IconSize, Inset + 8, _look.rise)));
+            text.Place = CaptionPlace(2 * Inset + IconSize - 8);
+        }
+    }
+
+    Place CaptionPlace(float left) => Place.Fill(left, 14, Inset, 14 + 2 * _look.rise);
+}
