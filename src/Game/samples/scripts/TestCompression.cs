@@ -1,0 +1,4 @@
+namespace Checkers;
+
+/// <summary>An empty component, to try things out in.</summary>
+public sealed class TestCompression : Component;
