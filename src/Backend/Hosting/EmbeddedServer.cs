@@ -1,3 +1,5 @@
+using Microsoft.Extensions.DependencyInjection;
+
 namespace Checkers.Backend;
 
 /// <summary>The one server of all the copies of the game that share a folder: whichever holds the folder's lock hosts it.</summary>
@@ -7,13 +9,15 @@ public sealed class EmbeddedServer : IDisposable
     private static readonly TimeSpan RetryInterval = TimeSpan.FromMilliseconds(10);
 
     private readonly string _folder;
+    private readonly TimeProvider _time;
     private readonly CancellationTokenSource _disposed = new();
     private readonly Task _watching;
     private volatile Hosted? _hosted;
 
     /// <summary>Returns at once, and starts or finds the server in the background.</summary>
-    public EmbeddedServer(string folder)
+    public EmbeddedServer(string folder, TimeProvider? time = null)
     {
+        _time = time ?? TimeProvider.System;
         _folder = Directory.CreateDirectory(folder).FullName;
         _watching = Task.Run(WatchAsync);
     }
@@ -68,12 +72,14 @@ public sealed class EmbeddedServer : IDisposable
     {
         try
         {
-            return await LoopbackServer.StartAsync(_folder, preferredPort);
+            return await StartAsync(preferredPort);
         }
         catch (IOException) when (preferredPort != 0)
         {
-            return await LoopbackServer.StartAsync(_folder);
+            return await StartAsync(port: 0);
         }
+
+        Task<LoopbackServer> StartAsync(int port) => LoopbackServer.StartAsync(_folder, port, builder => builder.Services.AddSingleton(_time));
     }
 
     private async Task StopAsync()

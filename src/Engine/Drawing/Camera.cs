@@ -17,6 +17,8 @@ public sealed class Camera
         get;
         set
         {
+            if (field == value)
+                return;
             field = Vector2.Max(value, Vector2.One);
             Fit();
         }

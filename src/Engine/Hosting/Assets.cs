@@ -12,6 +12,13 @@ public static class Assets
     /// <summary>The vector picture at <paramref name="path"/>; the file is not read until the picture is needed.</summary>
     public static SvgSprite Sprite(string path) => Load(path, file => new SvgSprite(file));
 
+    /// <summary>Reads a folder's vector pictures now, on any thread, so that no frame has to.</summary>
+    public static void PreloadSprites(string folder)
+    {
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(Folder, folder), "*.svg"))
+            Sprite($"{folder}/{Path.GetFileName(file)}").Preload();
+    }
+
     public static Font Font(string path) => Load(path, file => new Font(file));
 
     /// <summary>The WAV or Ogg sound at <paramref name="path"/>, or null when there is no such file.</summary>

@@ -3,6 +3,9 @@ namespace Checkers.Engine;
 /// <summary>The game's clock, in seconds. It moves only with frames.</summary>
 public sealed class GameTime
 {
+    /// <summary>The rate at which a host runs frames when it can.</summary>
+    public const int FramesPerSecond = 60;
+
     public double Now { get; private set; }
 
     /// <summary>The length of the current frame.</summary>

@@ -1,0 +1,53 @@
+namespace Checkers.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    [Theory]
+    [InlineData("--colour", "red")]
+    [InlineData("--profile", "../elsewhere")]
+    [InlineData("--server", "file:///etc/passwd")]
+    [InlineData("--flavour", "1")]
+    [InlineData("--scene", "GameScene")]
+    [InlineData("--size", "0x960")]
+    [InlineData("--profile")]
+    public void A_bad_option_gets_one_line_and_exit_code_2(params string[] option)
+    {
+        using var driver = ChildProcess.Of("Driver", ["--data", _folder.Path, .. option]);
+
+        Assert.Equal(2, driver.WaitForExit());
+        Assert.Contains(option[0], Assert.Single(driver.ErrorLines));
+        Assert.Empty(driver.ReadToEnd());
+        Assert.Empty(Directory.GetFileSystemEntries(_folder.Path));
+    }
+
+    [Fact]
+    public void An_open_profile_is_refused_until_its_game_has_gone_while_another_profile_starts()
+    {
+        using var first = new Device("--data", _folder.Path);
+        first.Wait(0);
+
+        using var twin = ChildProcess.Of("Driver", ["--data", _folder.Path]);
+        Assert.Equal(1, twin.WaitForExit());
+        Assert.Contains("already open", Assert.Single(twin.ErrorLines));
+
+        using var second = new Device("--data", _folder.Path, "--profile", "Zoë");
+        Assert.Equal("BootScene", second.Sees.Scene);
+
+        first.Kill();
+        Assert.Equal("BootScene", first.Start().Scene);
+    }
+
+    [Fact]
+    public void A_command_that_cannot_be_carried_out_is_refused_and_the_game_goes_on()
+    {
+        using var device = new Device();
+        string[] commands = ["", "dance", "wait", "wait -1", "wait NaN", "tap Nothing", "type nowhere", "net maybe", "shot /no/such/folder.png"];
+
+        Assert.All(commands, command => Assert.NotNull(device.Try(command).Error));
+        device.Quit();
+    }
+
+    public void Dispose() => _folder.Dispose();
+}

@@ -1,0 +1,39 @@
+namespace Checkers.Tests;
+
+/// <summary>The real server program on a free loopback port, for devices to meet on. It runs on the real clock.</summary>
+public sealed class StandAloneServer : IDisposable
+{
+    private const string Listening = "Now listening on: ";
+
+    private readonly TempFolder _folder = new();
+    private ChildProcess? _process;
+    private int _devices;
+
+    public StandAloneServer() => Start();
+
+    public string Address { get; private set; } = "http://127.0.0.1:0";
+
+    public string DataFolder => _folder.Path;
+
+    /// <summary>A device of its own, with its own seed, that plays on this server.</summary>
+    public Device NewDevice() => new("--server", Address, "--seed", $"{Interlocked.Increment(ref _devices)}");
+
+    /// <summary>Starts the server; after <see cref="Kill"/>, at the same address and with the same data.</summary>
+    public void Start()
+    {
+        _process = ChildProcess.Of("Server", ["--urls", Address, "--data", DataFolder]);
+        string line;
+        do
+            line = _process.ReadLine();
+        while (!line.Contains(Listening));
+        Address = line.Split(Listening)[1];
+    }
+
+    public void Kill() => _process?.Dispose();
+
+    public void Dispose()
+    {
+        Kill();
+        _folder.Dispose();
+    }
+}
