@@ -11,4 +11,8 @@ public enum TextKeys
     ChatThanks,
     ChatWellPlayed,
     ChatOneMore,
+    ShareCopy,
+    ShareCopied,
+    ShareHint,
+    RoomCodeOr,
 }
