@@ -1,0 +1,10 @@
+namespace ZunaUiFramework;
+
+/// <summary>Gives its object, and the descendants that are active on first use, the layout recorded for the current skin.</summary>
+public sealed class UITransformGroup : UITransform
+{
+    protected override IReadOnlyList<SceneObject> targets => field ??= [.. ActiveTree(Owner)];
+
+    static IEnumerable<SceneObject> ActiveTree(SceneObject root) =>
+        root.Children.Where(child => child.IsActive).SelectMany(ActiveTree).Prepend(root);
+}
