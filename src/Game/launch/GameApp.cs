@@ -19,6 +19,9 @@ public sealed class GameApp : IDisposable
 
         GameSkinData.current.gameMode = options.flavour;
         Game.LoadTexts();
+
+        // One backdrop lies behind every scene, so that nothing flickers as they change.
+        stage.Root.Add(new Backdrop());
         SceneCatalogue.RegisterAll(stage.Scenes);
         stage.Scenes.LoadAsync(options.scene);
     }

@@ -1,6 +1,6 @@
 namespace Checkers;
 
-/// <summary>The first scene: the bare backdrop, and the objects that live as long as the game.</summary>
+/// <summary>The first scene: nothing to see but the backdrop, and the objects that live as long as the game.</summary>
 public static class BootScene
 {
     public static SceneObject Build() => new(SceneCatalogue.Boot, new UIBootScene())
