@@ -21,6 +21,9 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Starts playing, or returns null on a computer without sound.</summary>
     public static AudioOutput? TryOpen(Mixer mixer)
     {
+        // Without a sound card ALSA has nothing to offer but a screenful of complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

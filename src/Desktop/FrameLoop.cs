@@ -13,9 +13,14 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, DesktopHost host
     // A signal to quit arrives on another thread and wakes nobody.
     private static readonly TimeSpan LongestSleep = TimeSpan.FromSeconds(0.25);
 
+    // A page that has stood still for a while only has timers to serve, and any event wakes it at once.
+    private static readonly TimeSpan DozeAfter = TimeSpan.FromSeconds(0.5);
+    private static readonly TimeSpan Doze = 2 * FrameTime;
+
     private readonly EventPump _events = new(stage, window);
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastFrame;
+    private TimeSpan _lastChange;
     private TimeSpan _nextFrame;
 
     public void Run()
@@ -46,6 +51,8 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, DesktopHost host
         _lastFrame = start;
 
         var pixels = window.Surface.Present(stage);
+        if (pixels > 0)
+            _lastChange = start;
         window.Cursor = stage.Pointer.Cursor;
         window.TakesText = stage.Keyboard.Focus is not null;
         log?.WriteLine($"{stage.Time.Now:F3} s: {pixels} pixels in {(_clock.Elapsed - start).TotalMilliseconds:F2} ms");
@@ -56,6 +63,8 @@ internal sealed class FrameLoop(Stage stage, GameWindow window, DesktopHost host
         var now = _clock.Elapsed;
         _nextFrame = _nextFrame + FrameTime > now ? _nextFrame + FrameTime : now;
         SDL_DelayNS((ulong)(_nextFrame - now).TotalNanoseconds);
+        if (now - _lastChange > DozeAfter)
+            EventPump.WaitForEvent(Doze);
     }
 
     private void SetIconOnceRead(SvgSprite icon) => Task.Run(() =>

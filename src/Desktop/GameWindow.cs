@@ -98,6 +98,9 @@ internal sealed unsafe class GameWindow : IDisposable
         // With two windows side by side, the click that focuses one must also count in it.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // With XInput2 a click arrives twice under window managers that take it first and then pass it on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to choose, SDL falls back to a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland");

@@ -37,6 +37,7 @@ public sealed class Painter
         _imagePaint.Color = Color.White.Faded(tint.A * _alpha).ToSkia();
 
         var matrix = Canvas.TotalMatrix;
+        _imagePaint.IsAntialias = !IsUnscaled(matrix) && matrix.SkewX != 0;
         if (IsUnscaled(matrix))
         {
             // On whole pixels the picture is a plain copy: sharp, and several times faster.

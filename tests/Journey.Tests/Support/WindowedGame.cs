@@ -1,0 +1,65 @@
+namespace Checkers.Tests;
+
+/// <summary>The game in a real window, followed through its log of frames and worked with a real pointer and keyboard.</summary>
+public sealed class WindowedGame : IDisposable
+{
+    private readonly VirtualDesktop _desktop;
+    private readonly string _window;
+    private double _gameTime;
+
+    public WindowedGame(VirtualDesktop desktop, params string[] options)
+    {
+        _desktop = desktop;
+        Process = ChildProcess.Of("Desktop", ["--log-frames", .. options], new Dictionary<string, string?>(desktop.Environment) { ["SDL_EVENT_LOGGING"] = "1" });
+        try
+        {
+            NextFrame();
+            _window = desktop.Run("xdotool", "search", "--sync", "--onlyvisible", "--all", "--pid", $"{Process.Id}", "--name", "^Checkers$")[0];
+            desktop.Run("xdotool", "windowactivate", "--sync", _window);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public ChildProcess Process { get; }
+
+    /// <summary>The window's size as the driver takes it.</summary>
+    public string Size => _desktop.Run("xdotool", "getwindowgeometry", _window)[^1].Split(' ')[^1];
+
+    /// <summary>Reads on to a frame that repaints something.</summary>
+    public void WaitForChange() => ReadFramesUntil(pixels => pixels > 0);
+
+    /// <summary>Reads on until a second of game time has passed without a pixel being repainted.</summary>
+    public void WaitUntilStill()
+    {
+        var lastChange = _gameTime;
+        ReadFramesUntil(pixels => _gameTime - (lastChange = pixels > 0 ? _gameTime : lastChange) >= 1);
+    }
+
+    /// <summary>Reads on until the game has run for so long in all.</summary>
+    public void WaitForGameTime(double seconds) => ReadFramesUntil(_ => _gameTime >= seconds);
+
+    public void Click(IReadOnlyList<int> pixel) => _desktop.Run("xdotool", "mousemove", "--window", _window, $"{pixel[0]}", $"{pixel[1]}", "click", "1");
+
+    public void Close() => _desktop.Run("wmctrl", "-i", "-c", _window);
+
+    public void Dispose() => Process.Dispose();
+
+    private void ReadFramesUntil(Func<int, bool> isAwaited)
+    {
+        var deadline = _gameTime + ChildProcess.Patience.TotalSeconds;
+        while (!isAwaited(NextFrame()))
+            Assert.True(_gameTime < deadline, "The awaited frame never came.");
+    }
+
+    // A line reads "1.250 s: 4096 pixels in 0.31 ms".
+    private int NextFrame()
+    {
+        var words = Process.ReadLine().Split(' ');
+        _gameTime = double.Parse(words[0]);
+        return int.Parse(words[2]);
+    }
+}
