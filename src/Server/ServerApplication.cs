@@ -29,6 +29,9 @@ public static class ServerApplication
             builder.Services.AddSingleton<Database>(_ => database);
         }
 
+        if (builder.Configuration.GetConnectionString("Redis") is { Length: > 0 } redis)
+            await builder.JoinClusterAsync(redis);
+
         builder.AddBackend(dataFolder);
         var app = builder.Build();
         app.MapBackend();

@@ -10,7 +10,7 @@ public interface IRooms
     /// <summary>Seats the caller in a waiting room or its fallback, and returns that room; null when there is neither.</summary>
     Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request);
 
-    Task<RoomListing[]> List(string gameVersion);
+    Task<RoomListing[]> Find(string gameVersion, RoomFilter filter);
 
     Task<string[]> Members(RoomKey room);
 }

@@ -19,7 +19,7 @@ internal sealed class LocalRooms(Switchboard switchboard, TimeProvider time) : I
         await _matching.WaitAsync();
         try
         {
-            return await _lobby.Match(gameVersion, request, (room, seat) => Handle(room, caller, seat));
+            return await Matchmaker.Match(this, gameVersion, caller, request);
         }
         finally
         {
@@ -27,7 +27,11 @@ internal sealed class LocalRooms(Switchboard switchboard, TimeProvider time) : I
         }
     }
 
-    public Task<RoomListing[]> List(string gameVersion) => Task.FromResult(_lobby.List(gameVersion));
+    public Task<RoomListing[]> Find(string gameVersion, RoomFilter filter)
+    {
+        lock (_lobby)
+            return Task.FromResult(_lobby.Find(gameVersion, filter));
+    }
 
     public Task<string[]> Members(RoomKey room) => Task.FromResult(Use(room, hosted => hosted.Members));
 
@@ -46,7 +50,11 @@ internal sealed class LocalRooms(Switchboard switchboard, TimeProvider time) : I
                 room.Expire();
                 var result = action(room);
                 if (room.IsWaiting != wasWaiting)
-                    _lobby.Update(key, room.IsWaiting ? room.Listing : null);
+                {
+                    lock (_lobby)
+                        _lobby.Update(key, room.IsWaiting ? room.Listing : null);
+                }
+
                 ScheduleExpiry(key, room);
                 if (!room.Exists)
                     _rooms.TryRemove(key, out _);

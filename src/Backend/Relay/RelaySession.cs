@@ -25,7 +25,7 @@ internal sealed class RelaySession(Caller caller, Line<RelayNotice> line, Switch
         switch (request)
         {
             case ListRooms:
-                line.Notify(new RoomsListed(await rooms.List(_gameVersion)));
+                line.Notify(new RoomsListed(await rooms.Find(_gameVersion, RoomFilter.Any)));
                 return ResultCode.Ok;
             case JoinRandomRoom join:
                 _room = await rooms.Match(_gameVersion, caller, join);

@@ -9,11 +9,13 @@ public sealed partial class Room
         ? TimeSpan.FromMilliseconds(Math.Max(1, Math.Ceiling(left.TotalMilliseconds)))
         : Timeout.InfiniteTimeSpan;
 
-    /// <summary>Frees the seats that have been kept for their whole lifetime.</summary>
-    public void Expire()
+    /// <summary>Frees the seats that have been kept for their whole lifetime; returns whether there were any.</summary>
+    public bool Expire()
     {
-        foreach (var seat in state.Seats.FindAll(seat => seat.KeptUntil <= time.GetUtcNow()))
+        var expired = state.Seats.FindAll(seat => seat.KeptUntil <= time.GetUtcNow());
+        foreach (var seat in expired)
             Vacate(seat, keep: false);
+        return expired.Count > 0;
     }
 
     private ResultCode Create(Caller caller, CreateRoom create)

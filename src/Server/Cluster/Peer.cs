@@ -1,0 +1,47 @@
+using Checkers.Backend;
+using Checkers.Protocol;
+using Orleans.Services;
+
+namespace Checkers.Server;
+
+/// <summary>What the cluster can ask of one process about the connections that it holds; a repeated id delivers nothing again.</summary>
+public interface IPeer : IGrainService
+{
+    /// <summary>Returns the addressees whose connections have ended.</summary>
+    Task<Caller[]> DeliverLetters(Guid id, Letter[] letters);
+
+    Task<bool> DeliverParcel(Guid id, Parcel parcel);
+
+    Task<string[]> FindOnline(string[] playerIds);
+}
+
+/// <summary>A room's notice for one of its players.</summary>
+[GenerateSerializer, Immutable]
+public sealed record Letter(Caller To, RelayNotice Notice);
+
+internal sealed class Peer(GrainId grainId, Silo silo, ILoggerFactory loggers, Switchboard switchboard, ChatExchange exchange)
+    : GrainService(grainId, silo, loggers), IPeer
+{
+    private const int MaxRemembered = 100_000;
+
+    private readonly Dictionary<Guid, Task> _done = [];
+    private readonly Queue<Guid> _oldestFirst = [];
+
+    public Task<Caller[]> DeliverLetters(Guid id, Letter[] letters) => Once(id, () =>
+        Task.FromResult(letters.Where(letter => !switchboard.Deliver(letter.To, letter.Notice)).Select(letter => letter.To).ToArray()));
+
+    public Task<bool> DeliverParcel(Guid id, Parcel parcel) => Once(id, () => exchange.Deliver(parcel));
+
+    public Task<string[]> FindOnline(string[] playerIds) => exchange.FindOnline(playerIds);
+
+    private Task<T> Once<T>(Guid id, Func<Task<T>> deliver)
+    {
+        if (_done.TryGetValue(id, out var earlier))
+            return (Task<T>)earlier;
+
+        if (_oldestFirst.Count == MaxRemembered)
+            _done.Remove(_oldestFirst.Dequeue());
+        _oldestFirst.Enqueue(id);
+        return (Task<T>)(_done[id] = deliver());
+    }
+}

@@ -1,0 +1,83 @@
+using Checkers.Backend;
+using Checkers.Protocol;
+using Orleans.Placement;
+
+namespace Checkers.Server;
+
+/// <summary>Hosts a <see cref="Room"/> and stores it after each change, so that another process can carry on with it.</summary>
+[PreferLocalPlacement]
+internal sealed class RoomGrain([PersistentState("room")] IPersistentState<StoredRoom> stored, Peers peers, TimeProvider time)
+    : Grain, IRoomGrain
+{
+    private readonly List<Letter> _outbox = [];
+    private IGrainTimer _expiry = null!;
+    private bool? _isListed;
+
+    private RoomKey Key => field ??= GrainRooms.KeyOf(this);
+
+    // Made afresh each time, since clearing the stored state replaces its object.
+    private Room Room => new(Key.Name, stored.State.Room, time, (to, notice) => _outbox.Add(new(to, notice)));
+
+    public override Task OnActivateAsync(CancellationToken cancellationToken)
+    {
+        _expiry = this.RegisterGrainTimer(Sweep, Room.NextExpiry, Timeout.InfiniteTimeSpan);
+        return Task.CompletedTask;
+    }
+
+    public async Task<ResultCode> Handle(Guid id, Caller caller, RelayRequest request)
+    {
+        await Sweep();
+        if (stored.State.Handled.Contains(id))
+            return ResultCode.Ok;
+
+        var result = Room.Handle(caller, request);
+        var hasChanged = result == ResultCode.Ok && request is not SendCall;
+        if (hasChanged)
+            stored.State.Handled = [.. stored.State.Handled.TakeLast(RelayRules.MaxPlayers), id];
+        await Commit(id, hasChanged);
+        return result;
+    }
+
+    public Task<string[]> Members() => Task.FromResult(Room.Members);
+
+    public Task Sweep()
+    {
+        var lost = Array.FindAll(Room.Connected, caller => peers.IsDead(caller.Server));
+        return Commit(Guid.NewGuid(), Room.Expire() | Drop(lost));
+    }
+
+    // Delivering comes before storing: if this process dies in between, the request is repeated and the peers skip what they have seen.
+    private async Task Commit(Guid id, bool hasChanged)
+    {
+        try
+        {
+            for (; _outbox.Count > 0; id = Guid.NewGuid())
+                hasChanged |= Drop(await Deliver(id));
+
+            if (hasChanged)
+                await (Room.Exists ? stored.WriteStateAsync() : stored.ClearStateAsync());
+            if (_isListed != Room.IsWaiting)
+                await new GrainRooms(GrainFactory).List(Key, Room.IsWaiting ? Room.Listing : null);
+            _isListed = Room.IsWaiting;
+            _expiry.Change(Room.NextExpiry, Timeout.InfiniteTimeSpan);
+        }
+        catch
+        {
+            // What is in memory may now be ahead of what is stored.
+            DeactivateOnIdle();
+            throw;
+        }
+    }
+
+    /// <summary>Empties the outbox, and returns the players who could not be reached.</summary>
+    private async Task<Caller[]> Deliver(Guid id)
+    {
+        var batches = _outbox.GroupBy(letter => letter.To.Server, (_, letters) => letters.ToArray()).ToList();
+        _outbox.Clear();
+        var missed = await Task.WhenAll(batches.Select(letters =>
+            peers.Ask(letters[0].To.Server, peer => peer.DeliverLetters(id, letters), ifDead: [.. letters.Select(letter => letter.To)])));
+        return [.. missed.SelectMany(callers => callers)];
+    }
+
+    private bool Drop(Caller[] callers) => callers.Count(caller => Room.Handle(caller, new LeaveRoom(KeepSeat: true)) == ResultCode.Ok) > 0;
+}
