@@ -6,6 +6,7 @@ var benchmarks = new Dictionary<string, Func<string[], Task<object>>>
 {
     ["backend"] = BackendBench.Run,
     ["opponent"] = OpponentBench.Run,
+    ["relay"] = RelayBench.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var benchmark))

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Checkers.Backend;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Checkers.Bench;
+
+/// <summary>The back end with the bare forwarder beside it, in a process of its own so that its memory can be told apart.</summary>
+internal sealed class BenchServer : IDisposable
+{
+    public const string Command = "serve";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("checkers-");
+    private readonly Process _process;
+
+    public BenchServer()
+    {
+        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(BenchServer).Assembly.Location, "relay", Command, _folder.FullName])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
+        Address = new Uri(_process.StandardOutput.ReadLine()!);
+    }
+
+    public Uri Address { get; }
+
+    public long PeakMegabytes => _process.PeakWorkingSet64 / (1024 * 1024);
+
+    /// <summary>The child's part, which lasts until its input closes.</summary>
+    public static async Task<object> Serve(string folder)
+    {
+        await using var server = await LoopbackServer.StartAsync(
+            folder, configure: builder => builder.Services.AddSingleton<IStartupFilter, BareForwarder>());
+        Console.WriteLine(server.Address);
+        return await Console.In.ReadToEndAsync();
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        _folder.Delete(recursive: true);
+    }
+}
