@@ -1,20 +1,33 @@
+using System.Buffers;
+using System.Net.WebSockets;
 using Checkers.Clients;
+using Checkers.Protocol;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
 
 namespace Checkers.Bench;
 
-/// <summary>The game's own relay clients, on two accounts. With no frames to wait for, their answers run where they arrive.</summary>
-internal sealed class RelayRooms(Uri server) : IBenchRooms
+/// <summary>Plain sockets that speak the relay's protocol, so that the two runs differ in their server and not in their clients.</summary>
+internal sealed class RelayRooms(Uri server) : IBenchRooms, IInvocationBinder
 {
-    private const string Move = "Move";
+    private static readonly MessagePackHubProtocol Protocol = new();
+    private static readonly PlayerCard Card = new("Player", new() { ["card"] = new byte[200] });
 
     private readonly Task<string> _hostTicket = LogIn(server, "the host of every room");
     private readonly Task<string> _guestTicket = LogIn(server, "the guest of every room");
 
     public async Task<Action<int>[]> Open(int room, Action<int> onArrived) =>
     [
-        await Seat(await _hostTicket, relay => relay.CreateRoom($"{room}", new()), onArrived),
-        await Seat(await _guestTicket, relay => relay.JoinRoom($"{room}"), onArrived),
+        await Seat(await _hostTicket, new CreateRoom($"{room}", Card, new()), onArrived),
+        await Seat(await _guestTicket, new JoinRoom($"{room}", Card), onArrived),
     ];
+
+    public IReadOnlyList<Type> GetParameterTypes(string methodName) =>
+        [methodName == nameof(IListener<>.Notify) ? typeof(Envelope<RelayNotice>) : typeof(ResultCode)];
+
+    public Type GetReturnType(string invocationId) => throw new NotSupportedException();
+
+    public Type GetStreamItemType(string streamId) => throw new NotSupportedException();
 
     private static Task<string> LogIn(Uri server, string secret)
     {
@@ -24,16 +37,56 @@ internal sealed class RelayRooms(Uri server) : IBenchRooms
         return ticket.Task;
     }
 
-    private async Task<Action<int>> Seat(string ticket, Action<RelayClient> enter, Action<int> onArrived)
+    private static Task Send(WebSocket socket, RelayRequest request) => Send(
+        socket, Protocol.GetMessageBytes(new InvocationMessage(nameof(IService<>.Handle), [new Envelope<RelayRequest>(request)])));
+
+    private static Task Send(WebSocket socket, ReadOnlyMemory<byte> bytes) =>
+        socket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: true, default).AsTask();
+
+    private async Task<Action<int>> Seat(string ticket, SeatRequest seat, Action<int> onArrived)
     {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        socket.Options.SetRequestHeader("Authorization", $"Bearer {ticket}");
+        await socket.ConnectAsync(new Uri($"ws://{server.Authority}/{RelayRules.Path}"), default);
+
+        var handshake = new ArrayBufferWriter<byte>();
+        HandshakeProtocol.WriteRequestMessage(new(Protocol.Name, Protocol.Version), handshake);
+        await Send(socket, handshake.WrittenMemory);
+        await socket.ReceiveAsync(handshake.GetMemory(), default);
+
         var seated = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var relay = new RelayClient(new ServerLink(server, answer => answer()) { Ticket = ticket }, TimeProvider.System);
-        relay.Calls.Add(Move, (string piece, int leg, int to, bool isJump, string? captured) => onArrived(leg));
-        relay.BecameReady += () => enter(relay);
-        relay.RoomJoined += seated.SetResult;
-        relay.Disconnected += cause => seated.TrySetException(new IOException($"Disconnected: {cause}."));
-        relay.Connect("1");
-        await seated.Task;
-        return leg => relay.CallOthers(Move, "BL9", leg, 44, true, "WH12");
+        _ = Listen(socket, notice =>
+        {
+            if (notice is CallSent call)
+                onArrived(BitConverter.ToInt32(call.Arguments));
+            else if (notice is RoomEntered)
+                seated.SetResult();
+        });
+        await Send(socket, new RelayHello("1"));
+        await Send(socket, seat);
+        await seated.Task.WaitAsync(Heartbeat.Timeout);
+        return leg => Send(socket, new SendCall("MovePawnPUN", BareRooms.Leg(leg)));
+    }
+
+    private async Task Listen(WebSocket socket, Action<RelayNotice> onNotice)
+    {
+        using (socket)
+        {
+            var (buffer, kept) = (new byte[2048], 0);
+            while ((await socket.ReceiveAsync(buffer.AsMemory(kept), default)).Count is > 0 and var count)
+            {
+                var unread = new ReadOnlySequence<byte>(buffer, 0, kept + count);
+                while (Protocol.TryParseMessage(ref unread, this, out var message))
+                {
+                    if (message is InvocationMessage { Arguments: [Envelope<RelayNotice> notice] })
+                        onNotice(notice.Content);
+                    else if (message is PingMessage)
+                        await Send(socket, Protocol.GetMessageBytes(message));
+                }
+
+                unread.CopyTo(buffer);
+                kept = (int)unread.Length;
+            }
+        }
     }
 }
