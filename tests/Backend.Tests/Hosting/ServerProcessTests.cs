@@ -27,14 +27,16 @@ public sealed class ServerProcessTests(PrivatePostgres postgres) : IClassFixture
     }
 
     [Theory]
-    [InlineData("Host=127.0.0.1;Port=PORT;Username=checkers;Password=hunter2", "password that PostgreSQL refuses")]
-    [InlineData("Host=127.0.0.1;Port=1;Username=checkers;Password=hunter2", "cannot be reached")]
-    [InlineData("postgres://checkers:hunter2@127.0.0.1/checkers?sslmode=disable", "not a valid connection string")]
-    public async Task A_bad_connection_string_stops_the_start_with_one_line_and_no_password(string connectionString, string reason)
+    [InlineData("Postgres", "Host=127.0.0.1;Port=PORT;Username=checkers;Password=hunter2", "password that PostgreSQL refuses")]
+    [InlineData("Postgres", "Host=127.0.0.1;Port=1;Username=checkers;Password=hunter2", "cannot be reached")]
+    [InlineData("Postgres", "postgres://checkers:hunter2@127.0.0.1/checkers?sslmode=disable", "not a valid connection string")]
+    [InlineData("Redis", "127.0.0.1:1,password=hunter2,connectTimeout=200,connectRetry=1", "cannot be reached")]
+    [InlineData("Redis", "127.0.0.1:1,hunter2=password", "not a valid connection string")]
+    public async Task A_bad_connection_string_stops_the_start_with_one_line_and_no_password(string name, string value, string reason)
     {
         using var folder = new TempFolder();
-        var setting = $"--ConnectionStrings:Postgres={connectionString.Replace("PORT", $"{postgres.Port}")}";
-        using var server = new ServerProcess(folder.Path, setting);
+        string[] sound = name == "Redis" ? ["--ConnectionStrings:Postgres", postgres.CreateDatabase()] : [];
+        using var server = new ServerProcess(folder.Path, [.. sound, $"--ConnectionStrings:{name}", value.Replace("PORT", $"{postgres.Port}")]);
         var (exitCode, output) = await server.WaitForExitAsync();
 
         Assert.Equal(1, exitCode);

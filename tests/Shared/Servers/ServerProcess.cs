@@ -19,8 +19,12 @@ public sealed class ServerProcess(string dataFolder, params string[] arguments) 
     {
         while (await _process.StandardOutput.ReadLineAsync() is { } line)
         {
-            if (line.Split(Listening) is [_, var address])
-                return new Uri(address);
+            if (line.Split(Listening) is not [_, var address])
+                continue;
+
+            // A server whose log nobody reads would block.
+            _ = _process.StandardOutput.ReadToEndAsync();
+            return new Uri(address);
         }
 
         throw new InvalidOperationException(await _process.StandardError.ReadToEndAsync());

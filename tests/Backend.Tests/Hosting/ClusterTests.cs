@@ -1,0 +1,98 @@
+using Checkers.Protocol;
+
+namespace Checkers.Tests;
+
+public sealed class ClusterTests : IAsyncLifetime
+{
+    private const string RoomChannel = "roomChat_1232";
+
+    private TestCluster _cluster = null!;
+
+    public async ValueTask InitializeAsync() => _cluster = await TestCluster.StartAsync();
+
+    public ValueTask DisposeAsync()
+    {
+        _cluster.Dispose();
+        return ValueTask.CompletedTask;
+    }
+
+    [Fact]
+    public void Players_on_different_processes_meet_talk_and_see_each_other_come_and_go()
+    {
+        var players = Enumerable.Range(0, 6).Select(n => Connect($"Player {n}", server: n / 3)).ToList();
+        players.ForEach(player => player.Relay.JoinRandomOrCreateRoom("OnlineRandom12:00:00", new()));
+        players.ForEach(player => player.Device.CatchUp());
+        Assert.Equal([2, 2, 2], players.CountBy(player => player.Relay.Room!.Name).Select(room => room.Value));
+
+        var (ada, bob) = (Connect("Ada", server: 0), Connect("Bob", server: 1));
+        ada.Creates("1232", new() { SeatLifetime = TimeSpan.FromMilliseconds(1) });
+        bob.Chat.Watch([ada.Id]);
+        Assert.Equal(ResultCode.NotAMember, bob.Ask(answer => bob.Chat.Subscribe(RoomChannel, answer)));
+        bob.Relay.JoinRoom("1232");
+        bob.Hears("joined as 2");
+        Assert.Equal(ResultCode.Ok, bob.Ask(answer => bob.Chat.Subscribe(RoomChannel, answer)));
+
+        ada.Chat.SetStatus(ChatStatus.Online);
+        ada.Chat.SendPrivate(bob.Id, "Hello");
+        ada.Chat.Subscribe(RoomChannel);
+        ada.Chat.Publish(RoomChannel, "Good luck");
+        ada.EventuallyHears("2 entered", $"{ada.Id} on {RoomChannel}: Good luck");
+        bob.Hears($"{ada.Id} Online", $"{ada.Id}: Hello", $"{ada.Id} on {RoomChannel}: Good luck");
+
+        var words = Enumerable.Range(0, 100).Select(n => $"word {n}").ToList();
+        words.ForEach(word => bob.Relay.CallOthers("Say", word));
+        bob.Hears();
+        ada.Hears([.. words.Select(word => $"2 said {word}")]);
+
+        ada.Device.Link.IsCut = true;
+        bob.EventuallyHears("1 inactive", "2 is master", "1 gone", $"{ada.Id} Offline");
+        bob.Relay.LeaveRoom(keepSeat: false);
+        bob.Hears("left", "ready");
+        bob.Creates("1232");
+    }
+
+    [Fact]
+    public void When_a_process_dies_its_players_rejoin_through_the_other_and_the_rest_play_on()
+    {
+        // A room lives in its creator's process: Ada's dies with her, Cat's survives Dee.
+        var (ada, dee, eve) = (Connect("Ada", server: 0), Connect("Dee", server: 0), Connect("Eve", server: 0));
+        var (bob, cat, fay) = (Connect("Bob", server: 1), Connect("Cat", server: 1), Connect("Fay", server: 1));
+        ada.Hosts(bob, "1232");
+        cat.Hosts(dee, "4562");
+        eve.Creates("deserted");
+        bob.Relay.SetProperties(("coins", 900));
+        bob.Hears();
+        ada.Chat.SetStatus(ChatStatus.Online);
+        ada.Hears();
+        bob.Chat.Watch([ada.Id]);
+        bob.Hears($"{ada.Id} Online");
+
+        // These three are asked before the cluster has noticed the death.
+        _cluster.Kill(0);
+        bob.Relay.CallOthers("Say", "into the void");
+        fay.Relay.JoinRandomOrCreateRoom("OnlineRandom12:00:00", new());
+        dee.EventuallyHears("disconnected ByServer", "chat disconnected ByServer");
+        dee.Relay.ReconnectAndRejoin();
+
+        dee.Hears("joined as 2");
+        ada.EventuallyHears("disconnected ByServer", "chat disconnected ByServer");
+        bob.EventuallyHears("1 inactive", "2 is master", $"{ada.Id} Offline");
+        cat.Hears("2 inactive", "2 entered");
+        fay.Hears("created", "joined as 1");
+
+        ada.Relay.ReconnectAndRejoin();
+        ada.Hears("joined as 1");
+        Assert.Equal(900, ada.Relay.Room!.Master["coins"]);
+        bob.Relay.CallOthers("Say", "welcome back");
+        bob.Hears("1 entered");
+        ada.Hears("2 said welcome back");
+    }
+
+    private TestPlayer Connect(string name, int server)
+    {
+        _cluster.RouteTo(server);
+        var device = new TestDevice(_ => Task.FromResult(_cluster.Address));
+        device.LogIn(name);
+        return TestPlayer.Connect(device);
+    }
+}
