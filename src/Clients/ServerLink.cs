@@ -84,7 +84,7 @@ public sealed class ServerLink
             return Unanswered == 0 || Monitor.Wait(_gate, timeout);
     }
 
-    /// <summary>Makes one round trip on each open connection. Once those are answered, all that the server had sent has been posted.</summary>
+    /// <summary>Pings on each open connection. Once those are answered, all that the server had sent has been posted.</summary>
     public void CatchUp() => CatchingUp?.Invoke();
 
     private void EndRequest()

@@ -4,7 +4,8 @@ namespace Checkers.Backend;
 
 /// <summary>One connection to the chat service: what it follows, and what it may say to whom.</summary>
 internal sealed class ChatSession(
-    Chatter chatter, ChatExchange exchange, IChatNetwork network, Presence presence, IRooms rooms, RealtimeLimits limits) : ISession<ChatRequest>
+    Chatter chatter, ChatExchange exchange, IChatNetwork network, Presence presence, IRooms rooms, RealtimeLimits limits)
+    : ISession<ChatRequest>
 {
     private readonly Allowance _messages = new(limits.ChatMessageBurst, limits.ChatMessagesPerSecond);
     private readonly HashSet<Topic> _channels = [];

@@ -23,5 +23,7 @@ internal sealed class Chatter(string playerId, Line<ChatNotice> line)
     }
 
     private bool IsNews(StatusChange change) =>
-        Watched.TryGetValue(change.PlayerId, out var known) && known != change.Status && Watched.TryUpdate(change.PlayerId, change.Status, known);
+        Watched.TryGetValue(change.PlayerId, out var known)
+        && known != change.Status
+        && Watched.TryUpdate(change.PlayerId, change.Status, known);
 }

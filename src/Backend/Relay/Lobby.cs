@@ -16,8 +16,11 @@ public sealed class Lobby(List<WaitingRoom> waiting)
         return wasListed || listing is not null;
     }
 
-    public RoomListing[] Find(string gameVersion, RoomFilter filter) =>
-        [.. waiting.Where(entry => entry.Key.GameVersion == gameVersion).Select(entry => entry.Listing).Where(filter.Admits).Take(MaxListed)];
+    public RoomListing[] Find(string gameVersion, RoomFilter filter) => waiting
+        .Where(entry => entry.Key.GameVersion == gameVersion && filter.Admits(entry.Listing))
+        .Select(entry => entry.Listing)
+        .Take(MaxListed)
+        .ToArray();
 }
 
 /// <summary>An entry of the lobby.</summary>

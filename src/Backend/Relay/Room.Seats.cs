@@ -64,7 +64,8 @@ public sealed partial class Room
     private ResultCode Admit(Seat seat, bool created = false)
     {
         ElectMaster();
-        send(seat.Holder, new RoomEntered(name, state.Options, [.. state.Seats.Select(s => s.Describe())], state.Master, seat.Actor, created));
+        var players = state.Seats.Select(each => each.Describe()).ToArray();
+        send(seat.Holder, new RoomEntered(name, state.Options, players, state.Master, seat.Actor, created));
         foreach (var cached in state.CachedEvents.Where(cached => cached.Sender != seat.Actor))
             send(seat.Holder, cached);
         Tell(new PlayerEntered(seat.Describe()), except: seat);

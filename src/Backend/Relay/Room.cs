@@ -17,8 +17,10 @@ public sealed partial class Room(string name, RoomState state, TimeProvider time
     /// <summary>Whether the lobby should list the room: somebody is in it, and a stranger could find and enter it.</summary>
     public bool IsWaiting => state.Options.IsVisible && HasFreeSeat && Active.Any();
 
-    public RoomListing Listing =>
-        new(name, state.Options.MaxPlayers, state.Options.Properties.Where(p => state.Options.ListedProperties.Contains(p.Key)).ToDictionary());
+    public RoomListing Listing => new(
+        name,
+        state.Options.MaxPlayers,
+        state.Options.Properties.IntersectBy(state.Options.ListedProperties, property => property.Key).ToDictionary());
 
     private IEnumerable<Seat> Active => state.Seats.Where(seat => seat.IsActive);
 

@@ -19,7 +19,8 @@ public sealed class Switchboard(RealtimeLimits limits)
     /// <summary>Ends a connection that has missed a notice.</summary>
     public void HangUp(Caller caller) => _lines.GetValueOrDefault(caller.Connection)?.HangUp();
 
-    internal bool TryAdd(Caller caller, Line<RelayNotice> line) => _lines.Count < limits.MaxPlayers && _lines.TryAdd(caller.Connection, line);
+    internal bool TryAdd(Caller caller, Line<RelayNotice> line) =>
+        _lines.Count < limits.MaxPlayers && _lines.TryAdd(caller.Connection, line);
 
     internal void Remove(Caller caller) => _lines.TryRemove(caller.Connection, out _);
 }

@@ -5,7 +5,8 @@ using Checkers.Protocol;
 namespace Checkers.Clients;
 
 /// <summary>One connection to a realtime service: requests go out in order, and all that comes back is posted in order.</summary>
-internal sealed partial class ServiceConnection<TRequest, TNotice>(ServerLink link, Action<TNotice> onNotice, Action<DisconnectCause> onLost)
+internal sealed partial class ServiceConnection<TRequest, TNotice>(
+    ServerLink link, Action<TNotice> onNotice, Action<DisconnectCause> onLost)
 {
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan GoodbyeTimeout = TimeSpan.FromSeconds(2);

@@ -8,7 +8,7 @@ public sealed partial class RelayClient
     /// <summary>Another player joined, or came back to its seat.</summary>
     public event Action<RelayPlayer>? PlayerEntered;
 
-    /// <summary>Raised when another player drops out, with <see cref="RelayPlayer.IsInactive"/> set, and when it is gone for good.</summary>
+    /// <summary>Another player dropped out, and is now <see cref="RelayPlayer.IsInactive"/>, or is gone for good.</summary>
     public event Action<RelayPlayer>? PlayerLeft;
 
     /// <summary>Follows <see cref="PlayerLeft"/> when it is the master who left.</summary>
@@ -50,9 +50,10 @@ public sealed partial class RelayClient
     public bool RaiseEvent(byte code, object? content, bool toSelf = false, bool cached = false) =>
         Send(new RaiseEvent(code, WireValues.Write([content]), toSelf, cached));
 
-    /// <summary>Hands the master's role to another active player, as <see cref="MasterChanged"/> will confirm; false if it can't be.</summary>
+    /// <summary>Passes this master's role to another active player, or returns false; <see cref="MasterChanged"/> confirms it.</summary>
     public bool HandOverMaster(RelayPlayer player) =>
-        IsMaster && player != LocalPlayer && !player.IsInactive && Room!.Players.Contains(player) && Send(new HandOverMaster(player.ActorNumber));
+        IsMaster && player != LocalPlayer && !player.IsInactive && Room!.Players.Contains(player)
+        && Send(new HandOverMaster(player.ActorNumber));
 
     private bool Send(RelayRequest request)
     {

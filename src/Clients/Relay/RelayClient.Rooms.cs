@@ -62,7 +62,7 @@ public sealed partial class RelayClient
 
     public bool JoinRandomRoom(RoomFilter? filter = null) => JoinRandom(filter, fallback: null);
 
-    /// <summary>Joins a waiting room or else creates this one, in one step: players who ask at once meet. A taken name gets a suffix.</summary>
+    /// <summary>Joins a waiting room or creates this one in one step, so players who ask at once meet. A taken name is varied.</summary>
     public bool JoinRandomOrCreateRoom(string name, RoomOptions options, RoomFilter? filter = null) =>
         JoinRandom(filter, new CreateRoom(name, LocalPlayer.Card, options));
 

@@ -2,7 +2,7 @@ using Checkers.Protocol;
 
 namespace Checkers.Clients;
 
-/// <summary>A device's connection to the room relay; use it on the main thread, where its state changes and its events are raised.</summary>
+/// <summary>A device's connection to the room relay; its state changes, and its events are raised, only on the main thread.</summary>
 /// <param name="clock">Times the stay in the background, during which no frame runs.</param>
 public sealed partial class RelayClient(ServerLink link, TimeProvider clock)
 {

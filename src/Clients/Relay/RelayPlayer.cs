@@ -11,7 +11,7 @@ public sealed class RelayPlayer
     {
     }
 
-    /// <summary>Counts from 1 in the order of joining and is never reused in a room; the local player keeps its own through a break.</summary>
+    /// <summary>Counts from 1 in the order of joining, and is never reused in a room; a break does not take it away.</summary>
     public int ActorNumber { get; internal set; } = NoActor;
 
     /// <summary>The player's back-end id, as the relay read it from the login ticket.</summary>

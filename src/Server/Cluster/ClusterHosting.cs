@@ -15,7 +15,7 @@ internal static class ClusterHosting
     public static async Task JoinClusterAsync(this WebApplicationBuilder builder, string connectionString)
     {
         if (string.IsNullOrEmpty(builder.Configuration.GetConnectionString("Postgres")))
-            throw new InvalidOperationException($"{Setting} needs ConnectionStrings:Postgres too, since the processes share their accounts.");
+            throw new InvalidOperationException($"{Setting} needs ConnectionStrings:Postgres too: the processes share their accounts.");
 
         var redis = await CheckAsync(connectionString);
         var settings = builder.Configuration.GetSection("Cluster").Get<ClusterSettings>() ?? new();

@@ -15,7 +15,8 @@ internal static class ClusterJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { TellKindsApart } },
     };
 
-    public static bool Covers(Type type) => !type.IsArray && (type.Assembly == typeof(Room).Assembly || type.Assembly == typeof(RoomOptions).Assembly);
+    public static bool Covers(Type type) =>
+        !type.IsArray && (type.Assembly == typeof(Room).Assembly || type.Assembly == typeof(RoomOptions).Assembly);
 
     private static void TellKindsApart(JsonTypeInfo info)
     {

@@ -36,7 +36,8 @@ public sealed class ServerProcessTests(PrivatePostgres postgres) : IClassFixture
     {
         using var folder = new TempFolder();
         string[] sound = name == "Redis" ? ["--ConnectionStrings:Postgres", postgres.CreateDatabase()] : [];
-        using var server = new ServerProcess(folder.Path, [.. sound, $"--ConnectionStrings:{name}", value.Replace("PORT", $"{postgres.Port}")]);
+        var bad = value.Replace("PORT", $"{postgres.Port}");
+        using var server = new ServerProcess(folder.Path, [.. sound, $"--ConnectionStrings:{name}", bad]);
         var (exitCode, output) = await server.WaitForExitAsync();
 
         Assert.Equal(1, exitCode);

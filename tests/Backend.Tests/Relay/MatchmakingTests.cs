@@ -34,7 +34,8 @@ public sealed class MatchmakingTests : RealtimeTests
     [Fact]
     public void A_random_join_passes_over_rooms_that_are_hidden_deserted_unfitting_or_of_another_version()
     {
-        RoomOptions Mode(string mode) => new() { Properties = new() { ["GameMode"] = mode, ["secret"] = "x" }, ListedProperties = ["GameMode"] };
+        RoomOptions Mode(string mode) =>
+            new() { Properties = new() { ["GameMode"] = mode, ["secret"] = "x" }, ListedProperties = ["GameMode"] };
         Connect("Hidden").Creates("hidden", Mode("Random") with { IsVisible = false });
         Connect("Newer", gameVersion: "2").Creates("right", Mode("Random"));
         Connect("Other").Creates("other", Mode("Private"));

@@ -7,9 +7,12 @@ public sealed class ServerProcess(string dataFolder, params string[] arguments) 
 {
     private const string Listening = "Now listening on: ";
 
+    private static readonly DirectoryInfo Tests = new(AppContext.BaseDirectory);
+    private static readonly string Program = Path.Combine(Tests.Parent!.Parent!.FullName, "Server", Tests.Name, "Checkers.Server.dll");
+
     private readonly Process _process = Process.Start(new ProcessStartInfo(
         "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, "Checkers.Server.dll"), "--urls", "http://127.0.0.1:0", "--data", dataFolder, .. arguments])
+        [Program, "--urls", "http://127.0.0.1:0", "--data", dataFolder, .. arguments])
     {
         RedirectStandardOutput = true,
         RedirectStandardError = true,

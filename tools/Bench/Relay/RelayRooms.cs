@@ -33,7 +33,10 @@ internal sealed class RelayRooms(Uri server) : IBenchRooms, IInvocationBinder
     {
         var ticket = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
         new BackendClient(new ServerLink(server, answer => answer())).Login(
-            secret, createAccount: true, login => ticket.SetResult(login.Ticket), error => ticket.SetException(new IOException($"{error}")));
+            secret,
+            createAccount: true,
+            login => ticket.SetResult(login.Ticket),
+            error => ticket.SetException(new IOException($"{error}")));
         return ticket.Task;
     }
 
