@@ -1,0 +1,85 @@
+using Checkers.Clients;
+using Checkers.Protocol;
+
+namespace Checkers;
+
+public sealed partial class PlayFabManager
+{
+    private const int CustomIdLength = 30;
+
+    public delegate void LoginComplete(bool success, LoginType type, bool isNewAccount, BackendError? error);
+
+    public delegate void PlayfabSetupComplete(bool success);
+
+    public static event LoginComplete? onLoginEvent;
+
+    /// <summary>The login's data has been applied, or a returning player's login failed and the game goes on without it.</summary>
+    public static event PlayfabSetupComplete? onPlayfabSetupCompleteEvent;
+
+    public bool loggedInToCurrentSession { get; private set; }
+
+    /// <summary>Whether the last successful login created the account.</summary>
+    public bool isNewAccount { get; private set; }
+
+    public string guestname { get; set; } = "";
+
+    private static IntroScreenUIController? intro =>
+        GameManagerMain.instance?.introScreenUIController is { IsDestroyed: false } controller ? controller : null;
+
+    public void Login(LoginType loginType)
+    {
+        if (UIController.CheckIfConnectedToInternet(showDialog: true, Stage.RequestQuit) && loginType == LoginType.Guest)
+            LoginAsGuest();
+    }
+
+    public void LoginAsGuest()
+    {
+        ShowStatus(LKeys.LOGGINGIN);
+        client.Login(Stage.DeviceId.Truncate(CustomIdLength), createAccount: true, OnLoginResult, OnLoginError);
+    }
+
+    private static void ShowStatus(LKeys status) => intro?.splashScreenStatusLabel.Text = Game.GetLocTxt(status);
+
+    private void OnLoginEvent(bool success, LoginType type, bool isNewAccount, BackendError? error)
+    {
+        loggedInToCurrentSession = success;
+        if (!success)
+            return;
+
+        PlayerPreference.loginType = type;
+        PlayerPreference.isLoggedIn = true;
+        this.isNewAccount = isNewAccount;
+        ShowStatus(LKeys.FETCHINGUSERDATA);
+    }
+
+    private void OnLoginResult(LoginResult result)
+    {
+        PlayerProfile.playFabID = result.PlayerId;
+        onLoginEvent?.Invoke(true, LoginType.Guest, result.IsNewAccount, null);
+        if (result.IsNewAccount)
+        {
+            UpdateUserTitleDisplayName(PlayerPreference.playerName);
+            if (PlayerPreference.avatarIndex != GuestAvatars.None)
+                UpdateUserAvatarURL($"{PlayerPreference.avatarIndex}");
+        }
+
+        ProcessPlayerDataPayLoad(result.Info);
+    }
+
+    private void OnLoginError(BackendError error)
+    {
+        onLoginEvent?.Invoke(false, LoginType.None, false, error);
+        if (PlayerPreference.isLoggedIn)
+            onPlayfabSetupCompleteEvent?.Invoke(false);
+        else if (error.Code == BackendError.ServiceUnavailable)
+            DialogBox.Show(LKeys.NETWORKERROR, LKeys.CONNECTFAILED, (_, _) => OfferAnotherTry());
+    }
+
+    private void OfferAnotherTry()
+    {
+        if (Game.isConnectedToInternet)
+            intro?.ReturnToSignUp();
+        else
+            Stage.RequestQuit();
+    }
+}

@@ -1,0 +1,78 @@
+using System.Globalization;
+using Checkers.Protocol;
+
+namespace Checkers;
+
+public sealed partial class PlayFabManager
+{
+    private readonly Dictionary<string, UpdateUserData> latestWrites = [];
+
+    /// <summary>The player's data as it was at login; writes do not change it.</summary>
+    public IReadOnlyDictionary<string, PlayerDataRecord> completeUserData { get; private set; } = new Dictionary<string, PlayerDataRecord>();
+
+    /// <summary>The day of the last daily reward claimed, or 0.</summary>
+    public int lastReward { get; private set; }
+
+    public DateTime lastRewardTime { get; private set; }
+
+    public void ProcessPlayerDataPayLoad(CombinedInfo info)
+    {
+        PlayerProfile.InitCurrency(info.Balances.GetValueOrDefault(Game.CURRENCY_COINS));
+        (completeUserData, userAccountInfo, completeTitleData) = (info.PlayerData, info.Account, info.TitleData);
+
+        ReadRewardTime(GetLocalPlayerTitleDataValue(Game.PTD_LASTREWARDTIME)?.Value);
+        lastReward = RemoteRecord.ToInt(GetLocalPlayerTitleDataValue(Game.PTD_LASTREWARD)?.Value);
+        AdoptAccountAvatar();
+        PlayerProfile.playerXP = CatchUp(Game.PTD_PLAYER_XP, PlayerPreference.playerXP);
+        ProcessTitleData();
+        onPlayfabSetupCompleteEvent?.Invoke(true);
+    }
+
+    /// <summary>The true value of a count that only grows: the account's, unless this device played on without the server.</summary>
+    public int CatchUp(string key, int onDevice) => Math.Max(onDevice, RemoteRecord.ToInt(GetLocalPlayerTitleDataValue(key)?.Value));
+
+    public PlayerDataRecord? GetLocalPlayerTitleDataValue(string key) => completeUserData.GetValueOrDefault(key);
+
+    public void GetLocalPlayerTitleData(string key, Action<bool, string> callback) =>
+        callback(completeUserData.TryGetValue(key, out var record), record?.Value ?? "");
+
+    public void GetPlayerTitleData(string playfabId, string key, Action<bool, string?> callback) =>
+        gate?.ReadPlayerData(playfabId, key, record => callback(record is not null, record?.Value), _ => callback(false, null));
+
+    public void UpdateUserData(string key, string value, bool isPrivateUserData = true)
+    {
+        if (gate is null)
+            return;
+
+        latestWrites.GetValueOrDefault(key)?.Supersede();
+        latestWrites[key] = new UpdateUserData(client, key, value, isPrivateUserData);
+    }
+
+    public void ClaimDailyRewardPrice(int availableReward)
+    {
+        lastReward = availableReward;
+        UpdateUserData(Game.PTD_LASTREWARD, $"{availableReward}");
+    }
+
+    public void RecordLastClaimedTime(string lastClaimedStr)
+    {
+        ReadRewardTime(lastClaimedStr);
+        UpdateUserData(Game.PTD_LASTREWARDTIME, lastClaimedStr);
+    }
+
+    private void ReadRewardTime(string? text)
+    {
+        if (DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
+            lastRewardTime = time;
+    }
+
+    private void AdoptAccountAvatar()
+    {
+        if (PlayerPreference.avatarIndex != GuestAvatars.None)
+            return;
+
+        PlayerProfile.guestAvatarIndex = RemoteRecord.ToInt(GetLocalUserAvatarURL());
+        if (PlayerPreference.loginType == LoginType.Guest)
+            UpdateUserAvatarURL($"{PlayerProfile.guestAvatarIndex}");
+    }
+}

@@ -1,0 +1,37 @@
+using Checkers.Protocol;
+
+namespace Checkers;
+
+public sealed partial class PlayFabManager
+{
+    public AccountInfo? userAccountInfo { get; private set; }
+
+    public void UpdateUserTitleDisplayName(string name) => gate?.SetDisplayName(name, () => PlayerProfile.playerName = name);
+
+    /// <summary>Stores the account's avatar, which the game writes as the index of a guest avatar.</summary>
+    public void UpdateUserAvatarURL(string url) => gate?.SetAvatarUrl(url);
+
+    public string GetLocalUserAvatarURL() => userAccountInfo?.Profile.AvatarUrl ?? "";
+
+    public void GetLocalPlayerProfileImage(Action<Sprite?> callback)
+    {
+        if (PlayerPreference.loginType != LoginType.Guest)
+            return;
+
+        if (PlayerPreference.avatarIndex < 0 && loggedInToCurrentSession && RemoteRecord.ToInt(GetLocalUserAvatarURL()) is >= 0 and var index)
+            PlayerProfile.guestAvatarIndex = index;
+        callback(GuestAvatars.At(PlayerPreference.avatarIndex));
+    }
+
+    /// <summary>Another player's picture; when the avatar given is a negative number, the account is asked for it.</summary>
+    public void GetProfileImage(string playfabID, string avatarUrl, Action<Sprite?> callback)
+    {
+        if (RemoteRecord.ToInt(avatarUrl) is >= 0 and var index)
+            callback(GuestAvatars.At(index));
+        else
+            GetPlayerAccountInfo(playfabID, (_, info) => callback(info is null ? null : GuestAvatars.At(RemoteRecord.ToInt(info.Profile.AvatarUrl))));
+    }
+
+    public void GetPlayerAccountInfo(string playfabId, Action<bool, AccountInfo?> callback) =>
+        gate?.GetAccountInfo(playfabId, info => callback(true, info), _ => callback(false, null));
+}
