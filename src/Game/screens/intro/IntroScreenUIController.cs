@@ -1,4 +1,79 @@
 namespace Checkers;
 
 /// <summary>The controller of the intro scene: splash, login, main menu and its windows.</summary>
-public sealed partial class IntroScreenUIController : UIController;
+/// <remarks>Each file holds one duty, together with the widgets that the scene's pages hand over for it.</remarks>
+public sealed partial class IntroScreenUIController : UIController
+{
+    const float SplashScreenDisplayDuration = 1.5f;
+
+    internal Label splashScreenStatusLabel = null!;
+    internal Label versionLabel = null!;
+
+    /// <summary>A returning player's login was started from the splash screen.</summary>
+    public static bool isLaunch { get; private set; }
+
+    /// <summary>The splash screen has been left and the main menu not yet reached.</summary>
+    public static bool fromSplashScreen { get; private set; }
+
+    static bool isOnlineFlavour => GameSkinData.current.gameMode == GameMode.Online;
+
+    public override void InitApp()
+    {
+        base.InitApp();
+        versionLabel.Text = $"V {Game.version}";
+        GameManagerMain.instance.introScreenUIController = this;
+        Game.GCCollect();
+
+        if (CheckIfLoggedInToCurrentSession(showDialog: false))
+        {
+            ContinueToMainMenu();
+        }
+        else
+        {
+            ShowScreen(UIScreens.SplashScreen);
+            this.InvokeDelayed(CloseSplashScreen, SplashScreenDisplayDuration);
+        }
+
+        SetupGuestAvatars();
+        Run(GetIosMoreGamesURL(openLink: false));
+    }
+
+    /// <summary>Leads a returning player on to the main menu, through the login if there can be one, and a new one to the sign-up.</summary>
+    public void CloseSplashScreen()
+    {
+        fromSplashScreen = true;
+        if (isOnlineFlavour && Game.isConnectedToInternet) StartLogin();
+        else if (PlayerPreference.isLoggedIn) ContinueToMainMenu();
+        else ShowGuestLoginWindow();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        PlayerProfile.onPlayerXPModifiedEvent += OnPlayerXPModified;
+        PlayerProfile.onPlayerNameUpdatedEvent += OnPlayerNameUpdated;
+        PlayerProfile.onPlayerFBImageUpdatedEvent += OnPlayerFBImageUpdated;
+        Currency.onPlayerCoinsUpdatedEvent += OnPlayerCoinsUpdated;
+        PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += OnPlayerCoinsUpdated;
+        PlayFabManager.onLoginEvent += OnLogin;
+        onLowCoinBalanceEvent += HandleLowCoinBalance;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        PlayerProfile.onPlayerXPModifiedEvent -= OnPlayerXPModified;
+        PlayerProfile.onPlayerNameUpdatedEvent -= OnPlayerNameUpdated;
+        PlayerProfile.onPlayerFBImageUpdatedEvent -= OnPlayerFBImageUpdated;
+        Currency.onPlayerCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
+        PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
+        PlayFabManager.onLoginEvent -= OnLogin;
+        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
+        onLowCoinBalanceEvent -= HandleLowCoinBalance;
+    }
+
+    /// <summary>Whether the back end can be asked for something; if not, a dialog says why.</summary>
+    bool CheckIfOnlineAndLoggedIn() => CheckIfConnectedToInternet() && CheckIfLoggedInToCurrentSession();
+
+    bool IsOpen(UIWindows window) => GetWindow(window) is { IsActive: true };
+}

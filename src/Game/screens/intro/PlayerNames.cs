@@ -9,10 +9,10 @@ public static partial class PlayerNames
     public const int MaxLength = 16;
 
     [GeneratedRegex(@"\s+")]
-    private static partial Regex whiteSpace { get; }
+    static partial Regex whiteSpace { get; }
 
     [GeneratedRegex("[^0-9a-zA-Z ]+")]
-    private static partial Regex otherCharacters { get; }
+    static partial Regex otherCharacters { get; }
 
     /// <summary>Keeps only ASCII letters, digits and the spaces between words.</summary>
     public static string Clean(string typed)

@@ -5,7 +5,7 @@ namespace Checkers;
 
 public sealed partial class PlayFabManager
 {
-    private const int CustomIdLength = 30;
+    const int CustomIdLength = 30;
 
     public delegate void LoginComplete(bool success, LoginType type, bool isNewAccount, BackendError? error);
 
@@ -23,12 +23,13 @@ public sealed partial class PlayFabManager
 
     public string guestname { get; set; } = "";
 
-    private static IntroScreenUIController? intro =>
-        GameManagerMain.instance?.introScreenUIController is { IsDestroyed: false } controller ? controller : null;
+    static IntroScreenUIController? intro => GameManagerMain.instance?.introScreenUIController;
 
     public void Login(LoginType loginType)
     {
-        if (UIController.CheckIfConnectedToInternet(showDialog: true, Stage.RequestQuit) && loginType == LoginType.Guest)
+        if (!Game.isConnectedToInternet)
+            DialogBox.Notify(LKeys.NONET, LKeys.CHECKCONNECTION, Stage.RequestQuit);
+        else if (loginType == LoginType.Guest)
             LoginAsGuest();
     }
 
@@ -38,9 +39,9 @@ public sealed partial class PlayFabManager
         client.Login(Stage.DeviceId.Truncate(CustomIdLength), createAccount: true, OnLoginResult, OnLoginError);
     }
 
-    private static void ShowStatus(LKeys status) => intro?.splashScreenStatusLabel.Text = Game.GetLocTxt(status);
+    static void ShowStatus(LKeys status) => intro?.splashScreenStatusLabel.Text = Game.GetLocTxt(status);
 
-    private void OnLoginEvent(bool success, LoginType type, bool isNewAccount, BackendError? error)
+    void OnLoginEvent(bool success, LoginType type, bool isNewAccount, BackendError? error)
     {
         loggedInToCurrentSession = success;
         if (!success)
@@ -52,33 +53,33 @@ public sealed partial class PlayFabManager
         ShowStatus(LKeys.FETCHINGUSERDATA);
     }
 
-    private void OnLoginResult(LoginResult result)
+    void OnLoginResult(LoginResult result)
     {
         PlayerProfile.playFabID = result.PlayerId;
         onLoginEvent?.Invoke(true, LoginType.Guest, result.IsNewAccount, null);
         if (result.IsNewAccount)
         {
             UpdateUserTitleDisplayName(PlayerPreference.playerName);
-            if (PlayerPreference.avatarIndex != GuestAvatars.None)
+            if (PlayerPreference.avatarIndex != PlayerProfile.NoAvatar)
                 UpdateUserAvatarURL($"{PlayerPreference.avatarIndex}");
         }
 
         ProcessPlayerDataPayLoad(result.Info);
     }
 
-    private void OnLoginError(BackendError error)
+    void OnLoginError(BackendError error)
     {
         onLoginEvent?.Invoke(false, LoginType.None, false, error);
         if (PlayerPreference.isLoggedIn)
             onPlayfabSetupCompleteEvent?.Invoke(false);
         else if (error.Code == BackendError.ServiceUnavailable)
-            DialogBox.Show(LKeys.NETWORKERROR, LKeys.CONNECTFAILED, (_, _) => OfferAnotherTry());
+            DialogBox.Notify(LKeys.NETWORKERROR, LKeys.CONNECTFAILED, OfferAnotherTry);
     }
 
-    private void OfferAnotherTry()
+    void OfferAnotherTry()
     {
         if (Game.isConnectedToInternet)
-            intro?.ReturnToSignUp();
+            intro?.ShowLoginScreen();
         else
             Stage.RequestQuit();
     }

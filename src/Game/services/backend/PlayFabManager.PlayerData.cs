@@ -5,7 +5,7 @@ namespace Checkers;
 
 public sealed partial class PlayFabManager
 {
-    private readonly Dictionary<string, UpdateUserData> latestWrites = [];
+    readonly Dictionary<string, UpdateUserData> latestWrites = [];
 
     /// <summary>The player's data as it was at login; writes do not change it.</summary>
     public IReadOnlyDictionary<string, PlayerDataRecord> completeUserData { get; private set; } = new Dictionary<string, PlayerDataRecord>();
@@ -21,15 +21,12 @@ public sealed partial class PlayFabManager
         (completeUserData, userAccountInfo, completeTitleData) = (info.PlayerData, info.Account, info.TitleData);
 
         ReadRewardTime(GetLocalPlayerTitleDataValue(Game.PTD_LASTREWARDTIME)?.Value);
-        lastReward = RemoteRecord.ToInt(GetLocalPlayerTitleDataValue(Game.PTD_LASTREWARD)?.Value);
+        lastReward = StoredNumber(Game.PTD_LASTREWARD);
         AdoptAccountAvatar();
-        PlayerProfile.playerXP = CatchUp(Game.PTD_PLAYER_XP, PlayerPreference.playerXP);
+        PlayerProfile.RestoreProgress(xp: StoredNumber(Game.PTD_PLAYER_XP));
         ProcessTitleData();
         onPlayfabSetupCompleteEvent?.Invoke(true);
     }
-
-    /// <summary>The true value of a count that only grows: the account's, unless this device played on without the server.</summary>
-    public int CatchUp(string key, int onDevice) => Math.Max(onDevice, RemoteRecord.ToInt(GetLocalPlayerTitleDataValue(key)?.Value));
 
     public PlayerDataRecord? GetLocalPlayerTitleDataValue(string key) => completeUserData.GetValueOrDefault(key);
 
@@ -60,15 +57,17 @@ public sealed partial class PlayFabManager
         UpdateUserData(Game.PTD_LASTREWARDTIME, lastClaimedStr);
     }
 
-    private void ReadRewardTime(string? text)
+    int StoredNumber(string key) => RemoteRecord.ToInt(GetLocalPlayerTitleDataValue(key)?.Value);
+
+    void ReadRewardTime(string? text)
     {
         if (DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
             lastRewardTime = time;
     }
 
-    private void AdoptAccountAvatar()
+    void AdoptAccountAvatar()
     {
-        if (PlayerPreference.avatarIndex != GuestAvatars.None)
+        if (PlayerPreference.avatarIndex != PlayerProfile.NoAvatar)
             return;
 
         PlayerProfile.guestAvatarIndex = RemoteRecord.ToInt(GetLocalUserAvatarURL());

@@ -18,18 +18,21 @@ public sealed partial class PlayFabManager
         if (PlayerPreference.loginType != LoginType.Guest)
             return;
 
-        if (PlayerPreference.avatarIndex < 0 && loggedInToCurrentSession && RemoteRecord.ToInt(GetLocalUserAvatarURL()) is >= 0 and var index)
-            PlayerProfile.guestAvatarIndex = index;
-        callback(GuestAvatars.At(PlayerPreference.avatarIndex));
+        var accountAvatar = RemoteRecord.ToInt(GetLocalUserAvatarURL());
+        if (PlayerPreference.avatarIndex < 0 && loggedInToCurrentSession && accountAvatar >= 0)
+            PlayerProfile.guestAvatarIndex = accountAvatar;
+        callback(GameSkinData.current.GuestAvatar(PlayerPreference.avatarIndex));
     }
 
     /// <summary>Another player's picture; when the avatar given is a negative number, the account is asked for it.</summary>
     public void GetProfileImage(string playfabID, string avatarUrl, Action<Sprite?> callback)
     {
         if (RemoteRecord.ToInt(avatarUrl) is >= 0 and var index)
-            callback(GuestAvatars.At(index));
+            callback(GameSkinData.current.GuestAvatar(index));
         else
-            GetPlayerAccountInfo(playfabID, (_, info) => callback(info is null ? null : GuestAvatars.At(RemoteRecord.ToInt(info.Profile.AvatarUrl))));
+            GetPlayerAccountInfo(playfabID, (_, info) => callback(info is null ? null : AvatarOf(info.Profile)));
+
+        static Sprite? AvatarOf(PublicProfile profile) => GameSkinData.current.GuestAvatar(RemoteRecord.ToInt(profile.AvatarUrl));
     }
 
     public void GetPlayerAccountInfo(string playfabId, Action<bool, AccountInfo?> callback) =>

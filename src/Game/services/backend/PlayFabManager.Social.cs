@@ -4,13 +4,13 @@ namespace Checkers;
 
 public sealed partial class PlayFabManager
 {
-    private readonly Statistic statisticUpdate = new();
+    readonly Statistic statisticUpdate = new();
 
     public delegate void GetLeaderboard(bool success, List<LeaderboardEntry>? entries);
 
     public delegate void GetFriends(bool success, List<PublicProfile>? friends);
 
-    private StatisticsRequest statisticsRequest => field ??= new([statisticUpdate]);
+    StatisticsRequest statisticsRequest => field ??= new([statisticUpdate]);
 
     public void SubmitStatistic(string statisticName, int statisticValue)
     {

@@ -31,7 +31,7 @@ public sealed partial class PlayFabManager
         news => callback(news.Count > 0, news.FirstOrDefault()?.Title ?? "", news.FirstOrDefault()?.Body ?? ""),
         _ => callback(false, "", ""));
 
-    private static void ProcessAdConfig(RemoteRecord adverts)
+    static void ProcessAdConfig(RemoteRecord adverts)
     {
         Game.admobPriority = adverts.Int("admobintandrewardpriority");
         Game.admobBannerPriority = adverts.Int("admobbannerpriority");
@@ -42,7 +42,7 @@ public sealed partial class PlayFabManager
     }
 
     // A record that is missing or malformed leaves its settings as they were.
-    private void ProcessTitleData()
+    void ProcessTitleData()
     {
         if (TitleRecord(Game.TD_PHOTON_GAME_VERSION) is { } versions)
             Game.photonRemoteGameVersion = versions.Int("punVerAndroid");
@@ -54,5 +54,5 @@ public sealed partial class PlayFabManager
             PlayerPreference.shareUrlAvailablePlatformsMessage = sharing.Text("message");
     }
 
-    private RemoteRecord? TitleRecord(string key) => RemoteRecord.Parse(completeTitleData.GetValueOrDefault(key));
+    RemoteRecord? TitleRecord(string key) => RemoteRecord.Parse(completeTitleData.GetValueOrDefault(key));
 }

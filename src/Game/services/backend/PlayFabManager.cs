@@ -2,25 +2,18 @@ using Checkers.Clients;
 
 namespace Checkers;
 
-/// <summary>The game's one way to the back end.</summary>
+/// <summary>The game's one way to the back end: the guest login, and the requests that depend on it.</summary>
 public sealed partial class PlayFabManager : Singleton<PlayFabManager>
 {
-    public BackendClient client => field ??= new BackendClient(Game.server);
+    public BackendClient client => field ??= new BackendClient(Game.server) { TitleId = GameSkinData.current.playfabID };
 
-    public bool loggedInToCurrentSession { get; set; }
+    /// <summary>The client while the device is online and logged in. Otherwise null: nothing is sent and no callback runs.</summary>
+    BackendClient? gate => Game.isConnectedToInternet && loggedInToCurrentSession ? client : null;
 
-    public void UpdateUserData(string key, string value, bool isPrivateUserData)
-    {
-        if (Game.isConnectedToInternet && loggedInToCurrentSession) client.WritePlayerData(key, value, isPrivateUserData);
-    }
+    /// <summary>Marks something that happened. The game keeps no analytics, so nothing is sent or stored.</summary>
+    public void LogEvent(GameEvents eventName, EventBody body) { }
 
-    public void GetProfileImage(string playfabID, string avatarUrl, Action<Sprite?> callback)
-    {
-        if ((int.TryParse(avatarUrl, out var index) ? index : 0) >= 0) callback(GameSkinData.current.GuestAvatar(index));
-    }
+    protected override void OnEnable() => onLoginEvent += OnLoginEvent;
 
-    public void GetLocalPlayerProfileImage(Action<Sprite?> callback)
-    {
-        if (PlayerPreference.loginType == LoginType.Guest) callback(GameSkinData.current.GuestAvatar(PlayerPreference.avatarIndex));
-    }
+    protected override void OnDisable() => onLoginEvent -= OnLoginEvent;
 }

@@ -1,0 +1,34 @@
+namespace Checkers;
+
+/// <summary>The scene of the splash screen, the sign-up, the main menu and all its windows.</summary>
+public static class IntroScene
+{
+    public static SceneObject Build()
+    {
+        var menu = new IntroScreenUIController();
+        var scene = new SceneObject(Game.INTROSCENENAME, menu)
+        {
+            Children =
+            [
+                new Backdrop(),
+                SplashScreen.Build(menu),
+                LoginScreen.Build(menu),
+                MainMenuScreen.Build(menu),
+                SettingsScreen.Build(menu),
+                GuestLoginWindow.Build(menu),
+                PlayWindow.Build(menu),
+                ProfileWindow.Build(menu),
+                UpdateProfileWindow.Build(menu),
+                LeaderboardWindow.Build(),
+                StoreWindow.Build(),
+                NewsWindow.Build(menu),
+                GuideWindows.GameRules(),
+                GuideWindows.HowToPlay(),
+                new Overlays(),
+            ],
+        };
+        menu.screens.AddRange(scene.GetAll<UIScreen>());
+        menu.windows.AddRange(scene.GetAll<UIWindow>());
+        return scene;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Checkers;
+
+/// <summary>The game's face: the player's header, the logo, the three ways to play and the way to everything else.</summary>
+static class MainMenuScreen
+{
+    const float BannerRoom = 150;
+
+    public static ScreenPage Build(IntroScreenUIController menu) => new(UIScreens.MainMenuScreen, showBannerAd: true)
+    {
+        Components = [new ColumnLayout(22) { Padding = new Padding(36, 36, 36, BannerRoom + 10) }],
+        Children =
+        [
+            MenuHeader.Build(menu),
+            new Logo(Place.Sized(760, 0)) { Components = [new LayoutItem { Flex = 1 }] },
+            new ModeButton(menu.PlayOfflineGame, "mode-computer", TextKeys.PlayComputer, TextKeys.PlayComputerHint, ButtonLook.main),
+            new ModeButton(menu.PlayOnlineRandom, "mode-online", LKeys.PLAYONLINE, TextKeys.PlayOnlineHint, ButtonLook.cream),
+            new ModeButton(menu.PlayOnlinePrivate, "mode-friends", LKeys.PLAYWITHFRIENDS, TextKeys.PlayFriendsHint, ButtonLook.cream),
+            new SceneObject("Prizes", Place.Sized(0, PrizeButton.Height + 18), new RowLayout(14) { AlignAcross = Alignment.End })
+            {
+                Children =
+                [
+                    new PrizeButton(menu.ShowLeaderboardWindow, "trophy", LKeys.LEADERBOARD).OnlineOnly(menu),
+                ],
+            },
+            new SceneObject("Shortcuts", Place.Sized(0, ShortcutButton.Height), new RowLayout())
+            {
+                Children =
+                [
+                    new ShortcutButton(menu.ShowStoreWindow, "storefront", LKeys.STORE),
+                    new ShortcutButton(menu.ShowTitleNewsWindow, "newspaper", LKeys.NEWS),
+                    new ShortcutButton(menu.ShowGameRulesWindow, "book-open", LKeys.GAMERULES),
+                    new ShortcutButton(menu.ShowHowToPlayWindow, "lightbulb", LKeys.HOWTOPLAY),
+                ],
+            },
+        ],
+    };
+
+    /// <summary>Marks a button that the offline flavour hides.</summary>
+    public static SceneObject OnlineOnly(this SceneObject button, IntroScreenUIController menu)
+    {
+        menu.onlineOnlyButtons.Add(button);
+        return button;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Checkers;
+
+/// <summary>The top of the main menu: the player's picture, name and level, the coins, and the way to the settings.</summary>
+static class MenuHeader
+{
+    static readonly AnimationClip CoinClip = new()
+    {
+        [IntroScreenUIController.COINADDKEY] = new(1, (coin, t) => coin.Scale = new Vector2(MathF.Cos(2 * MathF.Tau * t), 1) * Swell(t, 0.3f)),
+        [IntroScreenUIController.COINSUBTRACTKEY] = new(0.6f, (coin, t) => coin.Scale = new Vector2(Swell(t, -0.35f))),
+    };
+
+    public static SceneObject Build(IntroScreenUIController menu)
+    {
+        var header = new SceneObject("Header", Place.Sized(0, 144))
+        {
+            Children =
+            [
+                new Panel(Place.Left(400, 116, 60), Surfaces.glass)
+                {
+                    Children =
+                    [
+                        new Text("", TextStyles.lightHeading.Sized(44), Place.Fill(104, 8, 28, 46)) { align = Alignment.Start }.As(out var name),
+                        new ProgressBar(Place.BottomLeft(264, 22, 104, 20), onBackdrop: true).As(out var level),
+                    ],
+                },
+                new Avatar(Place.Left(144, 144)).As(out var avatar),
+                new Button(menu.ShowPlayerProfileWindow, ButtonLook.bare, Place.Left(460, 144))
+                {
+                    Children =
+                    [
+                        new Image(new Plate(Palette.gold), Place.BottomLeft(52, 52, 98, -4))
+                        {
+                            Children = [new Icon("pencil-simple", Palette.ink, Place.Fill(11))],
+                        },
+                    ],
+                }.OnlineOnly(menu),
+                new CoinCounter(Place.Right(310, 92, IconButton.Diameter + 28)).As(out var coins),
+                new IconButton(menu.ShowSettingsScreen, "gear", ButtonLook.cream, Place.Right(IconButton.Diameter, IconButton.Diameter + 6)),
+            ],
+        };
+        (menu.mainMenuProfileImage, menu.mainMenuProfileNameLabel, menu.mainMenuProfileLevelSlider) = (avatar.picture, name.label, level.slider);
+        (menu.mainMenuCoinsLabel, menu.chipsAnimation) = (coins.label, coins.coin.Add(new AnimationPlayer(CoinClip)));
+        return header;
+    }
+
+    static float Swell(float progress, float by) => 1 + by * MathF.Sin(MathF.PI * progress);
+}

@@ -1,0 +1,79 @@
+namespace Checkers;
+
+/// <summary>The player's picture, level, record and id.</summary>
+static class ProfileWindow
+{
+    public static WindowPage Build(IntroScreenUIController menu) => new(UIWindows.ProfileWindow, TextKeys.Profile, bodyHeight: 0)
+    {
+        rows =
+        [
+            Player(menu),
+            new SceneObject("Record", Place.Sized(0, 270), new RowLayout(24))
+            {
+                Children =
+                [
+                    Figure("coin-stack", TextKeys.CoinBalance, out menu.profileWindowPlayerCoinsLabel),
+                    Figure("piece-black", LKeys.GAMESPLAYED, out menu.profileWindowGamePlayedStatsLabel),
+                    Figure("trophy", LKeys.GAMESWON, out menu.profileWindowGameWonStatsLabel),
+                ],
+            },
+            Identity(menu),
+            new SceneObject("Buttons", Place.Sized(0, TextButton.Height), new RowLayout(24))
+            {
+                Children =
+                [
+                    new TextButton(menu.LogOutFromPlayfab, LKeys.LOGOUT, ButtonLook.sand, Place.Sized(420, TextButton.Height)),
+                    new TextButton(menu.ShowUpdateProfileWindow, LKeys.UPDATEPROFILE, ButtonLook.main, Place.Sized(420, TextButton.Height)),
+                ],
+            },
+        ],
+    };
+
+    static SceneObject Player(IntroScreenUIController menu)
+    {
+        var player = new SceneObject("Player", Place.Sized(0, 270))
+        {
+            Children =
+            [
+                new Avatar(Place.Left(260, 260)).As(out var avatar),
+                new Spinner(Palette.cream, Place.Left(100, 100, 80)).As(out var loader),
+                new Text("", TextStyles.title.Sized(60), Place.TopRight(568, 84, top: 10)) { align = Alignment.Start }.As(out var name),
+                new Text("", TextStyles.body.Sized(38), Place.TopRight(568, 110, top: 98)) { align = Alignment.Start }.As(out var level),
+                new ProgressBar(Place.BottomRight(568, 30, bottom: 20)).As(out var bar),
+            ],
+        };
+        (menu.profileWindowPlayerProfileSprite, menu.profileLoader, menu.profileWindowPlayerNameLabel) = (avatar.picture, loader, name.label);
+        (menu.profileWindowPlayerLevelLabel, menu.profileWindowProfileLevelSlider) = (level.label, bar.slider);
+        return player;
+    }
+
+    static Panel Figure(string art, Enum caption, out Label figure)
+    {
+        var card = new Panel(Place.Sized(272, 270), Surfaces.card)
+        {
+            Children =
+            [
+                new Image(art, Place.Top(110, 110, 16)),
+                new Text("", TextStyles.amount.Sized(56), Place.TopRow(72, 126, sides: 16)).As(out var amount),
+                new Text(caption, TextStyles.caption.Sized(32), Place.BottomRow(56, 16, sides: 12)),
+            ],
+        };
+        figure = amount.label;
+        return card;
+    }
+
+    static SceneObject Identity(IntroScreenUIController menu)
+    {
+        var identity = new SceneObject("Identity", Place.Sized(0, 136))
+        {
+            Children =
+            [
+                new Text("", TextStyles.caption, Place.TopLeft(740, 96, 8)) { align = Alignment.Start }.As(out var id),
+                new IconButton(menu.CopyUserID, "copy", ButtonLook.sand, Place.TopRight(92, 96)),
+                new Text(LKeys.IDCOPIED, TextStyles.heading.Sized(32).Colored(Palette.green), Place.BottomRow(44)).As(out var hint),
+            ],
+        };
+        (menu.accountIDLabel, menu.accountIDCopiedHintText) = (id.label, hint.label);
+        return identity;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Checkers;
+
+/// <summary>Music, sounds and language, and the links to help and to the maker.</summary>
+static class SettingsScreen
+{
+    const float RowHeight = 124;
+
+    public static ScreenPage Build(IntroScreenUIController menu)
+    {
+        var page = new ScreenPage(UIScreens.SettingsScreen, showBannerAd: true)
+        {
+            Children =
+            [
+                new IconButton(menu.HandleBack, "arrow-left", ButtonLook.cream, Place.TopLeft(IconButton.Diameter, IconButton.Diameter + 6, 60, 50)),
+                new Text(LKeys.SETTINGS, TextStyles.lightTitle, Place.TopRow(110, 50, sides: 200)),
+                new Panel(Place.Top(WindowPage.Width, 0, 210).WithPivot(0.5f, 1))
+                {
+                    Components = [new ColumnLayout(22) { FitsContent = true, Padding = new Padding(WindowPage.Inset) }],
+                    Children =
+                    [
+                        new SwitchRow(menu.ToggleMusic, LKeys.MUSIC, "music-notes", Place.Sized(0, RowHeight)).As(out var music),
+                        new SwitchRow(menu.ToggleSFX, LKeys.SFX, "speaker-high", Place.Sized(0, RowHeight)).As(out var sounds),
+                        new Heading(LKeys.CHANGELANG),
+                        new LanguageGrid(menu, menu.ChangeLanguage, Place.Sized(0, LanguageGrid.Height)),
+                        new Heading(LKeys.ABOUT),
+                        new SceneObject("Links", Place.Sized(0, 0), new GridLayout(2, LanguageGrid.Cell, LanguageGrid.Gap) { FitsContent = true })
+                        {
+                            Children =
+                            [
+                                new TextButton(menu.ShowTermsOfUse, LKeys.TERMSOFUSE, link, linkPlace) { icon = "file-text" },
+                                new TextButton(menu.ShowFacebookPage, LKeys.FACEBOOKPAGE, link, linkPlace) { icon = "thumbs-up" },
+                                new TextButton(menu.ShowMoreGamesWindow, LKeys.MOREGAMES, link, linkPlace) { icon = "squares-four" },
+                            ],
+                        },
+                    ],
+                },
+            ],
+        };
+        (menu.toggleMusicTickMark, menu.toggleSFXTickMark) = (music.tickMark, sounds.tickMark);
+        return page;
+    }
+
+    static ButtonLook link => ButtonLook.teal with { text = ButtonLook.teal.text.Sized(38) };
+
+    static Place linkPlace => Place.Sized(LanguageGrid.Cell.X, LanguageGrid.Cell.Y);
+}

@@ -1,0 +1,31 @@
+namespace Checkers;
+
+/// <summary>A button for each language, captioned in that language.</summary>
+sealed class LanguageGrid : SceneObject
+{
+    public const float Height = 3 * 124 + 2 * 22;
+
+    public static readonly Vector2 Cell = new(420, 124);
+    public static readonly Vector2 Gap = new(24, 22);
+
+    static readonly (LanguageCode, string)[] Languages =
+    [
+        (LanguageCode.en, "English"), (LanguageCode.fr, "Français"), (LanguageCode.de, "Deutsch"),
+        (LanguageCode.es, "Español"), (LanguageCode.it, "Italiano"), (LanguageCode.pt, "Português"),
+    ];
+
+    public LanguageGrid(IntroScreenUIController menu, Action<LanguageCode> onChoose, Place place)
+        : base("Languages", place, new GridLayout(2, Cell, Gap))
+    {
+        foreach (var (language, name) in Languages)
+        {
+            var button = new TextButton(() => onChoose(language), null, ButtonLook.sand, Place.Sized(Cell.X, Cell.Y))
+            {
+                Name = $"{nameof(menu.ChangeLanguage)}:{language}",
+            };
+            button.label.Text = name;
+            menu.languageButtons.Add((language, button.text.uiText));
+            Add(button);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+using System.Runtime.CompilerServices;
+
+namespace Checkers;
+
+/// <summary>An illustrated tile of the main menu; five fit side by side.</summary>
+sealed class PrizeButton : Button
+{
+    public const float Height = 210;
+
+    static readonly ButtonLook Look = new(ButtonLook.teal.face, TextStyles.lightHeading.Sized(29));
+
+    public PrizeButton(Action onPress, string art, Enum caption, [CallerArgumentExpression(nameof(onPress))] string call = "")
+        : base(onPress, Look, Place.Sized(190, Height), call)
+    {
+        Add(image = new Image(art, Place.Top(124, 124, 10)));
+        Add(new Text(caption, Look.text, Place.BottomRow(66, 14, sides: 8)));
+    }
+
+    public Image image { get; }
+}

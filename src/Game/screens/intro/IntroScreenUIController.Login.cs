@@ -1,0 +1,77 @@
+using Checkers.Clients;
+
+namespace Checkers;
+
+public sealed partial class IntroScreenUIController
+{
+    const float LanguageTipTime = 3;
+
+    internal SceneObject selectLangButtons = null!;
+
+    /// <summary>Shows the login screen, and on it the next step of the sign-up.</summary>
+    public void ShowLoginScreen() => ShowScreen(UIScreens.LoginScreen, null, () => ShowLoginScreenButtons(addDelayToShowToast: false));
+
+    /// <summary>Offers the languages until one has been chosen, and from then on the sign-up.</summary>
+    public void ShowLoginScreenButtons(bool addDelayToShowToast)
+    {
+        selectLangButtons.IsActive = !PlayerPreference.defaultLangSelected;
+        if (selectLangButtons.IsActive) return;
+
+        if (addDelayToShowToast) this.InvokeDelayed(ShowGuestLoginWindow, LanguageTipTime);
+        else ShowGuestLoginWindow();
+    }
+
+    public void OnLogin(bool success, LoginType type, bool isNewAccount, BackendError? error)
+    {
+        if (success || PlayerPreference.isLoggedIn) return;
+
+        // The language buttons lead back to the sign-up, whatever the error was.
+        selectLangButtons.IsActive = true;
+        ShowScreen(UIScreens.LoginScreen);
+        isLaunch = false;
+    }
+
+    public void OnPlayfabSetupComplete(bool success)
+    {
+        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
+        ContinueToMainMenu();
+        if (success) SetupGameSpecificStats();
+    }
+
+    public static void SetupGameSpecificStats()
+    {
+        var backEnd = PlayFabManager.instance;
+        backEnd.GetLocalPlayerTitleData(Game.PTD_GAMES_PLAYED_COUNT, (_, count) => PlayerProfile.RestoreProgress(played: RemoteRecord.ToInt(count)));
+        backEnd.GetLocalPlayerTitleData(Game.PTD_GAMES_WON_COUNT, (_, count) => PlayerProfile.RestoreProgress(won: RemoteRecord.ToInt(count)));
+    }
+
+    public void LogOutFromPlayfab() => DialogBox.Confirm(LKeys.ALERT, LKeys.AREYOUSURETOLOGOUT, LKeys.LOGOUT, LogOut);
+
+    void StartLogin()
+    {
+        AwaitSetup();
+        var isInSession = CheckIfLoggedInToCurrentSession(showDialog: false);
+        isLaunch |= isInSession || PlayerPreference.isLoggedIn;
+
+        if (isInSession) ContinueToMainMenu();
+        // A player who signed up in the offline flavour has no login type yet, and a guest is the only kind there is.
+        else if (PlayerPreference.isLoggedIn) PlayFabManager.instance.Login(LoginType.Guest);
+        else if (PlayerPreference.defaultLangSelected) ShowGuestLoginWindow();
+        else ShowLoginScreen();
+    }
+
+    void AwaitSetup()
+    {
+        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
+        PlayFabManager.onPlayfabSetupCompleteEvent += OnPlayfabSetupComplete;
+    }
+
+    void LogOut()
+    {
+        _guestNameInputField.Text = "";
+        PlayerPreference.isLoggedIn = false;
+        PlayerProfile.guestAvatarIndex = PlayerProfile.NoAvatar;
+        HideWindow(UIWindows.ProfileWindow, null, ShowLoginScreen);
+        AwaitSetup();
+    }
+}

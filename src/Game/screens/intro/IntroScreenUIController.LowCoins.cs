@@ -1,0 +1,20 @@
+namespace Checkers;
+
+public sealed partial class IntroScreenUIController
+{
+    public delegate void LowCoinBalance();
+
+    /// <summary>The player is back from a match without the coins for a rematch.</summary>
+    public static event LowCoinBalance? onLowCoinBalanceEvent;
+
+    public static void AddCoinsForTesting(int amount) => PlayerProfile.AddCoins(amount);
+
+    public void HandleLowCoinBalance() => CheckForRewardVideoOnLowCoinBalance();
+
+    public void CheckForRewardVideoOnLowCoinBalance() =>
+        OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n{Game.GetLocTxt(LKeys.MINIMUMCOINSREQUIRED)}");
+
+    public void CheckForRewardVideoOnLowBetAmount() => OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n");
+
+    void OfferCoins(string reason) => DialogBox.Show(Game.GetLocTxt(LKeys.ALERT), reason, Game.GetLocTxt(LKeys.OK));
+}

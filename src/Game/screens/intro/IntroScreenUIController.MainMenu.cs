@@ -1,0 +1,68 @@
+namespace Checkers;
+
+public sealed partial class IntroScreenUIController
+{
+    public const string COINADDKEY = "com_coin_add";
+    public const string COINSUBTRACTKEY = "com_coin_deduct";
+
+    const int HeaderNameLength = 6;
+
+    static bool toastDisplayed;
+
+    internal Label mainMenuProfileNameLabel = null!;
+    internal Label mainMenuCoinsLabel = null!;
+    internal Picture mainMenuProfileImage = null!;
+    internal Slider mainMenuProfileLevelSlider = null!;
+    internal AnimationPlayer chipsAnimation = null!;
+
+    /// <summary>The buttons that the offline flavour does without.</summary>
+    internal readonly List<SceneObject> onlineOnlyButtons = [];
+
+    public void ContinueToMainMenu()
+    {
+        PlayerProfile.GetLocalPlayerProfileImage(OnPlayerFBImageUpdated);
+        Game.tweeningUI = false;
+        ShowScreen(UIScreens.MainMenuScreen, null, OnMainMenuOpened);
+        onlineOnlyButtons.ForEach(button => button.IsActive = isOnlineFlavour);
+        OnPlayerNameUpdated(PlayerProfile.playerName);
+        mainMenuCoinsLabel.Text = $"{PlayerProfile.totalCoins}";
+        fromSplashScreen = false;
+
+        OnPlayerXPModified(PlayerProfile.playerXP);
+        Game.SetUIState(UIScreens.MainMenuScreen);
+        if (AdsManager.instance is { showingBannerAd: true } adverts) adverts.HideBanner();
+    }
+
+    public void OnPlayerXPModified(int xp) => Game.GetPlayerLevel((_, progress, _, _, _) => MoveLevelBar(mainMenuProfileLevelSlider, progress));
+
+    public void OnPlayerNameUpdated(string name) => mainMenuProfileNameLabel.Text = name.Truncate(HeaderNameLength);
+
+    public void OnPlayerFBImageUpdated(Sprite? fbImage) => mainMenuProfileImage.Sprite = fbImage ?? mainMenuProfileImage.Sprite;
+
+    public void OnPlayerCoinsUpdated(int prevBalance, int curBalance)
+    {
+        mainMenuCoinsLabel.Owner.StopTweens();
+        mainMenuCoinsLabel.Owner.Tween(0, 1, 1, Count).Eased(Ease.OutCubic).Delayed(0.1f);
+        if (curBalance != prevBalance && !chipsAnimation.IsPlaying) chipsAnimation.Play(curBalance > prevBalance ? COINADDKEY : COINSUBTRACTKEY);
+
+        void Count(float progress) => mainMenuCoinsLabel.Text = $"{(int)double.Lerp(prevBalance, curBalance, progress)}";
+    }
+
+    static void MoveLevelBar(Slider bar, float progress)
+    {
+        // The bar only falls when a new level begins, and then it snaps back.
+        var seconds = progress < bar.Value ? 0.1f : 1;
+        bar.Owner.StopTweens();
+        bar.Owner.Tween(bar.Value, progress, seconds, value => bar.Value = value).Eased(Ease.InCubic).Delayed(0.5f);
+    }
+
+    void OnMainMenuOpened()
+    {
+        var isNewAccount = PlayFabManager.instance is { loggedInToCurrentSession: true, isNewAccount: true };
+        if (isNewAccount && PlayerPreference.loginType == LoginType.Guest && !toastDisplayed)
+        {
+            DialogBox.ShowToastMessage(Game.GetLocTxt(LKeys.TIPYOUCANCHANGEUSERNAME), showDuration: 3);
+            toastDisplayed = true;
+        }
+    }
+}

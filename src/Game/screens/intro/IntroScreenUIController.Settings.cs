@@ -1,0 +1,54 @@
+namespace Checkers;
+
+public sealed partial class IntroScreenUIController
+{
+    internal SceneObject toggleMusicTickMark = null!;
+    internal SceneObject toggleSFXTickMark = null!;
+
+    /// <summary>The captions of the language buttons, on the login screen and on the settings screen.</summary>
+    internal readonly List<(LanguageCode language, UIText caption)> languageButtons = [];
+
+    public void ShowSettingsScreen()
+    {
+        ShowScreen(UIScreens.SettingsScreen, UpdateSelectedLangColor);
+        UpdateTickMarks();
+    }
+
+    public void ToggleMusic()
+    {
+        SoundManager.instance.ToggleMusic();
+        UpdateTickMarks();
+    }
+
+    public void ToggleSFX()
+    {
+        SoundManager.instance.ToggleFX();
+        UpdateTickMarks();
+    }
+
+    public void ChangeLanguage(LanguageCode langCode)
+    {
+        (PlayerPreference.defaultLangSelected, PlayerPreference.defaultSelectedLangCode) = (true, langCode);
+        SoundManager.instance.PlayOneShot(AudioClips.ButtonTap);
+        Stage.Texts.Language = $"{langCode}";
+        UpdateSelectedLangColor();
+        PlayFabManager.instance.LogEvent(GameEvents.ChangeLanguage, new EventBody("ChangeLanguage", $"{langCode}"));
+        if (Game.uiScreen == UIScreens.LoginScreen) DialogBox.ShowToastMessage(Game.GetLocTxt(LKeys.TIPSELECTLANG));
+    }
+
+    /// <summary>The login screen's choice, which leads on to the sign-up.</summary>
+    public void ChooseFirstLanguage(LanguageCode langCode)
+    {
+        ChangeLanguage(langCode);
+        ShowLoginScreenButtons(addDelayToShowToast: true);
+    }
+
+    public void UpdateSelectedLangColor()
+    {
+        foreach (var (language, caption) in languageButtons)
+            caption.SetTextColorState($"{language}" == Stage.Texts.Language ? UIText.TextColorState.selected : UIText.TextColorState.normal);
+    }
+
+    void UpdateTickMarks() =>
+        (toggleMusicTickMark.IsActive, toggleSFXTickMark.IsActive) = (PlayerPreference.isMusicEnabled, PlayerPreference.isSFXEnabled);
+}

@@ -1,0 +1,65 @@
+namespace Checkers;
+
+public sealed partial class IntroScreenUIController
+{
+    internal TextInput _guestNameInputField = null!;
+    internal AvatarPicker guestAvatarPicker = null!;
+    internal SceneObject guestLoginCloseButton = null!;
+
+    public void ShowGuestLoginWindow()
+    {
+        if (isOnlineFlavour && !CheckIfConnectedToInternet(showDialog: true, Stage.RequestQuit)) return;
+
+        guestLoginCloseButton.IsActive = Game.uiScreen != UIScreens.SplashScreen;
+        guestAvatarPicker.Mark(PlayerProfile.guestAvatarIndex);
+        ShowWindow(UIWindows.GuestLoginWindow, guestAvatarPicker.WindUp, () =>
+        {
+            guestAvatarPicker.SlideIn();
+            _guestNameInputField.Focus();
+        });
+    }
+
+    /// <summary>Goes back to the choice of language.</summary>
+    public void CloseGuestLoginWindow() => HideWindow(UIWindows.GuestLoginWindow, () => selectLangButtons.IsActive = true);
+
+    public void SetupGuestAvatars() => guestAvatarPicker.Fill(SelectAvatar);
+
+    public void SelectAvatar(Picture spriteBG, int index)
+    {
+        guestAvatarPicker.Mark(spriteBG);
+        PlayerProfile.guestAvatarIndex = index;
+    }
+
+    public void SubmitUserName()
+    {
+        if (!isOnlineFlavour || CheckIfConnectedToInternet()) SubmitUserName(_guestNameInputField.Text);
+    }
+
+    public void SubmitUserName(string name)
+    {
+        name = PlayerNames.Clean(name);
+        if ((isOnlineFlavour ? FaultOfProfile(name) : PlayerNames.FaultOf(name, isPublic: false)) is { } fault)
+        {
+            DialogBox.Notify(LKeys.ALERT, fault);
+            return;
+        }
+
+        PlayerProfile.playerName = PlayFabManager.instance.guestname = name;
+        HideWindow(UIWindows.GuestLoginWindow, null, isOnlineFlavour ? LogInAsGuest : StartWithoutAccount);
+    }
+
+    static LKeys? FaultOfProfile(string name) =>
+        PlayerProfile.guestAvatarIndex == PlayerProfile.NoAvatar ? LKeys.CHOOSESUITABLEAVATAR : PlayerNames.FaultOf(name);
+
+    void LogInAsGuest()
+    {
+        splashScreenStatusLabel.Text = "";
+        ShowScreen(UIScreens.SplashScreen, null, () => PlayFabManager.instance.Login(LoginType.Guest));
+    }
+
+    void StartWithoutAccount()
+    {
+        PlayerPreference.isLoggedIn = true;
+        ContinueToMainMenu();
+    }
+}

@@ -1,0 +1,74 @@
+using Checkers.Protocol;
+
+namespace Checkers;
+
+/// <summary>The leaderboard window: the best players of all time and of the week, each fetched once while it is open.</summary>
+public sealed class UILeaderboardPanel(UIWindow leaderboardWindow, UIButtonStyle selectedStyle, UIButtonStyle normalStyle) : Component
+{
+    const int TopCount = 100;
+
+    LeaderboardTab? _selected;
+
+    internal LeaderboardTab globalLeaderboard = null!;
+    internal LeaderboardTab weeklyLeaderboard = null!;
+
+    LeaderboardTab[] tabs => [globalLeaderboard, weeklyLeaderboard];
+
+    public void ShowGlobalLeaderboard() => Select(globalLeaderboard);
+
+    public void ShowWeeklyLeaderboard() => Select(weeklyLeaderboard);
+
+    public void ShowErrorWindow(LKeys errorKeyHeader, LKeys errorKey, Dialog.Callback? callback = null)
+    {
+        HideLists();
+        DialogBox.Show(Game.GetLocTxt(errorKeyHeader), Game.GetLocTxt(errorKey), Game.GetLocTxt(LKeys.OK), callback);
+    }
+
+    protected override void OnEnable() => ShowGlobalLeaderboard();
+
+    protected override void OnDisable() => (_selected, globalLeaderboard.rows, weeklyLeaderboard.rows) = (null, [], []);
+
+    void Select(LeaderboardTab tab)
+    {
+        if (!Game.isConnectedToInternet)
+        {
+            ShowErrorWindow(LKeys.NONET, LKeys.CHECKCONNECTION, (_, _) => leaderboardWindow.CloseWindow());
+            return;
+        }
+
+        _selected = tab;
+        HideLists();
+        foreach (var each in tabs)
+        {
+            each.arrow.IsActive = each == tab;
+            each.button.SwapStyle(each == tab ? selectedStyle : normalStyle);
+        }
+
+        if (tab.rows.Count > 0) tab.ShowRows();
+        else Fetch(tab);
+    }
+
+    void Fetch(LeaderboardTab tab)
+    {
+        DialogBox.ShowLoadingScreen(Game.GetLocTxt(LKeys.FETCHINGLEADERBOARD), canCancel: true, () => leaderboardWindow.CloseWindow());
+        PlayFabManager.instance.GetTopPlayersLeaderboard(tab.statistic, TopCount, (_, entries) => Receive(tab, entries ?? []));
+    }
+
+    void Receive(LeaderboardTab tab, List<LeaderboardEntry> entries)
+    {
+        // The player may have stopped waiting.
+        if (tab != _selected) return;
+
+        tab.rows = entries.ConvertAll(entry => new LeaderboardItem(entry));
+        if (entries.Count == 0)
+        {
+            ShowErrorWindow(LKeys.ALERT, LKeys.GETLEADERBOARDFAILED);
+            return;
+        }
+
+        DialogBox.HideLoadingScreen();
+        tab.ShowRows();
+    }
+
+    void HideLists() => globalLeaderboard.page.IsActive = weeklyLeaderboard.page.IsActive = false;
+}
