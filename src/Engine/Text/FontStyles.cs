@@ -8,4 +8,5 @@ public enum FontStyles
     Bold = 1,
     Italic = 2,
     UpperCase = 4,
+    Underline = 8,
 }

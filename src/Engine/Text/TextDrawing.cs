@@ -5,6 +5,7 @@ internal sealed class TextDrawing : IDisposable
 {
     private readonly SKTextBlob? _glyphs;
     private readonly List<(int Index, SKRect Area)> _smileys = [];
+    private readonly List<SKRect> _underlines = [];
 
     public TextDrawing(TextLayout layout, SKRect area, Alignment horizontal, Alignment vertical, FontStyles styles)
     {
@@ -14,6 +15,8 @@ internal sealed class TextDrawing : IDisposable
         {
             var x = area.Left + horizontal.Lead(area.Width - line.Width);
             LineCorners.Add(new SKPoint(x, top));
+            if (styles.HasFlag(FontStyles.Underline))
+                _underlines.Add(SKRect.Create(x, top + layout.Ascent + layout.Size / 8, line.Width, layout.Size / 14));
             foreach (var run in layout.Runs(line.Start, line.End))
             {
                 if (run.Smiley is { } index)
@@ -36,6 +39,8 @@ internal sealed class TextDrawing : IDisposable
     {
         if (_glyphs is not null)
             painter.Canvas.DrawText(_glyphs, 0, drop, painter.Paint(color));
+        foreach (var underline in _underlines)
+            painter.Canvas.DrawRect(underline with { Top = underline.Top + drop, Bottom = underline.Bottom + drop }, painter.Paint(color));
     }
 
     public void DrawSmileys(Painter painter, IReadOnlyList<Sprite> smileys, float alpha)

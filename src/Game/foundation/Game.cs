@@ -68,6 +68,8 @@ public static partial class Game
         set => _server = value;
     }
 
+    public static string version => typeof(Game).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
     public static bool isOnlineGame => playMode is PlayModes.OnlineRandom or PlayModes.OnlinePrivate;
 
     public static bool isConnectedToInternet => Stage.Current.IsNetworkReachable;
@@ -103,6 +105,9 @@ public static partial class Game
 
     /// <summary>Tells the collector that now is a good moment, without holding up the frame.</summary>
     public static void GCCollect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
+    /// <summary>Opens an address, which may be relative to the server, in the browser.</summary>
+    public static void OpenLink(string address) => Stage.Current.OpenLink(_server?.Resolve(address)?.AbsoluteUri ?? address);
 
     public static float GetIOSVersion() => 0;
 

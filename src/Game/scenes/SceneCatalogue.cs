@@ -14,6 +14,7 @@ public static class SceneCatalogue
     public static void RegisterAll(SceneLoader scenes)
     {
         scenes.Register(Boot, BootScene.Build);
+        scenes.Register(Intro, IntroScene.Build);
         scenes.Register(CardGameSample, CardGameScene.Build);
         scenes.Register(DeveloperScripts, DeveloperScriptsScene.Build);
     }

@@ -45,6 +45,9 @@ internal static class ClassicSkin
 
         privacyPolicyURL = ServerPaths.Terms,
         facebookPageURL = ServerPaths.Social,
+        storeAppsURL = ServerPaths.StoreApps,
+        storeLookupURL = ServerPaths.StoreLookup,
+        iosAPPID = "checkers",
         baseGoogleLink = BaseGoogleLink.developer,
         androidDeveloperID = "checkers",
     };

@@ -53,11 +53,16 @@ public sealed partial class GameData
     // Links and store ids
     public string privacyPolicyURL { get; init; } = "";
     public string facebookPageURL { get; init; } = "";
+    public string storeAppsURL { get; init; } = "";
+    public string storeLookupURL { get; init; } = "";
     public BaseGoogleLink baseGoogleLink { get; init; }
     public string androidDeveloperID { get; init; } = "";
     public string iosAPPID { get; init; } = "";
     public string macAPPID { get; init; } = "";
     public string uwpAPPID { get; init; } = "";
+
+    public string developerPageURL => $"{storeAppsURL}{baseGoogleLink}?id={Uri.EscapeDataString(androidDeveloperID)}";
+    public string developerLookupURL => $"{storeLookupURL}?id={Uri.EscapeDataString(iosAPPID)}";
 
     /// <summary>The guest avatar of that index, or null when there is none.</summary>
     public Sprite? GuestAvatar(int index) => guestAvatars.ElementAtOrDefault(index);

@@ -6,6 +6,9 @@ namespace Checkers;
 /// <remarks>The preferences always hold the current values, so nothing is lost while the back end is out of reach.</remarks>
 public static partial class PlayerProfile
 {
+    /// <summary>The avatar index of a player who has not chosen one.</summary>
+    public const int NoAvatar = -1;
+
     static PlayerProfileCC? _playerProfileCC;
 
     public static event Action<string>? onPlayerNameUpdatedEvent;

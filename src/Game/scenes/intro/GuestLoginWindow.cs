@@ -5,7 +5,7 @@ static class GuestLoginWindow
 {
     public static WindowPage Build(IntroScreenUIController menu)
     {
-        var page = new WindowPage(UIWindows.GuestLoginWindow, TextKeys.Welcome, bodyHeight: 0, menu.CloseGuestLoginWindow)
+        var page = new WindowPage(UIWindows.GuestLoginWindow, TextKeys.Welcome, onClose: menu.CloseGuestLoginWindow)
         {
             rows =
             [

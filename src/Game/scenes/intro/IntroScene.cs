@@ -10,7 +10,6 @@ public static class IntroScene
         {
             Children =
             [
-                new Backdrop(),
                 SplashScreen.Build(menu),
                 LoginScreen.Build(menu),
                 MainMenuScreen.Build(menu),

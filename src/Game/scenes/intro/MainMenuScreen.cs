@@ -35,10 +35,10 @@ static class MainMenuScreen
         ],
     };
 
-    /// <summary>Marks a button that the offline flavour hides.</summary>
-    public static SceneObject OnlineOnly(this SceneObject button, IntroScreenUIController menu)
+    /// <summary>Marks a piece that the offline flavour hides.</summary>
+    public static SceneObject OnlineOnly(this SceneObject piece, IntroScreenUIController menu)
     {
-        menu.onlineOnlyButtons.Add(button);
-        return button;
+        menu.onlineOnlyPieces.Add(piece);
+        return piece;
     }
 }

@@ -5,7 +5,7 @@ static class PlayWindow
 {
     public static WindowPage Build(IntroScreenUIController menu)
     {
-        var page = new WindowPage(UIWindows.PlayWithFriendsWindow, title: null, bodyHeight: 0, menu.OnClosePlayWithFriendsWindow)
+        var page = new WindowPage(UIWindows.PlayWithFriendsWindow, title: null, onClose: menu.OnClosePlayWithFriendsWindow)
         {
             rows =
             [

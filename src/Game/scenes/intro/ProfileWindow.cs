@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>The player's picture, level, record and id.</summary>
 static class ProfileWindow
 {
-    public static WindowPage Build(IntroScreenUIController menu) => new(UIWindows.ProfileWindow, TextKeys.Profile, bodyHeight: 0)
+    public static WindowPage Build(IntroScreenUIController menu) => new(UIWindows.ProfileWindow, TextKeys.Profile)
     {
         rows =
         [

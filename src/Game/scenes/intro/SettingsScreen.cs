@@ -1,6 +1,6 @@
 namespace Checkers;
 
-/// <summary>Music, sounds and language, and the links to help and to the maker.</summary>
+/// <summary>Music, sounds and language, and the links that the server leads to.</summary>
 static class SettingsScreen
 {
     const float RowHeight = 124;
@@ -20,9 +20,9 @@ static class SettingsScreen
                     [
                         new SwitchRow(menu.ToggleMusic, LKeys.MUSIC, "music-notes", Place.Sized(0, RowHeight)).As(out var music),
                         new SwitchRow(menu.ToggleSFX, LKeys.SFX, "speaker-high", Place.Sized(0, RowHeight)).As(out var sounds),
-                        new Heading(LKeys.CHANGELANG),
+                        new SectionTitle(LKeys.CHANGELANG),
                         new LanguageGrid(menu, menu.ChangeLanguage, Place.Sized(0, LanguageGrid.Height)),
-                        new Heading(LKeys.ABOUT),
+                        new SectionTitle(LKeys.ABOUT).OnlineOnly(menu),
                         new SceneObject("Links", Place.Sized(0, 0), new GridLayout(2, LanguageGrid.Cell, LanguageGrid.Gap) { FitsContent = true })
                         {
                             Children =
@@ -31,7 +31,7 @@ static class SettingsScreen
                                 new TextButton(menu.ShowFacebookPage, LKeys.FACEBOOKPAGE, link, linkPlace) { icon = "thumbs-up" },
                                 new TextButton(menu.ShowMoreGamesWindow, LKeys.MOREGAMES, link, linkPlace) { icon = "squares-four" },
                             ],
-                        },
+                        }.OnlineOnly(menu),
                     ],
                 },
             ],

@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>The store, which has nothing on sale.</summary>
 static class StoreWindow
 {
-    public static WindowPage Build() => new(UIWindows.StoreWindow, LKeys.STORE, bodyHeight: 0)
+    public static WindowPage Build() => new(UIWindows.StoreWindow, LKeys.STORE)
     {
         rows =
         [

@@ -5,7 +5,7 @@ static class UpdateProfileWindow
 {
     public static WindowPage Build(IntroScreenUIController menu)
     {
-        var page = new WindowPage(UIWindows.UpdateProfileWindow, LKeys.UPDATEPROFILE, bodyHeight: 0, menu.CloseUpdateProfileWindow)
+        var page = new WindowPage(UIWindows.UpdateProfileWindow, LKeys.UPDATEPROFILE, onClose: menu.CloseUpdateProfileWindow)
         {
             rows =
             [

@@ -28,6 +28,8 @@ public class Text : SceneObject
 
     public Alignment align { init => label.Align = value; }
 
+    public Alignment verticalAlign { init => label.VerticalAlign = value; }
+
     /// <summary>Grows with the text instead of shrinking it; for the children of a column.</summary>
     public bool fitsHeight { init => label.FitsHeight = value; }
 

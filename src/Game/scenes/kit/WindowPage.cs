@@ -14,11 +14,13 @@ public sealed class WindowPage : SceneObject
 
     static readonly Vector2 Slide = new(0, -260);
 
+    readonly Panel _panel;
+
     /// <param name="title">The title's key, or null when code writes the title.</param>
-    /// <param name="bodyHeight">The room for the content; up to 1300 keeps clear of the advert banner.</param>
+    /// <param name="bodyHeight">The room for the content; up to 1300 keeps clear of the advert banner. A window of rows needs none.</param>
     /// <param name="onClose">What the close button calls. Without it the button is named CloseWindow and does just that.</param>
     public WindowPage(
-        UIWindows name, Enum? title, float bodyHeight, Action? onClose = null, bool showBannerAd = false,
+        UIWindows name, Enum? title, float bodyHeight = 0, Action? onClose = null, bool showBannerAd = false,
         [CallerArgumentExpression(nameof(onClose))] string call = nameof(UIWindow.CloseWindow))
         : base(name.ToString(), new CanvasGroup())
     {
@@ -30,7 +32,7 @@ public sealed class WindowPage : SceneObject
         body = new SceneObject("Body", Place.Fill(Inset, HeaderHeight + 12, Inset, Inset));
 
         Add(new Scrim());
-        Add(new Panel(Place.Center(Width, HeaderHeight + 12 + bodyHeight + Inset)) { Children = [titleText, closeButton, body] });
+        Add(_panel = new Panel(Place.Center(Width, HeaderHeight + 12 + bodyHeight + Inset)) { Children = [titleText, closeButton, body] });
     }
 
     public UIWindow window { get; }
@@ -46,6 +48,19 @@ public sealed class WindowPage : SceneObject
         init
         {
             foreach (var piece in value) body.Add(piece);
+        }
+    }
+
+    /// <summary>Content in a column; the window is as tall as the rows that show.</summary>
+    public IEnumerable<SceneObject> rows
+    {
+        init
+        {
+            titleText.Add(new LayoutItem { IsIgnored = true });
+            closeButton.Add(new LayoutItem { IsIgnored = true });
+            _panel.Add(new ColumnLayout { FitsContent = true, Padding = new Padding(Inset, HeaderHeight + 12, Inset, Inset) });
+            body.Add(new ColumnLayout(24) { FitsContent = true });
+            content = value;
         }
     }
 }

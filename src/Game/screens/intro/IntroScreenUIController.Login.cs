@@ -9,7 +9,7 @@ public sealed partial class IntroScreenUIController
     internal SceneObject selectLangButtons = null!;
 
     /// <summary>Shows the login screen, and on it the next step of the sign-up.</summary>
-    public void ShowLoginScreen() => ShowScreen(UIScreens.LoginScreen, null, () => ShowLoginScreenButtons(addDelayToShowToast: false));
+    public void ShowLoginScreen() => ShowScreen(UIScreens.LoginScreen, onCompleteCallback: () => ShowLoginScreenButtons(addDelayToShowToast: false));
 
     /// <summary>Offers the languages until one has been chosen, and from then on the sign-up.</summary>
     public void ShowLoginScreenButtons(bool addDelayToShowToast)

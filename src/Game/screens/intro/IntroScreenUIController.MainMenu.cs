@@ -15,15 +15,15 @@ public sealed partial class IntroScreenUIController
     internal Slider mainMenuProfileLevelSlider = null!;
     internal AnimationPlayer chipsAnimation = null!;
 
-    /// <summary>The buttons that the offline flavour does without.</summary>
-    internal readonly List<SceneObject> onlineOnlyButtons = [];
+    /// <summary>What the offline flavour does without.</summary>
+    internal readonly List<SceneObject> onlineOnlyPieces = [];
 
     public void ContinueToMainMenu()
     {
         PlayerProfile.GetLocalPlayerProfileImage(OnPlayerFBImageUpdated);
         Game.tweeningUI = false;
-        ShowScreen(UIScreens.MainMenuScreen, null, OnMainMenuOpened);
-        onlineOnlyButtons.ForEach(button => button.IsActive = isOnlineFlavour);
+        ShowScreen(UIScreens.MainMenuScreen, onCompleteCallback: OnMainMenuOpened);
+        onlineOnlyPieces.ForEach(piece => piece.IsActive = isOnlineFlavour);
         OnPlayerNameUpdated(PlayerProfile.playerName);
         mainMenuCoinsLabel.Text = $"{PlayerProfile.totalCoins}";
         fromSplashScreen = false;

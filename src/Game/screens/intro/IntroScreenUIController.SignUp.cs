@@ -54,7 +54,7 @@ public sealed partial class IntroScreenUIController
     void LogInAsGuest()
     {
         splashScreenStatusLabel.Text = "";
-        ShowScreen(UIScreens.SplashScreen, null, () => PlayFabManager.instance.Login(LoginType.Guest));
+        ShowScreen(UIScreens.SplashScreen, onCompleteCallback: () => PlayFabManager.instance.Login(LoginType.Guest));
     }
 
     void StartWithoutAccount()

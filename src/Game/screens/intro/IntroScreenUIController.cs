@@ -35,7 +35,7 @@ public sealed partial class IntroScreenUIController : UIController
         }
 
         SetupGuestAvatars();
-        Run(GetIosMoreGamesURL(openLink: false));
+        if (isOnlineFlavour) Run(GetIosMoreGamesURL(openLink: false));
     }
 
     /// <summary>Leads a returning player on to the main menu, through the login if there can be one, and a new one to the sign-up.</summary>

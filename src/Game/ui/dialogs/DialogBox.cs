@@ -50,6 +50,18 @@ public sealed class DialogBox(Func<SceneObject>? template) : Component
     public static void Notify(Enum title, Enum body, Action? onClosed = null) =>
         Show(Game.GetLocTxt(title), Game.GetLocTxt(body), Game.GetLocTxt(LKeys.OK), (_, _) => onClosed?.Invoke());
 
+    /// <summary>The usual question: localised texts, a button that goes ahead and one that cancels.</summary>
+    public static void Confirm(Enum title, Enum body, Enum yes, Action onYes, bool skipCallbackDelay = false)
+    {
+        var (goAhead, cancel) = (Game.GetLocTxt(yes), Game.GetLocTxt(LKeys.CANCEL));
+        Show(Game.GetLocTxt(title), Game.GetLocTxt(body), goAhead, cancel, Answer, skipCallbackDelay: skipCallbackDelay);
+
+        void Answer(bool response, bool didCancel)
+        {
+            if (response) onYes();
+        }
+    }
+
     /// <summary>Fades out a dialog that does not keep itself, and answers it as cancelled.</summary>
     public static void CloseDialogWithCancelCallback()
     {

@@ -8,10 +8,10 @@ sealed class ProfileForm : SceneObject
     public ProfileForm(string inputName, Action onSubmit)
         : base("ProfileForm", Place.Sized(0, 0), new ColumnLayout(14) { FitsContent = true, Padding = new Padding(0, 0, 0, 20) })
     {
-        Add(new Heading(TextKeys.ChooseAvatar));
+        Add(new SectionTitle(TextKeys.ChooseAvatar));
         Add(new ScrollArea(Place.Sized(0, CellSize + 12), new RowLayout(12) { FitsContent = true }).As(out var avatars));
         Add(new SceneObject("Gap", Place.Sized(0, 12)));
-        Add(new Heading(LKeys.ENTERTHEGUESTNAME));
+        Add(new SectionTitle(LKeys.ENTERTHEGUESTNAME));
         Add(new InputField(inputName, LKeys.ENTERYOURNAME, PlayerNames.MaxLength, Place.Sized(0, 124)).As(out var field));
 
         picker = new AvatarPicker(avatars.view, Cell, selectedColor: Tint(Palette.green), deselectedColor: Tint(Palette.sand));

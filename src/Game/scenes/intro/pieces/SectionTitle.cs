@@ -1,9 +1,9 @@
 namespace Checkers;
 
 /// <summary>Names the part of a column that follows it.</summary>
-sealed class Heading : Text
+sealed class SectionTitle : Text
 {
-    public Heading(Enum key)
+    public SectionTitle(Enum key)
         : base(key, TextStyles.heading.Sized(42).Colored(Palette.softInk), Place.Sized(0, 76)) =>
         (label.Align, label.VerticalAlign) = (Alignment.Start, Alignment.End);
 }
