@@ -16,5 +16,13 @@ public sealed partial class IntroScreenUIController
 
     public void CheckForRewardVideoOnLowBetAmount() => OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n");
 
+    static void ReportRefusedRematch()
+    {
+        if (!GameSceneUIController.reMatchLowCoinBalance) return;
+
+        GameSceneUIController.reMatchLowCoinBalance = false;
+        onLowCoinBalanceEvent?.Invoke();
+    }
+
     void OfferCoins(string reason) => DialogBox.Show(Game.GetLocTxt(LKeys.ALERT), reason, Game.GetLocTxt(LKeys.OK));
 }

@@ -27,6 +27,7 @@ public sealed partial class IntroScreenUIController
         OnPlayerNameUpdated(PlayerProfile.playerName);
         mainMenuCoinsLabel.Text = $"{PlayerProfile.totalCoins}";
         fromSplashScreen = false;
+        ReportRefusedRematch();
 
         OnPlayerXPModified(PlayerProfile.playerXP);
         Game.SetUIState(UIScreens.MainMenuScreen);

@@ -28,6 +28,7 @@ public sealed partial class IntroScreenUIController
     {
         guestAvatarPicker.Mark(spriteBG);
         PlayerProfile.guestAvatarIndex = index;
+        _guestNameInputField.Focus();
     }
 
     public void SubmitUserName()
