@@ -1,0 +1,85 @@
+namespace Checkers;
+
+// One leg on the board: the slide, the capture and the crowning.
+public sealed partial class GameManager
+{
+    /// <summary>The names of the captured black pieces.</summary>
+    public static List<string> destroyedPlayer1PawnList { get; } = [];
+
+    /// <summary>The names of the captured white pieces.</summary>
+    public static List<string> destroyedPlayer2PawnList { get; } = [];
+
+    public static List<string> DestroyedPawnsOf(Pawn.PawnColor side) =>
+        side == Pawn.PawnColor.bPawn ? destroyedPlayer1PawnList : destroyedPlayer2PawnList;
+
+    /// <summary>Undoes any jump that was left hanging while the application was in the background.</summary>
+    public static void PawnDOScale() => Pawn.pawnList.ForEach(pawn => pawn.pawnGO.ScaleTo(1, 0.1f));
+
+    public static void UpdatePawn(bool isWhite, SceneObject pawnGO)
+    {
+        pawnGO.Require<PawnLook>().Crown();
+        SoundManager.instance?.PlayDelayedOneShot(AudioClips.CrownSample1, 0.1f, 1);
+    }
+
+    private void PlayLeg(Leg leg)
+    {
+        var pawn = Pawn.pawnList.First(standing => standing.cellName == leg.from);
+        var captured = CheckForPawnToDestroy(leg);
+
+        // The other device must have the leg before any result that it brings about.
+        MovePawnPUN(pawn.pawnName, leg.from, leg.to, captured);
+        MovePawn(pawn, Board.CellAt(leg.to), leg.isJump, captured);
+    }
+
+    private static Pawn? CheckForPawnToDestroy(Leg leg) => leg.captured is { } square ? Board.CellAt(square).childPawn : null;
+
+    /// <summary>Carries out a leg, whichever device it was played on.</summary>
+    private void MovePawn(Pawn pawn, Cell selectedCell, bool isJump, Pawn? captured)
+    {
+        legsPlayed++;
+        turnTimer.AddLegBonus();
+        ClearAllInitiatedOfPawns();
+        MovePawnToSpecifiedCell(pawn, selectedCell, isJump);
+        MakePawnKing(pawn, selectedCell);
+        pawn.piece = pawn.piece.MovedTo(selectedCell.cName);
+        if (captured is not null)
+            DestroyPawn(captured);
+    }
+
+    private static void MovePawnToSpecifiedCell(Pawn pawn, Cell selectedCell, bool isJump)
+    {
+        if (isJump)
+        {
+            pawn.look.JumpTo(selectedCell.cellGO);
+            SoundManager.instance?.PlayOneShot(AudioClips.PawnDestroySample1, 1);
+        }
+        else
+        {
+            pawn.look.SlideTo(selectedCell.cellGO);
+            SoundManager.instance?.PlayDelayedOneShot(AudioClips.PawnNormalMove, 0.1f, 1);
+        }
+    }
+
+    private static void MakePawnKing(Pawn pawn, Cell selectedCell)
+    {
+        if (!pawn.piece.IsCrownedOn(selectedCell.cName))
+            return;
+        pawn.piece = pawn.piece with { isKing = true };
+        onCrown?.Invoke(pawn.pawnColor == Pawn.PawnColor.wPawn, pawn.pawnGO);
+    }
+
+    private static void DestroyPawn(Pawn pawn)
+    {
+        DestroyedPawnsOf(pawn.pawnColor).Add(pawn.pawnName);
+        RemovePawnFromAllUsedLists(pawn);
+        SetTappable(pawn, false);
+        pawn.look.FadeAway();
+        onPawnsDestroyed?.Invoke();
+    }
+
+    private static void RemovePawnFromAllUsedLists(Pawn pawn)
+    {
+        Pawn.ListOf(pawn.pawnColor).Remove(pawn);
+        Pawn.pawnList.Remove(pawn);
+    }
+}

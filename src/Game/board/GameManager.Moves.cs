@@ -1,0 +1,104 @@
+namespace Checkers;
+
+// From the tap on a square to the end of the turn: single legs, two-jumps and what follows them.
+public sealed partial class GameManager
+{
+    private static readonly Wait waitOnePointTwo = Wait.Seconds(1.2f);
+
+    private Continuation? continuation;
+
+    /// <summary>Whether the player has been offered a further capture and has not answered yet.</summary>
+    public bool isUserThirdMove => continuation is not null;
+
+    public void MovePawnOnCellClicked(SceneObject sender)
+    {
+        var square = sender.Require<Cell>().cName;
+        if (continuation is { } offer)
+        {
+            PlayerPawnThirdMove(offer, square);
+        }
+        else if (!isMoveUnderWay)
+        {
+            DisableMoveHighlighters();
+            if (Pawn.clickedPawn?.candidates?.MoveTo(square) is { } move)
+                PlayMove(move);
+        }
+    }
+
+    /// <summary>Hands the turn over; the pause lets the other device show the last leg first.</summary>
+    public void TurnChange()
+    {
+        BeginMoving();
+        if (hasRemoteOpponent)
+            this.InvokeDelayed(() => onChangeTurn?.Invoke(), 0.3f);
+        else
+            onChangeTurn?.Invoke();
+    }
+
+    private void PlayMove(Move move)
+    {
+        BeginMoving();
+        PlayLeg(move.first);
+        if (move.second is { } second)
+            Run(UserPawnSecondMove(move, second));
+        else
+            TurnChange();
+    }
+
+    private void BeginMoving()
+    {
+        isExecuted = true;
+        continuation = null;
+        Pawn.clickedPawn = null;
+        CancelCountdownTimer();
+        DisableMoveHighlighters();
+        CloseInput();
+    }
+
+    private IEnumerable<Wait> UserPawnSecondMove(Move move, Leg second)
+    {
+        yield return waitOnePointTwo;
+        PlayLeg(second);
+        if (move is { crowns: true, piece.color: Pawn.PawnColor.bPawn })
+            Run(DoubleMovePawnCrowned());
+        else if (move.mayContinue && AIPawnPlay)
+            Run(CheckForAIPawnThirdMove(move));
+        else
+            CheckForPlayerPawnThirdMove(move);
+    }
+
+    private IEnumerable<Wait> DoubleMovePawnCrowned()
+    {
+        yield return Wait.Seconds(0.75f);
+        TurnChange();
+    }
+
+    private void CheckForPlayerPawnThirdMove(Move played)
+    {
+        continuation = Continuation.After(played, Board.position);
+        if (continuation is null)
+        {
+            TurnChange();
+            return;
+        }
+
+        Pawn.clickedPawn = Board.CellAt(played.to).childPawn;
+        HiglightThirdValidMoveCells(continuation);
+        if (Game.isOnlineGame)
+            StartCountdownTimer();
+    }
+
+    private static void HiglightThirdValidMoveCells(Continuation offer)
+    {
+        HighlightCells(offer.destinations);
+        ModifyCellClickProperty(true);
+    }
+
+    private void PlayerPawnThirdMove(Continuation offer, int square)
+    {
+        if (offer.MoveTo(square) is { } move)
+            PlayMove(move);
+        else if (offer.canBeDeclined)
+            TurnChange();
+    }
+}

@@ -1,0 +1,85 @@
+using Checkers.Clients;
+
+namespace Checkers;
+
+// Whether the opponent is still there, and how a match ends when it is not.
+public sealed partial class GameManager
+{
+    public const string disconnectedNotice = "You got disconnected from the game";
+
+    /// <summary>The opponent is generated or has gone for good, so the computer plays its side.</summary>
+    public bool otherPlayerQuit { get; set; }
+
+    /// <summary>The other player has left for good, which the next presence check acts on.</summary>
+    public bool isOtherPlayerLeft { get; set; }
+
+    /// <summary>The match is over for this device without a result; only the way to the menu is left.</summary>
+    public bool isAbandoned { get; private set; }
+
+    /// <summary>Whether another device shares this game. Otherwise it is played here alone, whatever becomes of the connection.</summary>
+    public bool hasRemoteOpponent => Game.isOnlineGame && hasStarted && !otherPlayerQuit && !isAbandoned;
+
+    public bool isOpponentGone => hasRemoteOpponent && (isOtherPlayerLeft || (online.inRoom && opponentSeat is null));
+
+    /// <summary>Somebody in the room who is not playing in the current game.</summary>
+    public RelayPlayer? newcomer => online.currentRoom?.Players.FirstOrDefault(
+        player => !player.IsInactive && player.ActorNumber != online.localPlayerID && !(hasStarted && player == opponentSeat));
+
+    private RelayPlayer? opponentSeat => online.currentRoom?.Find(oponentPlayer.id);
+
+    private bool isOpponentInBackground => hasRemoteOpponent && opponentSeat is { } seat && online.WentToBackground(seat);
+
+    private bool isOpponentAway => opponentSeat is null or { IsInactive: true } || isOpponentInBackground;
+
+    /// <summary>Gives a random opponent's side to the computer, or ends a private game, if the other player has gone.</summary>
+    public void CheckIfBothPlayerExist()
+    {
+        if (!isOpponentGone)
+            return;
+        if (Game.playMode == PlayModes.OnlinePrivate)
+            FriendLeftGameDialog();
+        else
+            PlayWithAIOponent();
+    }
+
+    public void PlayWithAIOponent()
+    {
+        otherPlayerQuit = true;
+        oponentPlayer.isRandomDelayAI = true;
+        localPlayer.isRandomDelayAI = false;
+    }
+
+    /// <summary>Stops the match for good and tells the other device.</summary>
+    public void AbandonMatch()
+    {
+        if (isAbandoned)
+            return;
+        isAbandoned = true;
+        if (Game.isOnlineGame)
+            online.CallOthers("SetOtherPlayerLeftGame");
+        EndTurn();
+        CancelCalls();
+        hud.CancelGameOverCountdownTimer();
+    }
+
+    public void FriendLeftGameDialog() =>
+        EndWithNotice($"Oops! {Game.GetLocTxt(LKeys.YOURFRIENDLEFTGAME)} Game Couldn't be continued", () =>
+        {
+            DialogBox.ShowLoadingScreen(Game.GetLocTxt(LKeys.PLEASEWAIT));
+            CallAfter(1, hud.ContinueToMainMenu);
+        });
+
+    public void ShowDisconnectedDialog(string reason) =>
+        EndWithNotice(reason.Length > 0 ? reason : Game.GetLocTxt(LKeys.GAMENOTEXIST), hud.ContinueToMainMenu);
+
+    /// <summary>Abandons the match with a notice that replaces any other and can only be answered by leaving.</summary>
+    public void EndWithNotice(string body, Action leave)
+    {
+        if (isAbandoned)
+            return;
+        AbandonMatch();
+        HideProgressBar();
+        DialogBox.CloseDialog();
+        DialogBox.Show(Game.GetLocTxt(LKeys.ALERT), body, Game.GetLocTxt(LKeys.OK), (_, _) => leave(), keepDialog: true);
+    }
+}

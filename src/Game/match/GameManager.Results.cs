@@ -1,0 +1,125 @@
+namespace Checkers;
+
+// How a game ends. Each device reads the winner off its own board, and settles the game once.
+public sealed partial class GameManager
+{
+    private const float NoValidMovesSeconds = 2.4f;
+
+    private Pawn.PawnColor? previousWinner;
+
+    /// <summary>None while the game is undecided.</summary>
+    public Pawn.PawnColor? winner { get; private set; }
+
+    /// <summary>Whether the result has been shown and paid, after which nothing changes it.</summary>
+    public bool isSettled { get; private set; }
+
+    public bool CheckIfUserLostGame() => CanMove(player1);
+
+    public bool CheckIfPlayer2LostGame() => CanMove(player2);
+
+    public static void DisplayText(bool isUserNoValidMoves) => onDisplayText?.Invoke(isUserNoValidMoves);
+
+    public void WonGame() => ShowResult(localPlayer, delay: 1);
+
+    public void LostGame() => ShowResult(oponentPlayer, delay: hasRemoteOpponent ? 0 : 1);
+
+    /// <summary>The other device has announced a result, which counts only if this board bears it out.</summary>
+    public void HandleRemoteResult(bool isWon)
+    {
+        if (!hasRemoteOpponent)
+            return;
+        if (winner != (isWon ? localPlayer : oponentPlayer).pawnColor)
+            ReportDisagreement();
+        else if (isWon)
+            WonGame();
+        else
+            LostGame();
+    }
+
+    /// <summary>Settles the game, as soon as this device knows that it has missed nothing.</summary>
+    public void DisplayGameOverScreen()
+    {
+        if (isSettled || winner is null)
+            return;
+        if (!isInStep)
+        {
+            CallAfter(0.1f, DisplayGameOverScreen);
+            return;
+        }
+
+        Settle();
+    }
+
+    private void CheckForResult()
+    {
+        if (winner is not null)
+            return;
+        if (localPlayer.pawnList.Count == 0)
+            GameLost();
+        else if (oponentPlayer.pawnList.Count == 0)
+            GameWon();
+    }
+
+    private void NoValidMovesResultScreen(bool isWon)
+    {
+        if (winner is not null)
+            return;
+        winner = (isWon ? localPlayer : oponentPlayer).pawnColor;
+        DisplayText(!isWon);
+        DisplayTextOnAnotherDevice(isWon);
+        CallAfter(NoValidMovesSeconds, isWon ? GameWon : GameLost);
+    }
+
+    private void DisplayTextOnAnotherDevice(bool value)
+    {
+        if (hasRemoteOpponent && online.isMasterClient)
+            online.CallOthers("DisplayText", value);
+    }
+
+    private void GameWon()
+    {
+        Announce("ShowGameLost");
+        WonGame();
+    }
+
+    private void GameLost()
+    {
+        Announce("ShowGameWon");
+        LostGame();
+    }
+
+    private void Announce(string call)
+    {
+        if (hasRemoteOpponent && isInStep)
+            online.CallOthers(call);
+    }
+
+    private void ShowResult(Players victor, float delay)
+    {
+        if (isSettled || isAbandoned)
+            return;
+        winner = victor.pawnColor;
+        CallAfter(delay, DisplayGameOverScreen);
+    }
+
+    private void Settle()
+    {
+        isSettled = true;
+        Board.gameResult = winner == localPlayer.pawnColor ? Board.Result.youWon : Board.Result.youLost;
+        hud.ShowGameOverScreen();
+        PublishState();
+    }
+
+    private void ForgetResult()
+    {
+        (winner, isSettled) = (null, false);
+        CancelPendingResult();
+    }
+
+    private void CancelPendingResult()
+    {
+        CancelCall(GameWon);
+        CancelCall(GameLost);
+        CancelCall(DisplayGameOverScreen);
+    }
+}

@@ -1,0 +1,162 @@
+using static Checkers.Pawn.PawnColor;
+
+namespace Checkers;
+
+// The wait for an opponent, and the start of the first game and of every rematch.
+public sealed partial class GameManager
+{
+    private const int OpponentWaitSeconds = 25;
+
+    // Somebody who is in the room may still be looking at the result of an earlier game.
+    private const int HandshakeWaitSeconds = 15;
+
+    private bool playsBlack = true;
+
+    /// <summary>The seconds left of the wait for an opponent; below zero, those spent waiting for the start.</summary>
+    public int timeRemaining { get; private set; } = OpponentWaitSeconds;
+
+    public bool isOpponentJoined { get; set; }
+
+    /// <summary>Counts the games against the current opponent from 1.</summary>
+    public int gameNumber { get; private set; }
+
+    public void StartOnlineGame(bool playsBlack)
+    {
+        if (isAbandoned || (hasStarted && !isSettled))
+        {
+            if (!hasRemoteOpponent)
+                online.CallOthers("SetOtherPlayerLeftGame");
+            return;
+        }
+
+        this.playsBlack = playsBlack;
+        if (hasStarted)
+        {
+            hud.StartWithNewPlayer();
+            return;
+        }
+
+        AssignPlayer();
+        StartFirstGame();
+    }
+
+    public void CancelStartingGameTImer() => CancelCall(StartGameTimer);
+
+    public static void MakeRoomVisible(bool value)
+    {
+        if (online.currentRoom is { } room && (room.IsOpen != value || room.IsVisible != value))
+            room.SetAccess(isOpen: value, isVisible: value);
+    }
+
+    /// <summary>Drops whatever was pending and goes on from another position.</summary>
+    public void SetPosition(Position position, Pawn.PawnColor sideToMove)
+    {
+        DropPending();
+        board.Arrange(position);
+        StartTurnOf(sideToMove);
+    }
+
+    private void Init()
+    {
+        ShowProgressBar(Game.GetLocTxt(LKeys.PLEASEWAIT));
+        if (Game.playMode != PlayModes.OnlinePrivate && GameSkinData.gameSkin.currentGameData.gameMode == GameMode.Online)
+            PhotonManager.instance?.InitPhoton();
+
+        if (Game.isOnlineGame)
+        {
+            CallEvery(1, 1, StartGameTimer);
+            CallEvery(1, 1, CheckForInternetConnection);
+        }
+        else
+        {
+            CallAfter(1, StartOfflineGame);
+        }
+    }
+
+    private void StartOfflineGame()
+    {
+        InitialisePlayerForSinglePlayer();
+        StartFirstGame();
+    }
+
+    private void StartGameTimer()
+    {
+        var isSomebodyThere = isOpponentJoined || newcomer is not null;
+        if (timeRemaining-- > (isSomebodyThere ? -HandshakeWaitSeconds : 0))
+            return;
+        if (Game.playMode == PlayModes.OnlinePrivate)
+            ShowDisconnectedDialog("");
+        else
+            StartOnlineGameWithAIPlayer();
+    }
+
+    private void StartOnlineGameWithAIPlayer()
+    {
+        InitialisePlayerForSinglePlayer();
+        PlayWithAIOponent();
+        MakeRoomVisible(false);
+        StartFirstGame();
+    }
+
+    private void InitialisePlayerForSinglePlayer()
+    {
+        localPlayer = new Players(PlayerProfile.GetProfileCC(), PhotonManager.instance?.localPlayerID ?? -1, bPawn, localPanel);
+        oponentPlayer = new Players(PlayerProfile.GetRandomAIProfile(forOnline: false), 0, wPawn, oponentPanel);
+        AssignPlayerValues();
+    }
+
+    private void AssignPlayer()
+    {
+        var color = playsBlack ? bPawn : wPawn;
+        localPlayer = new Players(PlayerProfile.GetProfileCC(), online.localPlayerID, color, localPanel);
+        oponentPlayer = new Players(online.oppPlayerProfile ?? new(), online.opponent?.ActorNumber ?? 0, color.enemy, oponentPanel);
+        Stage.Preferences.SetInt("localPlayerID", localPlayer.id);
+        Stage.Preferences.SetInt("oponentPlayerID", oponentPlayer.id);
+        otherPlayerQuit = false;
+        AssignPlayerValues();
+    }
+
+    private void StartFirstGame()
+    {
+        CancelStartingGameTImer();
+        HideProgressBar();
+        HandleDeductCoins(isNewPlayer: true);
+        AnimateBoard();
+        CallGenerateBoard(number: 1);
+    }
+
+    private void HandleReMatch(bool isNewPlayer)
+    {
+        if (isNewPlayer)
+        {
+            isOtherPlayerLeft = false;
+            AssignPlayer();
+        }
+
+        CallGenerateBoard(isNewPlayer ? 1 : gameNumber + 1);
+    }
+
+    /// <summary>Begins a game: a fresh board, which takes the stake, and black on turn.</summary>
+    private void CallGenerateBoard(int number)
+    {
+        (gameNumber, previousWinner) = (number, number > 1 ? winner : null);
+        DropPending();
+        Board.generatedBoardCount = 0;
+        board.GenerateBoard(localPlayer.pawnColor);
+        hud.AnimateBetAmount();
+        if (Game.isOnlineGame)
+            online.punGameState = PUNGameStates.GameStarted;
+        if (isInStep)
+            DialogBox.HideLoadingScreen();
+        SetFirstPlayerTurn();
+    }
+
+    private void SetFirstPlayerTurn() => StartTurnOf(bPawn);
+
+    private void DropPending()
+    {
+        EndTurn();
+        ForgetResult();
+        computer.ForgetPieces();
+    }
+}

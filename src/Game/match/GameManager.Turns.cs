@@ -1,0 +1,82 @@
+namespace Checkers;
+
+// Whose turn it is, and how it passes.
+public sealed partial class GameManager
+{
+    /// <summary>The legs played so far in the current turn, on either device.</summary>
+    private int legsPlayed;
+
+    public static PlayerSides playerSides => instance is { hasStarted: true, player2.turn: true } ? PlayerSides.White : PlayerSides.Black;
+
+    /// <summary>The completed turns of this game.</summary>
+    public static int moves { get; set; }
+
+    /// <summary>The turns of this game that the computer has played on this device.</summary>
+    public static int moveCount { get; set; }
+
+    /// <summary>Whether this device has begun to play the current turn.</summary>
+    public bool isExecuted { get; private set; }
+
+    private bool isMoveUnderWay => isExecuted || legsPlayed > 0;
+
+    /// <summary>Whether a move may be made now.</summary>
+    private bool isInPlay => hasStarted && winner is null && isInStep;
+
+    public void AssignPlayerTurn()
+    {
+        moves++;
+        StartTurnOf(playerOnTurn.pawnColor.enemy);
+    }
+
+    private void ChangePlayerSides()
+    {
+        DisableHighlighter();
+        if (hasRemoteOpponent)
+            online.CallAll("AssignPlayerTurn", CaptureState().Stamp());
+        else
+            AssignPlayerTurn();
+    }
+
+    private void StartTurnOf(Pawn.PawnColor side, int legsAlreadyPlayed = 0)
+    {
+        EndTurn();
+        legsPlayed = legsAlreadyPlayed;
+        localPlayer.turn = localPlayer.pawnColor == side;
+        oponentPlayer.turn = !localPlayer.turn;
+        CheckForResult();
+        if (!isMoveUnderWay && !CanMove(playerOnTurn))
+            NoValidMovesResultScreen(isWon: oponentPlayer.turn);
+
+        onPlayerSideChanged?.Invoke();
+        EnableCellOnTurn();
+        PublishState();
+    }
+
+    private void UpdatePlayerProfileAnimations()
+    {
+        DisablePlayerAllAnimations();
+        if (winner is not null)
+            return;
+        UpdateProfileAnimation();
+        if (Game.isOnlineGame)
+            StartPlayerTimer(playerOnTurn);
+        else if (oponentPlayer.turn)
+            Run(InvokeOnAIEvent());
+    }
+
+    private void EndTurn()
+    {
+        StopRoutines();
+        CancelCountdownTimer();
+        DisableMoveHighlighters();
+        (isExecuted, AIPawnPlay, legsPlayed, continuation, Pawn.clickedPawn) = (false, false, 0, null, null);
+    }
+
+    private bool CanMove(Players player) => player.pawnList.Exists(pawn =>
+    {
+        (player == player1 ? onUserPawnClicked : onPawnClicked)?.Invoke(pawn.pawnGO);
+        return CheckIfPawnHasValidMoves(pawn);
+    });
+
+    private static bool CheckIfPawnHasValidMoves(Pawn pawn) => pawn.candidates is { hasValidMoves: true };
+}

@@ -1,0 +1,130 @@
+namespace Checkers;
+
+/// <summary>Runs the games of one visit to the game scene: the front door for the board, the HUD and the online manager.</summary>
+/// <remarks>Its own routines belong to the current turn and end with it; what must outlast a turn is a call by name.</remarks>
+public sealed partial class GameManager : Component
+{
+    /// <summary>The colour that is to move.</summary>
+    public enum PlayerSides
+    {
+        White,
+        Black,
+    }
+
+    public static event Action? onChangeTurn;
+    public static event Action? onPlayerSideChanged;
+    public static event Action? onAIMove;
+    public static event Action? onPawnsDestroyed;
+    public static event Action? onUpdateBoard;
+    public static event Action? onCellEnabled;
+    public static event Action? onRotateBoard;
+    public static event Action<SceneObject>? onPawnClicked;
+    public static event Action<SceneObject>? onUserPawnClicked;
+    public static event Action<SceneObject>? onUIHighlight;
+
+    /// <summary>A man became a king; the flag says whether it is white.</summary>
+    public static event Action<bool, SceneObject>? onCrown;
+
+    /// <summary>A side has no legal move; the flag says whether it is this device's.</summary>
+    public static event Action<bool>? onDisplayText;
+
+    /// <summary>The next game begins; the flag says whether the opponent is a new one.</summary>
+    public static event Action<bool>? onReMatch;
+
+    /// <summary>None outside the game scene.</summary>
+    public static GameManager? instance { get; private set; }
+
+    public required PlayerPanel localPanel { get; init; }
+
+    public required PlayerPanel oponentPanel { get; init; }
+
+    public required SceneObject gamePlayPanel { get; init; }
+
+    public required SceneObject progressScreen { get; init; }
+
+    public required Label progressScreenTitle { get; init; }
+
+    public required SceneObject progressImage { get; init; }
+
+    public Board board => Owner.Require<Board>();
+
+    /// <summary>Whether the first board has been built; until then there are no sides.</summary>
+    public bool hasStarted => gameNumber > 0;
+
+    /// <summary>Black, who moves first.</summary>
+    public Players player1 => SideOf(Pawn.PawnColor.bPawn);
+
+    public Players player2 => SideOf(Pawn.PawnColor.wPawn);
+
+    public Players localPlayer { get; private set; } = null!;
+
+    public Players oponentPlayer { get; private set; } = null!;
+
+    public Players playerOnTurn => localPlayer.turn ? localPlayer : oponentPlayer;
+
+    private TurnTimer turnTimer => Owner.Require<TurnTimer>();
+
+    private static PhotonManager online => PhotonManager.instance!;
+
+    private static GameSceneUIController hud => GameManagerMain.instance!.gameSceneUIController!;
+
+    public static void RaiseReMatch(bool isNewPlayer) => onReMatch?.Invoke(isNewPlayer);
+
+    public static void RaiseRotateBoard() => onRotateBoard?.Invoke();
+
+    protected override void OnCreate()
+    {
+        if (instance is null)
+            instance = this;
+        else
+            Owner.Destroy();
+    }
+
+    protected override void OnEnable()
+    {
+        onReMatch += HandleDeductCoins;
+        Cell.onCellClicked += HandleCellClick;
+        onCrown += UpdatePawn;
+        Pawn.onPlayerPawnsClicked += HandlePawnClick;
+        Pawn.onUserPawnClickedByUser += HandleUserPawnClickedByUser;
+        onChangeTurn += ChangePlayerSides;
+        onPawnsDestroyed += CheckForResult;
+        onAIMove += PlayAITurn;
+        onCellEnabled += EnableCell;
+        onPawnClicked += HandleOnPawnClicked;
+        onUserPawnClicked += HandleUserPawnClicked;
+        onReMatch += HandleReMatch;
+        onPlayerSideChanged += UpdatePlayerProfileAnimations;
+        onUpdateBoard += HandleUpdateCompletion;
+        turnTimer.onTick += CountdownTimerForPlayerTurn;
+    }
+
+    protected override void OnStart() => Init();
+
+    protected override void OnDisable()
+    {
+        onReMatch -= HandleDeductCoins;
+        Cell.onCellClicked -= HandleCellClick;
+        onCrown -= UpdatePawn;
+        Pawn.onPlayerPawnsClicked -= HandlePawnClick;
+        Pawn.onUserPawnClickedByUser -= HandleUserPawnClickedByUser;
+        onChangeTurn -= ChangePlayerSides;
+        onPawnsDestroyed -= CheckForResult;
+        onAIMove -= PlayAITurn;
+        onCellEnabled -= EnableCell;
+        onPawnClicked -= HandleOnPawnClicked;
+        onUserPawnClicked -= HandleUserPawnClicked;
+        onReMatch -= HandleReMatch;
+        onPlayerSideChanged -= UpdatePlayerProfileAnimations;
+        onUpdateBoard -= HandleUpdateCompletion;
+        turnTimer.onTick -= CountdownTimerForPlayerTurn;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+
+    private Players SideOf(Pawn.PawnColor color) => localPlayer.pawnColor == color ? localPlayer : oponentPlayer;
+}

@@ -1,0 +1,65 @@
+namespace Checkers;
+
+// When the computer moves; what it plays is ComputerOpponent's choice.
+public sealed partial class GameManager
+{
+    private readonly ComputerOpponent computer = new(Stage.Current.Random);
+
+    /// <summary>Whether the computer is playing the current turn on this device.</summary>
+    public bool AIPawnPlay { get; private set; }
+
+    /// <summary>Lets the computer play the current turn, unless somebody has begun it.</summary>
+    public void PlayAITurn()
+    {
+        if (!isInPlay || isMoveUnderWay)
+            return;
+        moveCount++;
+        AIPawnPlay = true;
+        BeginMoving();
+        if (Game.isOnlineGame)
+            AIOnlineMove();
+        else
+            this.InvokeDelayed(AIOfflineMove, 0.5f);
+    }
+
+    private IEnumerable<Wait> InvokeOnAIEvent()
+    {
+        yield return Wait.Seconds(0.75f);
+        onAIMove?.Invoke();
+    }
+
+    /// <summary>Stands in for a person, so it takes a few seconds to think.</summary>
+    private IEnumerable<Wait> RandomDelayPlayerTurn()
+    {
+        yield return Wait.Seconds(Stage.Random.Next(2, 7));
+        if (playerOnTurn.isRandomDelayAI)
+            PlayAITurn();
+    }
+
+    private void AIOfflineMove() => PlayChoice(isOnline: false);
+
+    private void AIOnlineMove() => PlayChoice(isOnline: true);
+
+    private void PlayChoice(bool isOnline)
+    {
+        if (computer.ChooseMove(Board.position, playerOnTurn.pawnColor, isOnline) is { } move)
+            PlayMove(move);
+        else
+            CheckForResultOfAIPawn();
+    }
+
+    private void CheckForResultOfAIPawn()
+    {
+        CheckForResult();
+        NoValidMovesResultScreen(isWon: oponentPlayer.turn);
+    }
+
+    private IEnumerable<Wait> CheckForAIPawnThirdMove(Move played)
+    {
+        yield return waitOnePointTwo;
+        if (ComputerOpponent.ThirdMoveOfAIPawn(played, Board.position) is { } move)
+            PlayMove(move);
+        else
+            TurnChange();
+    }
+}
