@@ -18,7 +18,7 @@ public sealed partial class GameManager
     public static void UpdatePawn(bool isWhite, SceneObject pawnGO)
     {
         pawnGO.Require<PawnLook>().Crown();
-        SoundManager.instance?.PlayDelayedOneShot(AudioClips.CrownSample1, 0.1f, 1);
+        SoundManager.instance.PlayDelayedOneShot(AudioClips.CrownSample1, 0.1f, 1);
     }
 
     private void PlayLeg(Leg leg)
@@ -51,12 +51,12 @@ public sealed partial class GameManager
         if (isJump)
         {
             pawn.look.JumpTo(selectedCell.cellGO);
-            SoundManager.instance?.PlayOneShot(AudioClips.PawnDestroySample1, 1);
+            SoundManager.instance.PlayOneShot(AudioClips.PawnDestroySample1, 1);
         }
         else
         {
             pawn.look.SlideTo(selectedCell.cellGO);
-            SoundManager.instance?.PlayDelayedOneShot(AudioClips.PawnNormalMove, 0.1f, 1);
+            SoundManager.instance.PlayDelayedOneShot(AudioClips.PawnNormalMove, 0.1f, 1);
         }
     }
 

@@ -55,4 +55,11 @@ public enum TextKeys
     HowToOnline,
     HowToFriendsTitle,
     HowToFriends,
+    YourTurn,
+    OpponentsTurn,
+    YouWon,
+    YouLost,
+    BetterLuck,
+    LastGameWon,
+    LastGameLost,
 }

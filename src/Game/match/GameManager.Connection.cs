@@ -96,6 +96,7 @@ public sealed partial class GameManager
         secondsOutOfStep = 0;
         HideProgressBar();
         DialogBox.HideLoadingScreen();
-        DialogBox.CloseDialog();
+        if (DialogBox.showingDialog)
+            DialogBox.CloseDialog();
     }
 }

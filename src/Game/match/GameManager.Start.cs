@@ -59,7 +59,7 @@ public sealed partial class GameManager
     private void Init()
     {
         ShowProgressBar(Game.GetLocTxt(LKeys.PLEASEWAIT));
-        if (Game.playMode != PlayModes.OnlinePrivate && GameSkinData.gameSkin.currentGameData.gameMode == GameMode.Online)
+        if (Game.playMode != PlayModes.OnlinePrivate && GameSkinData.current.gameMode == GameMode.Online)
             PhotonManager.instance?.InitPhoton();
 
         if (Game.isOnlineGame)
@@ -94,7 +94,10 @@ public sealed partial class GameManager
     {
         InitialisePlayerForSinglePlayer();
         PlayWithAIOponent();
-        MakeRoomVisible(false);
+        if (newcomer is null)
+            MakeRoomVisible(false);
+        else
+            online.LeaveRoom();
         StartFirstGame();
     }
 

@@ -64,9 +64,9 @@ public sealed partial class GameManager : Component
 
     private TurnTimer turnTimer => Owner.Require<TurnTimer>();
 
-    private static PhotonManager online => PhotonManager.instance!;
+    private static PhotonManager online => PhotonManager.instance;
 
-    private static GameSceneUIController hud => GameManagerMain.instance!.gameSceneUIController!;
+    private static GameSceneUIController hud => GameManagerMain.instance.gameSceneUIController!;
 
     public static void RaiseReMatch(bool isNewPlayer) => onReMatch?.Invoke(isNewPlayer);
 

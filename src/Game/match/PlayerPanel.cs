@@ -9,6 +9,9 @@ public sealed class PlayerPanel : Component
 
     public required Picture colorBadge { get; init; }
 
+    /// <summary>The kind of piece that the count beside it counts.</summary>
+    public required Picture capturedBadge { get; init; }
+
     public required Func<Pawn.PawnColor, Sprite> badgeOf { get; init; }
 
     public required SceneObject playerGlow { get; init; }
@@ -31,6 +34,7 @@ public sealed class PlayerPanel : Component
     {
         portrait.Show(player);
         colorBadge.Sprite = badgeOf(player.pawnColor);
+        capturedBadge.Sprite = badgeOf(player.pawnColor.enemy);
     }
 
     public void ShowTime(float fractionLeft)

@@ -1,7 +1,82 @@
 namespace Checkers;
 
-/// <summary>The controller of the HUD that lies over a match.</summary>
+/// <summary>The controller of the HUD that lies over a match: coins and pot, pause and quit, the result and the rematch.</summary>
 public sealed partial class GameSceneUIController : UIController
 {
-    public static bool reMatchLowCoinBalance { get; set; }
+    private const int XPForPlaying = 100;
+
+    public required Label _gamePlayScreenCoinsLabel { get; init; }
+
+    public required Label _gamePlayBetAmount { get; init; }
+
+    public required Label _pingLabel { get; init; }
+
+    public required SceneObject betAmountGameObject { get; init; }
+
+    private static GameManager match => GameManager.instance!;
+
+    private static PhotonManager online => PhotonManager.instance;
+
+    private static int pot => 2 * PlayerPreference.betAmount;
+
+    public override void InitApp()
+    {
+        base.InitApp();
+        GameManagerMain.instance.gameSceneUIController = this;
+        GoTo(UIScreens.GameplayScreen);
+        _gamePlayScreenCoinsLabel.Text = $"{PlayerProfile.totalCoins}";
+        this.InvokeDelayed(CountGamePlayed, 2);
+    }
+
+    public void AnimateBetAmount()
+    {
+        betAmountGameObject.IsActive = true;
+        _gamePlayBetAmount.Text = "0";
+        CountUp(_gamePlayBetAmount, 0, pot, delay: 0.3f);
+    }
+
+    public void ShowGameRulesWindow() => ShowWindow(UIWindows.GameRulesWindow);
+
+    public void ShowHowToPlayWindow() => ShowWindow(UIWindows.HowToPlayWindow);
+
+    public void ShowChatWindow() => ShowWindow(UIWindows.ChatWindow);
+
+    public void CloseChatWindow() => HideWindow(UIWindows.ChatWindow);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Currency.onPlayerCoinsUpdatedEvent += OnPlayerCoinsUpdated;
+        PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += OnPlayerCoinsUpdated;
+        PhotonManager.onPhotonPingBroadcastEvent += OnPhotonPingBroadcast;
+        PlayerProfile.onPlayerXPModifiedEvent += OnPlayerXPModified;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Currency.onPlayerCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
+        PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
+        PhotonManager.onPhotonPingBroadcastEvent -= OnPhotonPingBroadcast;
+        PlayerProfile.onPlayerXPModifiedEvent -= OnPlayerXPModified;
+    }
+
+    private static void CountGamePlayed()
+    {
+        PlayerProfile.gamesPlayed++;
+        PlayerProfile.UpdatePlayerXP(XPForPlaying, increase: true);
+    }
+
+    private void OnPlayerCoinsUpdated(int prevBalance, int curBalance) =>
+        CountUp(_gamePlayScreenCoinsLabel, prevBalance, curBalance, delay: 0.1f);
+
+    private void OnPhotonPingBroadcast(int ping) => _pingLabel.Text = $"{Game.GetLocTxt(LKeys.PING)}: {ping}ms";
+
+    private static void OnPlayerXPModified(int xp) => Game.GetPlayerLevel();
+
+    private static void CountUp(Label label, int from, int to, float delay)
+    {
+        label.Owner.StopTweens();
+        label.Owner.Tween(from, to, 1, value => label.Text = $"{(int)value}").Eased(Ease.OutCubic).Delayed(delay);
+    }
 }

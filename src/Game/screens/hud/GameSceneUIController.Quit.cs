@@ -1,0 +1,59 @@
+namespace Checkers;
+
+// Leaving the match for the menu.
+public sealed partial class GameSceneUIController
+{
+    private bool _didGoBackToMainMenu;
+
+    /// <summary>Whether the player has confirmed leaving.</summary>
+    public bool quiting { get; private set; }
+
+    public void QuitGame() => DialogBox.Show(
+        Game.GetLocTxt(LKeys.QUIT), Game.GetLocTxt(LKeys.QUITCONFIRMATION), Game.GetLocTxt(LKeys.QUIT), Game.GetLocTxt(LKeys.CANCEL),
+        (isConfirmed, _) =>
+        {
+            if (isConfirmed && !quiting)
+                ConfirmQuit();
+        });
+
+    public void ContinueToMainMenu()
+    {
+        if (_didGoBackToMainMenu)
+            return;
+        _didGoBackToMainMenu = true;
+        match.AbandonMatch();
+        LeaveRelay();
+        ContinueToMenu();
+    }
+
+    public void ContinueToMenu() => Stage.Scenes.LoadAsync(Game.INTROSCENENAME);
+
+    private void ConfirmQuit()
+    {
+        quiting = true;
+        match.AbandonMatch();
+        this.InvokeDelayed(LeaveRelay, 1);
+        DoQuit();
+    }
+
+    private void DoQuit()
+    {
+        if (gamePaused)
+        {
+            HideScreen(UIScreens.PauseScreen);
+            this.InvokeDelayed(ContinueToMainMenu, 1);
+        }
+        else
+        {
+            DialogBox.ShowLoadingScreen(Game.GetLocTxt(LKeys.PLEASEWAIT));
+            ContinueToMainMenu();
+        }
+    }
+
+    private static void LeaveRelay()
+    {
+        match.HideProgressScreenloadingImage();
+        PhotonManager.instance?.LeaveRoom();
+        PhotonManager.instance?.DisconnectFromPhoton();
+    }
+}

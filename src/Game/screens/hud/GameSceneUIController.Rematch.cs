@@ -1,0 +1,101 @@
+namespace Checkers;
+
+// What follows the countdown: the same opponent, a new one, the computer, or the menu.
+public sealed partial class GameSceneUIController
+{
+    private const int MinimumStake = 100;
+
+    /// <summary>A player who joined during the countdown has been asked to start.</summary>
+    private bool newPlayer;
+
+    /// <summary>An offline rematch was refused for lack of coins; the main menu clears this when it has offered some.</summary>
+    public static bool reMatchLowCoinBalance { get; set; }
+
+    private static bool canAffordRematch => Game.isOnlineGame
+        ? PlayerProfile.totalCoins > PlayerPreference.betAmount
+        : PlayerProfile.totalCoins >= Math.Max(PlayerPreference.betAmount, MinimumStake);
+
+    /// <summary>Starts the next game. Only a device that is counting down does, so a repeated call starts no second one.</summary>
+    public void ReMatch()
+    {
+        if (!retryGame)
+        {
+            match.ReportDisagreement();
+        }
+        else if (match.isInStep)
+        {
+            reMatchLowCoinBalance = !Game.isOnlineGame && !canAffordRematch;
+            if (Game.isOnlineGame)
+                OnlineRematch();
+            else if (canAffordRematch)
+                SetupForRematch(isNewPlayer: false);
+            else
+                ContinueToMainMenu();
+        }
+    }
+
+    /// <summary>Follows the other device into the game that it has begun; false if the coins are too few.</summary>
+    public bool JoinNextGame() => SetupForRematch(isNewPlayer: false);
+
+    public void StartWithNewPlayer() => SetupForRematch(isNewPlayer: true);
+
+    public void PlayWithAIOponent() => match.PlayWithAIOponent();
+
+    public void showNotEnoughCoinsDialog() =>
+        match.EndWithNotice($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n{Game.GetLocTxt(LKeys.MINIMUMCOINSREQUIRED)}", ContinueToMainMenu);
+
+    // Runs every second until the next game has begun, so no lost message can leave the player waiting.
+    private void EndCountdown()
+    {
+        if (!Game.isOnlineGame || !canAffordRematch)
+        {
+            ReMatch();
+            return;
+        }
+
+        if (!match.isInStep)
+            return;
+        GameManager.MakeRoomVisible(false);
+        if (!newPlayer && match.newcomer is { } newcomer)
+        {
+            newPlayer = true;
+            online.StartGameWith(newcomer);
+        }
+        else if (!match.hasRemoteOpponent || match.isOpponentGone)
+        {
+            ReMatch();
+        }
+        else if (match.isReferee || timerSeconds < -GameManager.refereeGraceSeconds)
+        {
+            online.CallAll("Rematch");
+        }
+    }
+
+    private void OnlineRematch()
+    {
+        match.CheckIfBothPlayerExist();
+        if (!match.isAbandoned)
+            SetupForRematch(isNewPlayer: false);
+    }
+
+    private bool SetupForRematch(bool isNewPlayer)
+    {
+        if (!canAffordRematch)
+        {
+            showNotEnoughCoinsDialog();
+            return false;
+        }
+
+        UpdateScreen(isNewPlayer);
+        return true;
+    }
+
+    private void UpdateScreen(bool isNewPlayer)
+    {
+        CancelGameOverCountdownTimer();
+        DialogBox.CloseDialogWithCancelCallback();
+        UpdateScreenForRematch();
+        GameManager.RaiseReMatch(isNewPlayer);
+        Game.GCCollect();
+    }
+}
