@@ -20,6 +20,7 @@ internal static class Observer
             Texts = [.. stage.Display.Graphics.Select(TextOf).Where(text => text.Length > 0)],
             Overflowing = [.. stage.Display.Graphics.OfType<Label>().Where(label => label.Overflows).Select(label => label.Text)],
             Coins = PlayerProfile.totalCoins,
+            Board = MatchControl.Describe(),
             Pointer = [(int)pointer.X, (int)pointer.Y],
             Clipboard = host.Clipboard,
             Links = [.. host.OpenedLinks],

@@ -84,6 +84,9 @@ internal sealed class Session : IDisposable
                 _host.IsNetworkReachable = state == "on";
                 _app.link?.IsCut = state == "off";
                 break;
+            case ("position", var position):
+                MatchControl.SetPosition(position);
+                break;
             case ("shot", not "" and var file):
                 _screen.Save(file);
                 break;

@@ -22,6 +22,7 @@ public sealed class PlayerPreference : Component
     public static int playerXP { get => GetInt(); set => Set(value); }
     public static int gamesPlayed { get => GetInt(); set => Set(value); }
     public static int gamesWon { get => GetInt(); set => Set(value); }
+    public static int betAmount { get => GetInt(); set => Set(value); }
     public static int launchCount { get => GetInt(); set => Set(value); }
 
     public static bool enjoyingTheGame { get => GetFlag(); set => Set(value); }

@@ -27,6 +27,9 @@ public sealed partial class GameManager
         turnTimer.Resume(SecondsAfterRemoteLeg);
     }
 
+    /// <summary>Accepted for the wire's sake: the computer's moves travel as ordinary legs.</summary>
+    public void MovePawnWhileAIKingExistPUN(string pawnName, int front, int frontFirstRow, int back, int backLastRow) { }
+
     /// <summary>Passes the turn that the stamp was taken in, and no other.</summary>
     public void AssignPlayerTurn(int stamp)
     {

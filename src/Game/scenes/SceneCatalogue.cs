@@ -15,6 +15,8 @@ public static class SceneCatalogue
     {
         scenes.Register(Boot, BootScene.Build);
         scenes.Register(Intro, IntroScene.Build);
+        scenes.Register(Game.GAMESCENENAME, GameScene.Build);
+        scenes.Register(Game.GAMESCENEHUDNAME, GameSceneHUD.Build);
         scenes.Register(CardGameSample, CardGameScene.Build);
         scenes.Register(DeveloperScripts, DeveloperScriptsScene.Build);
     }

@@ -1,0 +1,34 @@
+namespace Checkers.Driver;
+
+/// <summary>Reads the board of a running match, and sets it up for a test.</summary>
+internal static class MatchControl
+{
+    public static BoardView? Describe() => GameManager.instance is { hasStarted: true } match
+        ? new BoardView(
+            new SortedDictionary<int, string>(Pawn.pawnList.ToDictionary(pawn => pawn.cellName, pawn => $"{pawn.piece.letter}")),
+            Letter(match.playerOnTurn),
+            Letter(match.localPlayer),
+            [.. Board.cellsList.Where(cell => cell.isLit).Select(cell => cell.cName)],
+            match.isSettled && Game.uiScreen == UIScreens.GameOverScreen ? $"{Board.gameResult}" : null)
+        : null;
+
+    /// <param name="text">The side to move, then the pieces: <c>b b13 B44 w24</c>.</param>
+    public static void SetPosition(string text)
+    {
+        if (Game.isOnlineGame || GameManager.instance is not { hasStarted: true, isSettled: false, isAbandoned: false } match)
+            throw new CommandException("No offline match is running.");
+        if (text.Split(' ', 2) is not [("b" or "w") and var side, var pieces])
+            throw new CommandException("A position is the side to move, b or w, followed by the pieces.");
+
+        try
+        {
+            match.SetPosition(Position.Parse(pieces), side == "b" ? Pawn.PawnColor.bPawn : Pawn.PawnColor.wPawn);
+        }
+        catch (FormatException error)
+        {
+            throw new CommandException(error.Message);
+        }
+    }
+
+    private static string Letter(Players player) => player.pawnColor == Pawn.PawnColor.bPawn ? "b" : "w";
+}
