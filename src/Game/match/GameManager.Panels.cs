@@ -24,6 +24,13 @@ public sealed partial class GameManager
         DisablePlayerTimer();
     }
 
+    /// <summary>Takes the finished game off the screen.</summary>
+    public void ClearTable()
+    {
+        gamePlayPanel.IsActive = false;
+        board.DestroyObjects();
+    }
+
     private void UpdateProfileAnimation()
     {
         playerOnTurn.panel.isOnTurn = true;

@@ -124,7 +124,6 @@ public sealed partial class GameManager
         CancelStartingGameTImer();
         HideProgressBar();
         HandleDeductCoins(isNewPlayer: true);
-        AnimateBoard();
         CallGenerateBoard(number: 1);
     }
 
@@ -146,6 +145,7 @@ public sealed partial class GameManager
         DropPending();
         Board.generatedBoardCount = 0;
         board.GenerateBoard(localPlayer.pawnColor);
+        AnimateBoard();
         hud.AnimateBetAmount();
         if (Game.isOnlineGame)
             online.punGameState = PUNGameStates.GameStarted;

@@ -31,7 +31,10 @@ public sealed class PlayerCard : Panel
                 }.As(out var glow),
                 new Image(TimerRing, Place.Left(160, 160, 18)).As(out var timer),
                 new Avatar(Place.Left(124, 124, 36)).As(out var avatar),
-                new Image((Sprite?)null, Place.Left(76, 76, 128, -48)).As(out var badge),
+                new Image(new Plate(Palette.darkSand), Place.Left(68, 68, 132, -46))
+                {
+                    Children = [new Image((Sprite?)null, Place.Fill(-2)).As(out var badge)],
+                },
                 new Text("", TextStyles.lightHeading, Place.Left(400, 66, TextLeft, 24)) { align = Alignment.Start }.As(out var name),
                 new SceneObject("Stake", Place.Right(190, 60, 220), new Entrance(fromScale: 0.3f))
                 {

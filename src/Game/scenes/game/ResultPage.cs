@@ -14,7 +14,7 @@ public sealed class ResultPage : SceneObject
     public ResultPage()
         : base("Result")
     {
-        Add(new Scrim { Components = [new Picture { Color = Palette.backdropEdge.Faded(0.85f), CoversScreen = true }] });
+        Add(new SceneObject("Veil", new Picture { Color = Palette.backdropEdge.Faded(0.9f), CoversScreen = true, BlocksPointer = true }));
         Add(won = new SceneObject("Won")
         {
             Children =

@@ -29,7 +29,7 @@ public sealed partial class GameSceneUIController
         nextGameStartsText.Text = $"{Math.Max(time, 0) + 1}";
     }
 
-    public void DestroyAllGameObjects() => match.board.DestroyObjects();
+    public void DestroyAllGameObjects() => match.ClearTable();
 
     /// <summary>Tells a player who was away from the result screen for so many seconds where the match now stands.</summary>
     public void GameReconnectedInGameOverScreen(int totalPausedTime)
@@ -72,7 +72,6 @@ public sealed partial class GameSceneUIController
     private void CountDown()
     {
         UpdateTimerSeconds(timerSeconds - 1);
-        match.DisablePlayerAllAnimations();
         DestroyAllGameObjects();
         if (timerSeconds < 0)
             EndCountdown();
