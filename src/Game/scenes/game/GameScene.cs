@@ -21,10 +21,10 @@ public static class GameScene
                 Components = [new Entrance(fromScale: 0.92f)],
                 Children =
                 [
-                    new PlayerCard(TextKeys.OpponentsTurn, PanelOffset).As(out var opponent),
+                    new PlayerStrip(TextKeys.OpponentsTurn, PanelOffset).As(out var opponent),
                     new Image("board", Place.Center(BoardSize, BoardSize)),
                     new SceneObject("Squares", Place.Center(SquaresSize, SquaresSize)).As(out var squares),
-                    new PlayerCard(TextKeys.YourTurn, -PanelOffset).As(out var player),
+                    new PlayerStrip(TextKeys.YourTurn, -PanelOffset).As(out var player),
                     new Panel(Place.Center(860, 150), Surfaces.notice)
                     {
                         IsActive = false,

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>A player's strip above or below the board, which lights up while that player is on turn.</summary>
-public sealed class PlayerCard : Panel
+public sealed class PlayerStrip : Panel
 {
     private const float TextLeft = 214;
 
@@ -14,7 +14,7 @@ public sealed class PlayerCard : Panel
 
     private static readonly Plate TimerRing = new(Color.Clear) { Border = (Color.White, 12) };
 
-    public PlayerCard(TextKeys turnCaption, float y)
+    public PlayerStrip(TextKeys turnCaption, float y)
         : base(Place.Center(1016, 184, y: y), Surfaces.glass)
     {
         Add(new SceneObject("Card")
