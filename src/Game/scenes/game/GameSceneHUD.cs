@@ -59,6 +59,8 @@ public static class GameSceneHUD
                     ],
                 },
                 new CoinCounter(Place.TopRight(270, 80, Margin, Margin + 16)).As(out var coins),
+                GuideWindows.GameRules(),
+                GuideWindows.HowToPlay(),
                 new Overlays(),
             ],
         };

@@ -60,5 +60,7 @@ public sealed partial class GameSceneUIController
     {
         PlayerProfile.AddCoins(pot);
         PlayerProfile.gamesWon++;
+        PlayFabManager.instance.SubmitStatistic(Game.STATS_WEEKLY_LEADERBOARD, PlayerProfile.gamesWon);
+        PlayFabManager.instance.SubmitStatistic(Game.STATS_HIGHSCORE_LEADERBOARD, PlayerProfile.gamesWon);
     }
 }
