@@ -1,0 +1,109 @@
+using Checkers.Backend;
+using Checkers.Clients;
+
+namespace Checkers.Tests;
+
+public sealed class OnlineCoinTests : GameTest, IAsyncLifetime
+{
+    LoopbackServer _server = null!;
+    bool _isServerDown;
+
+    public async ValueTask InitializeAsync()
+    {
+        _server = await LoopbackServer.StartAsync(Path.Combine(Host.DataFolder, "server"));
+        GameSkinData.current.gameMode = GameMode.Online;
+        Game.server = new ServerLink(_ => _isServerDown ? throw new IOException() : Task.FromResult(_server.Address), Stage.Post);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await _server.DisposeAsync();
+        Dispose();
+    }
+
+    [Fact]
+    public void Coins_won_and_lost_before_a_login_reach_the_account()
+    {
+        PlayerProfile.SubtractCoins(200);
+        PlayerProfile.AddCoins(400);
+        Assert.Equal(1200, PlayerProfile.totalCoins);
+
+        Assert.Equal(1000, LogIn());
+        Assert.Equal((1200, 1200), (PlayerProfile.totalCoins, LogIn()));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Coins_stay_right_through_a_break_in_mid_run(bool serverDown, bool networkDown)
+    {
+        LogIn();
+        (_isServerDown, Host.IsNetworkReachable) = (serverDown, !networkDown);
+        PlayerProfile.SubtractCoins(300);
+        Settle();
+        Assert.Equal(700, PlayerProfile.totalCoins);
+
+        (_isServerDown, Host.IsNetworkReachable) = (false, true);
+        PlayerProfile.AddCoins(50);
+        Settle();
+        Assert.Equal((750, 750, 750), (PlayerProfile.totalCoins, PlayerPreference.coins, LogIn()));
+    }
+
+    [Fact]
+    public void A_change_that_landed_just_before_a_kill_counts_once()
+    {
+        const string key = "unsentCoinChanges";
+        LogIn();
+        PlayerProfile.AddCoins(500);
+        var savedBeforeTheAnswer = new PreferenceStore(Host.DataFolder).GetString(key);
+        Settle();
+
+        Stage.Preferences.SetString(key, savedBeforeTheAnswer);
+        LogIn();
+
+        Assert.Contains("500", savedBeforeTheAnswer);
+        Assert.Equal((1500, 1500), (PlayerProfile.totalCoins, LogIn()));
+    }
+
+    [Fact]
+    public void A_device_that_was_behind_takes_the_accounts_balance_once_its_changes_are_in()
+    {
+        PlayerPreference.coins = 10;
+        PlayerProfile.AddCoins(5);
+        LogIn();
+        Assert.Equal((1005, 1005), (PlayerProfile.totalCoins, PlayerPreference.coins));
+    }
+
+    [Fact]
+    public void The_balance_stops_at_zero_and_a_refused_change_does_not_hold_up_the_next()
+    {
+        LogIn();
+        PlayerProfile.AddCoins(int.MaxValue - 999);
+        PlayerProfile.SubtractCoins(int.MaxValue);
+        Settle();
+        Assert.Equal((0, 0), (PlayerProfile.totalCoins, LogIn()));
+    }
+
+    /// <summary>Logs in, lets every request finish, and returns the balance that came with the login.</summary>
+    int LogIn()
+    {
+        var (backend, balance) = (PlayFabManager.instance, -1);
+        backend.client.Login("a-device-secret-of-30-letters-", createAccount: true, result =>
+        {
+            typeof(PlayFabManager).GetProperty(nameof(backend.loggedInToCurrentSession))!.SetValue(backend, true);
+            PlayerProfile.InitCurrency(balance = result.Info.Balances[Game.CURRENCY_COINS]);
+        });
+        Settle();
+        return balance;
+    }
+
+    // Each answer can start the next request; no test here has a chain of more than ten.
+    void Settle()
+    {
+        for (var round = 0; round < 10; round++)
+        {
+            Assert.True(Game.server.WaitForAnswers(TimeSpan.FromMinutes(1)));
+            Run();
+        }
+    }
+}
