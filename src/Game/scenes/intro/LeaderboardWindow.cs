@@ -41,7 +41,12 @@ static class LeaderboardWindow
                 .. Enumerable.Range(1, 3).Select(Medal).ToArray().As(out var medals),
                 new Image(new Plate(Color.White), Place.Left(96, 96, 132)).As(out var picture),
                 new Spinner(Palette.teal, Place.Left(56, 56, 152)).As(out var loader),
-                new Text("", TextStyles.heading, Place.Left(290, 70, 254).WithPivot(0, 0.5f)) { align = Alignment.Start, Scale = new(1.45f) }.As(out var name),
+                new Text("", TextStyles.heading, Place.Left(290, 70, 254).WithPivot(0, 0.5f))
+                {
+                    align = Alignment.Start,
+                    // The row sets the font size, in units smaller than the canvas's.
+                    Scale = new(1.45f),
+                }.As(out var name),
                 new Text("", TextStyles.amount, Place.Right(150, 70, 32)) { align = Alignment.End }.As(out var score),
             ],
         };

@@ -5,8 +5,8 @@ public sealed partial class IntroScreenUIController
     internal SceneObject toggleMusicTickMark = null!;
     internal SceneObject toggleSFXTickMark = null!;
 
-    /// <summary>The captions of the language buttons, on the login screen and on the settings screen.</summary>
-    internal readonly List<(LanguageCode language, UIText caption)> languageButtons = [];
+    /// <summary>The language buttons, on the login screen and on the settings screen.</summary>
+    internal readonly List<(LanguageCode language, UIText caption, SceneObject tickMark)> languageButtons = [];
 
     public void ShowSettingsScreen()
     {
@@ -45,8 +45,11 @@ public sealed partial class IntroScreenUIController
 
     public void UpdateSelectedLangColor()
     {
-        foreach (var (language, caption) in languageButtons)
-            caption.SetTextColorState($"{language}" == Stage.Texts.Language ? UIText.TextColorState.selected : UIText.TextColorState.normal);
+        foreach (var (language, caption, tickMark) in languageButtons)
+        {
+            tickMark.IsActive = $"{language}" == Stage.Texts.Language;
+            caption.SetTextColorState(tickMark.IsActive ? UIText.TextColorState.selected : UIText.TextColorState.normal);
+        }
     }
 
     void UpdateTickMarks() =>

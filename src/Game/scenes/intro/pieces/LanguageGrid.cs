@@ -22,9 +22,10 @@ sealed class LanguageGrid : SceneObject
             var button = new TextButton(() => onChoose(language), null, ButtonLook.sand, Place.Sized(Cell.X, Cell.Y))
             {
                 Name = $"{nameof(menu.ChangeLanguage)}:{language}",
+                Children = [new Icon("check", Palette.green, Place.Right(48, 48, 28, ButtonLook.sand.rise)) { IsActive = false }.As(out var tick)],
             };
             button.label.Text = name;
-            menu.languageButtons.Add((language, button.text.uiText));
+            menu.languageButtons.Add((language, button.text.uiText, tick));
             Add(button);
         }
     }

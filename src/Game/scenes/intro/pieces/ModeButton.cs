@@ -6,11 +6,11 @@ namespace Checkers;
 sealed class ModeButton : Button
 {
     public ModeButton(Action onPress, string art, Enum title, Enum hint, ButtonLook look, [CallerArgumentExpression(nameof(onPress))] string call = "")
-        : base(onPress, look, Place.Sized(900, 180), call)
+        : base(onPress, look, Place.Sized(0, 180), call)
     {
-        Add(new Image(art, Place.Left(164, 164, 28, look.rise)));
-        Add(new Text(title, TextStyles.title.Sized(56).Colored(look.contentColor), Place.TopLeft(570, 76, 220, 22)) { align = Alignment.Start });
-        Add(new Text(hint, TextStyles.caption.Colored(look.contentColor), Place.TopLeft(570, 52, 220, 94)) { align = Alignment.Start });
+        Add(new Image(art, Place.Left(164, 164, 36, look.rise)));
+        Add(new Text(title, TextStyles.title.Sized(56).Colored(look.contentColor), Place.TopLeft(660, 76, 232, 22)) { align = Alignment.Start });
+        Add(new Text(hint, TextStyles.caption.Colored(look.contentColor), Place.TopLeft(660, 52, 232, 94)) { align = Alignment.Start });
         Add(new Icon("caret-right", look.contentColor, Place.Right(56, 56, 36, look.rise)));
     }
 }
