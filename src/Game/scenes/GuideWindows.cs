@@ -42,7 +42,11 @@ public static class GuideWindows
                 Children =
                 [
                     new Text(title, TextStyles.heading.Sized(44), Place.Sized(0, 60)) { align = Alignment.Start },
-                    new Text(body, TextStyles.body.Sized(38), Place.Sized(0, 240)) { align = Alignment.Start, verticalAlign = Alignment.Start },
+                    new Text(body, TextStyles.body.Sized(38), Place.Sized(0, 240))
+                    {
+                        align = Alignment.Start,
+                        verticalAlign = Alignment.Start,
+                    },
                 ],
             },
         ],

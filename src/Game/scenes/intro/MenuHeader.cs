@@ -5,7 +5,7 @@ static class MenuHeader
 {
     static readonly AnimationClip CoinClip = new()
     {
-        [IntroScreenUIController.COINADDKEY] = new(1, (coin, t) => coin.Scale = new Vector2(MathF.Cos(2 * MathF.Tau * t), 1) * Swell(t, 0.3f)),
+        [IntroScreenUIController.COINADDKEY] = new(1, (coin, t) => coin.Scale = Spin(t) * Swell(t, 0.3f)),
         [IntroScreenUIController.COINSUBTRACTKEY] = new(0.6f, (coin, t) => coin.Scale = new Vector2(Swell(t, -0.35f))),
     };
 
@@ -19,7 +19,7 @@ static class MenuHeader
                 {
                     Children =
                     [
-                        new Text("", TextStyles.lightHeading.Sized(44), Place.Fill(104, 8, 28, 46)) { align = Alignment.Start }.As(out var name),
+                        new Text("", TextStyles.lightHeading, Place.Fill(104, 6, 28, 44)) { align = Alignment.Start }.As(out var name),
                         new ProgressBar(Place.BottomLeft(264, 22, 104, 20), onBackdrop: true).As(out var level),
                     ],
                 },
@@ -34,14 +34,17 @@ static class MenuHeader
                         },
                     ],
                 }.OnlineOnly(menu),
-                new CoinCounter(Place.Right(310, 92, IconButton.Diameter + 28)).As(out var coins),
-                new IconButton(menu.ShowSettingsScreen, "gear", ButtonLook.cream, Place.Right(IconButton.Diameter, IconButton.Diameter + 6)),
+                new CoinCounter(Place.Right(310, 92, 140)).As(out var coins),
+                new IconButton(menu.ShowSettingsScreen, "gear", ButtonLook.cream, Place.Right(112, 118)),
             ],
         };
-        (menu.mainMenuProfileImage, menu.mainMenuProfileNameLabel, menu.mainMenuProfileLevelSlider) = (avatar.picture, name.label, level.slider);
+        (menu.mainMenuProfileImage, menu.mainMenuProfileNameLabel) = (avatar.picture, name.label);
+        menu.mainMenuProfileLevelSlider = level.slider;
         (menu.mainMenuCoinsLabel, menu.chipsAnimation) = (coins.label, coins.coin.Add(new AnimationPlayer(CoinClip)));
         return header;
     }
+
+    static Vector2 Spin(float progress) => new(MathF.Cos(2 * MathF.Tau * progress), 1);
 
     static float Swell(float progress, float by) => 1 + by * MathF.Sin(MathF.PI * progress);
 }

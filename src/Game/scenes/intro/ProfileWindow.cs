@@ -43,7 +43,8 @@ static class ProfileWindow
                 new ProgressBar(Place.BottomRight(568, 30, bottom: 20)).As(out var bar),
             ],
         };
-        (menu.profileWindowPlayerProfileSprite, menu.profileLoader, menu.profileWindowPlayerNameLabel) = (avatar.picture, loader, name.label);
+        (menu.profileWindowPlayerProfileSprite, menu.profileLoader) = (avatar.picture, loader);
+        menu.profileWindowPlayerNameLabel = name.label;
         (menu.profileWindowPlayerLevelLabel, menu.profileWindowProfileLevelSlider) = (level.label, bar.slider);
         return player;
     }

@@ -11,7 +11,7 @@ static class SettingsScreen
         {
             Children =
             [
-                new IconButton(menu.HandleBack, "arrow-left", ButtonLook.cream, Place.TopLeft(IconButton.Diameter, IconButton.Diameter + 6, 60, 50)),
+                new IconButton(menu.HandleBack, "arrow-left", ButtonLook.cream, Place.TopLeft(112, 118, 60, 50)),
                 new Text(LKeys.SETTINGS, TextStyles.lightTitle, Place.TopRow(110, 50, sides: 200)),
                 new Panel(Place.Top(WindowPage.Width, 0, 210).WithPivot(0.5f, 1))
                 {
@@ -23,8 +23,9 @@ static class SettingsScreen
                         new SectionTitle(LKeys.CHANGELANG),
                         new LanguageGrid(menu, menu.ChangeLanguage, Place.Sized(0, LanguageGrid.Height)),
                         new SectionTitle(LKeys.ABOUT).OnlineOnly(menu),
-                        new SceneObject("Links", Place.Sized(0, 0), new GridLayout(2, LanguageGrid.Cell, LanguageGrid.Gap) { FitsContent = true })
+                        new SceneObject("Links", Place.Sized(0, 0))
                         {
+                            Components = [new GridLayout(2, LanguageGrid.Cell, LanguageGrid.Gap) { FitsContent = true }],
                             Children =
                             [
                                 new TextButton(menu.ShowTermsOfUse, LKeys.TERMSOFUSE, link, linkPlace) { icon = "file-text" },

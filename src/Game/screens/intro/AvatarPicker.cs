@@ -2,7 +2,8 @@ namespace Checkers;
 
 /// <summary>A row of the skin's guest avatars that scrolls sideways and marks the chosen one.</summary>
 /// <param name="template">Builds one cell.</param>
-public sealed class AvatarPicker(ScrollView scrollView, Func<UIGuestAvatar> template, UIColorStyle selectedColor, UIColorStyle deselectedColor)
+public sealed class AvatarPicker(
+    ScrollView scrollView, Func<UIGuestAvatar> template, UIColorStyle selectedColor, UIColorStyle deselectedColor)
 {
     const float SlideFrom = 0.3f;
 

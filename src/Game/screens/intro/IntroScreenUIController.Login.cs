@@ -9,7 +9,8 @@ public sealed partial class IntroScreenUIController
     internal SceneObject selectLangButtons = null!;
 
     /// <summary>Shows the login screen, and on it the next step of the sign-up.</summary>
-    public void ShowLoginScreen() => ShowScreen(UIScreens.LoginScreen, onCompleteCallback: () => ShowLoginScreenButtons(addDelayToShowToast: false));
+    public void ShowLoginScreen() =>
+        ShowScreen(UIScreens.LoginScreen, onCompleteCallback: () => ShowLoginScreenButtons(addDelayToShowToast: false));
 
     /// <summary>Offers the languages until one has been chosen, and from then on the sign-up.</summary>
     public void ShowLoginScreenButtons(bool addDelayToShowToast)
@@ -41,8 +42,10 @@ public sealed partial class IntroScreenUIController
     public static void SetupGameSpecificStats()
     {
         var backEnd = PlayFabManager.instance;
-        backEnd.GetLocalPlayerTitleData(Game.PTD_GAMES_PLAYED_COUNT, (_, count) => PlayerProfile.RestoreProgress(played: RemoteRecord.ToInt(count)));
-        backEnd.GetLocalPlayerTitleData(Game.PTD_GAMES_WON_COUNT, (_, count) => PlayerProfile.RestoreProgress(won: RemoteRecord.ToInt(count)));
+        backEnd.GetLocalPlayerTitleData(Game.PTD_GAMES_PLAYED_COUNT, (_, played) =>
+            PlayerProfile.RestoreProgress(played: RemoteRecord.ToInt(played)));
+        backEnd.GetLocalPlayerTitleData(Game.PTD_GAMES_WON_COUNT, (_, won) =>
+            PlayerProfile.RestoreProgress(won: RemoteRecord.ToInt(won)));
     }
 
     public void LogOutFromPlayfab() => DialogBox.Confirm(LKeys.ALERT, LKeys.AREYOUSURETOLOGOUT, LKeys.LOGOUT, LogOut);

@@ -34,7 +34,8 @@ public sealed partial class IntroScreenUIController
         if (AdsManager.instance is { showingBannerAd: true } adverts) adverts.HideBanner();
     }
 
-    public void OnPlayerXPModified(int xp) => Game.GetPlayerLevel((_, progress, _, _, _) => MoveLevelBar(mainMenuProfileLevelSlider, progress));
+    public void OnPlayerXPModified(int xp) =>
+        Game.GetPlayerLevel((_, progress, _, _, _) => MoveLevelBar(mainMenuProfileLevelSlider, progress));
 
     public void OnPlayerNameUpdated(string name) => mainMenuProfileNameLabel.Text = name.Truncate(HeaderNameLength);
 
@@ -44,7 +45,8 @@ public sealed partial class IntroScreenUIController
     {
         mainMenuCoinsLabel.Owner.StopTweens();
         mainMenuCoinsLabel.Owner.Tween(0, 1, 1, Count).Eased(Ease.OutCubic).Delayed(0.1f);
-        if (curBalance != prevBalance && !chipsAnimation.IsPlaying) chipsAnimation.Play(curBalance > prevBalance ? COINADDKEY : COINSUBTRACTKEY);
+        if (curBalance != prevBalance && !chipsAnimation.IsPlaying)
+            chipsAnimation.Play(curBalance > prevBalance ? COINADDKEY : COINSUBTRACTKEY);
 
         void Count(float progress) => mainMenuCoinsLabel.Text = $"{(int)double.Lerp(prevBalance, curBalance, progress)}";
     }

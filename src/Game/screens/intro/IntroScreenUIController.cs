@@ -38,7 +38,7 @@ public sealed partial class IntroScreenUIController : UIController
         if (isOnlineFlavour) Run(GetIosMoreGamesURL(openLink: false));
     }
 
-    /// <summary>Leads a returning player on to the main menu, through the login if there can be one, and a new one to the sign-up.</summary>
+    /// <summary>Leads a returning player to the main menu, through the login if possible, and a new one to the sign-up.</summary>
     public void CloseSplashScreen()
     {
         fromSplashScreen = true;

@@ -8,7 +8,7 @@ public sealed partial class PlayFabManager
     readonly Dictionary<string, UpdateUserData> latestWrites = [];
 
     /// <summary>The player's data as it was at login; writes do not change it.</summary>
-    public IReadOnlyDictionary<string, PlayerDataRecord> completeUserData { get; private set; } = new Dictionary<string, PlayerDataRecord>();
+    public Dictionary<string, PlayerDataRecord> completeUserData { get; private set; } = [];
 
     /// <summary>The day of the last daily reward claimed, or 0.</summary>
     public int lastReward { get; private set; }

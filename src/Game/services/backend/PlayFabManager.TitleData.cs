@@ -5,7 +5,7 @@ public sealed partial class PlayFabManager
     public delegate void GetTitleNews(bool success, string titleText, string bodyText);
 
     /// <summary>The remote configuration as it was at login.</summary>
-    public IReadOnlyDictionary<string, string> completeTitleData { get; private set; } = new Dictionary<string, string>();
+    public Dictionary<string, string> completeTitleData { get; private set; } = [];
 
     public string? gameRedirectConfig => completeTitleData.GetValueOrDefault(Game.TD_GAME_REDIRECT_CONFIG);
 

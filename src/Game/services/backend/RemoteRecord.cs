@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Checkers;
 
-/// <summary>A JSON object that an operator wrote, read leniently: whatever is missing or of another kind reads as 0, false or empty.</summary>
+/// <summary>A JSON object that an operator wrote, read leniently: a missing or unreadable value reads as 0, false or empty.</summary>
 public sealed class RemoteRecord
 {
     readonly JsonElement fields;

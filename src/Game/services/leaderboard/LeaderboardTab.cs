@@ -1,7 +1,8 @@
 namespace Checkers;
 
 /// <summary>One tab of the leaderboard window, with the rows fetched for it since the window opened.</summary>
-public sealed record LeaderboardTab(string statistic, UIButton button, SceneObject arrow, SceneObject page, UILeaderboardPanelScrollView scrollView)
+public sealed record LeaderboardTab(
+    string statistic, UIButton button, SceneObject arrow, SceneObject page, UILeaderboardPanelScrollView scrollView)
 {
     public List<LeaderboardItem> rows { get; set; } = [];
 

@@ -19,10 +19,11 @@ sealed class LanguageGrid : SceneObject
     {
         foreach (var (language, name) in Languages)
         {
+            var tick = new Icon("check", Palette.green, Place.Right(48, 48, 28, ButtonLook.sand.rise)) { IsActive = false };
             var button = new TextButton(() => onChoose(language), null, ButtonLook.sand, Place.Sized(Cell.X, Cell.Y))
             {
                 Name = $"{nameof(menu.ChangeLanguage)}:{language}",
-                Children = [new Icon("check", Palette.green, Place.Right(48, 48, 28, ButtonLook.sand.rise)) { IsActive = false }.As(out var tick)],
+                Children = [tick],
             };
             button.label.Text = name;
             menu.languageButtons.Add((language, button.text.uiText, tick));

@@ -28,6 +28,10 @@ sealed class ProfileForm : SceneObject
     static UIGuestAvatar Cell() => new Button(null, ButtonLook.bare, Place.Sized(CellSize, CellSize))
     {
         unfolds = false,
-        Children = [new Image(new Plate(Color.White), Place.Fill()).As(out var ring), new Avatar(Place.Center(152, 152)).As(out var avatar)],
+        Children =
+        [
+            new Image(new Plate(Color.White), Place.Fill()).As(out var ring),
+            new Avatar(Place.Center(152, 152)).As(out var avatar),
+        ],
     }.Add(new UIGuestAvatar { avatarSprite = avatar.picture, bgSprite = ring.picture });
 }
