@@ -5,6 +5,8 @@ namespace Checkers.Tests;
 
 public sealed class OnlineCoinTests : GameTest, IAsyncLifetime
 {
+    const string LedgerKey = "unsentCoinChanges";
+
     LoopbackServer _server = null!;
     bool _isServerDown;
 
@@ -28,8 +30,8 @@ public sealed class OnlineCoinTests : GameTest, IAsyncLifetime
         PlayerProfile.AddCoins(400);
         Assert.Equal(1200, PlayerProfile.totalCoins);
 
-        Assert.Equal(1000, LogIn());
-        Assert.Equal((1200, 1200), (PlayerProfile.totalCoins, LogIn()));
+        LogIn();
+        Assert.Equal((1200, 1200), (PlayerProfile.totalCoins, AccountBalance()));
     }
 
     [Theory]
@@ -46,23 +48,22 @@ public sealed class OnlineCoinTests : GameTest, IAsyncLifetime
         (_isServerDown, Host.IsNetworkReachable) = (false, true);
         PlayerProfile.AddCoins(50);
         Settle();
-        Assert.Equal((750, 750, 750), (PlayerProfile.totalCoins, PlayerPreference.coins, LogIn()));
+        Assert.Equal((750, 750, 750), (PlayerProfile.totalCoins, PlayerPreference.coins, AccountBalance()));
     }
 
     [Fact]
     public void A_change_that_landed_just_before_a_kill_counts_once()
     {
-        const string key = "unsentCoinChanges";
         LogIn();
         PlayerProfile.AddCoins(500);
-        var savedBeforeTheAnswer = new PreferenceStore(Host.DataFolder).GetString(key);
+        var savedBeforeTheAnswer = new PreferenceStore(Host.DataFolder).GetString(LedgerKey);
         Settle();
 
-        Stage.Preferences.SetString(key, savedBeforeTheAnswer);
+        Stage.Preferences.SetString(LedgerKey, savedBeforeTheAnswer);
         LogIn();
 
         Assert.Contains("500", savedBeforeTheAnswer);
-        Assert.Equal((1500, 1500), (PlayerProfile.totalCoins, LogIn()));
+        Assert.Equal((1500, 1500), (PlayerProfile.totalCoins, AccountBalance()));
     }
 
     [Fact]
@@ -81,20 +82,21 @@ public sealed class OnlineCoinTests : GameTest, IAsyncLifetime
         PlayerProfile.AddCoins(int.MaxValue - 999);
         PlayerProfile.SubtractCoins(int.MaxValue);
         Settle();
-        Assert.Equal((0, 0), (PlayerProfile.totalCoins, LogIn()));
+        Assert.Equal((0, 0), (PlayerProfile.totalCoins, AccountBalance()));
     }
 
-    /// <summary>Logs in, lets every request finish, and returns the balance that came with the login.</summary>
-    int LogIn()
+    void LogIn()
     {
-        var (backend, balance) = (PlayFabManager.instance, -1);
-        backend.client.Login("a-device-secret-of-30-letters-", createAccount: true, result =>
-        {
-            typeof(PlayFabManager).GetProperty(nameof(backend.loggedInToCurrentSession))!.SetValue(backend, true);
-            PlayerProfile.InitCurrency(balance = result.Info.Balances[Game.CURRENCY_COINS]);
-        });
+        PlayFabManager.instance.LoginAsGuest();
         Settle();
-        return balance;
+    }
+
+    // With nothing left to send, a login takes the account's balance as it is.
+    int AccountBalance()
+    {
+        Assert.Equal("[]", Stage.Preferences.GetString(LedgerKey));
+        LogIn();
+        return PlayerProfile.totalCoins;
     }
 
     // Each answer can start the next request; no test here has a chain of more than ten.

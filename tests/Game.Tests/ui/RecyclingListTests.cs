@@ -28,7 +28,9 @@ public sealed class RecyclingListTests : GameTest
             var rows = list.Owner.GetAll<Row>().Where(row => row.Owner.IsShown).ToDictionary(row => row.Item);
             var inView = Enumerable.Range(0, 500).Where(item => Start(item) < scrolled + ViewLength && Start(item) + Size(item) > scrolled);
             Assert.All(inView, item => Assert.Equal(
-                Start(item) + Size(item) / 2 - scrolled - ViewLength / 2, Vector2.Dot(rows[item].Owner.CanvasPosition, runs), tolerance: 1));
+                Start(item) + Size(item) / 2 - scrolled - ViewLength / 2,
+                Vector2.Dot(rows[item].Owner.CanvasPosition, runs),
+                tolerance: 1));
 
             share = step % 50 == 49 ? random.NextSingle() : Math.Clamp(share + (random.NextSingle() - 0.5f) / 200, 0, 1);
             view.NormalizedPosition = new Vector2(x + y > 0 ? share : 1 - share);

@@ -5,7 +5,8 @@ public sealed class SoundTests : GameTest
     static SoundManager Player => SoundManager.instance;
 
     [Fact]
-    public void Every_effect_has_a_clip() => Assert.All(Enum.GetValues<AudioClips>(), clip => Assert.NotNull(Player.LoadAudioClipWithName(clip)));
+    public void Every_effect_has_a_clip() =>
+        Assert.All(Enum.GetValues<AudioClips>(), clip => Assert.NotNull(Player.LoadAudioClipWithName(clip)));
 
     [Fact]
     public void The_effects_switch_counts_when_a_sound_is_due()

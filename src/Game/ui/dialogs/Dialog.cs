@@ -1,6 +1,6 @@
 namespace Checkers;
 
-/// <summary>The modal dialog, the loading screen and the toast of one scene; the rest of the game goes through <see cref="DialogBox"/>.</summary>
+/// <summary>The modal dialog, the loading screen and the toast of one scene, reached through <see cref="DialogBox"/>.</summary>
 public sealed partial class Dialog : Component
 {
     public const float TWEENSPEED = 0.5f;

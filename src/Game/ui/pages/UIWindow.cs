@@ -3,7 +3,7 @@ using WindowTweenCallback = System.Action;
 namespace ZunaUiFramework;
 
 /// <summary>A page that pops up over the current screen.</summary>
-/// <remarks>Unlike a screen, it runs the begin callback before it raises the lock, so that callback may open or close another page.</remarks>
+/// <remarks>Unlike a screen, it runs the begin callback before it raises the lock, so that callback may ask for another page.</remarks>
 public sealed class UIWindow : UIPage
 {
     public const float WINDOWANIMATIONTIME = 0.5f;

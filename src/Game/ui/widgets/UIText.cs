@@ -30,7 +30,8 @@ public sealed class UIText : UIFramework
 
     public void UpdateColor()
     {
-        if (style?.currentStyle is { } look) label.Color = _textColorState == TextColorState.selected ? look.selectedColor : look.normalColor;
+        if (style?.currentStyle is { } look)
+            label.Color = _textColorState == TextColorState.selected ? look.selectedColor : look.normalColor;
     }
 
     public void RefreshFonts()
