@@ -5,7 +5,7 @@ namespace Checkers;
 /// <summary>The game on a stage, from its first scene to its quit. The host runs the frames in between.</summary>
 public sealed class GameApp : IDisposable
 {
-    private static readonly TimeSpan LastWritesTimeout = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan LastWritesTimeout = TimeSpan.FromSeconds(2);
 
     /// <param name="locateEmbeddedServer">Finds the server that the host started, if the options call for one.</param>
     public GameApp(IGameHost host, LaunchOptions options, Func<CancellationToken, Task<Uri>>? locateEmbeddedServer)
@@ -14,8 +14,7 @@ public sealed class GameApp : IDisposable
         link = options.server is { } address ? new ServerLink(address, stage.Post)
             : locateEmbeddedServer is not null ? new ServerLink(locateEmbeddedServer, stage.Post)
             : null;
-        if (link is not null)
-            Game.server = link;
+        if (link is not null) Game.server = link;
 
         GameSkinData.current.gameMode = options.flavour;
         Game.LoadTexts();

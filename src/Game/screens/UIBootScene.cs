@@ -3,9 +3,9 @@ namespace Checkers;
 /// <summary>Waits a moment, reading the pictures meanwhile, and moves on to the intro scene.</summary>
 public sealed class UIBootScene(float loadDelay = 1) : Component
 {
-    private static readonly string[] PicturesInOrderOfNeed = ["art", "icons", "art/avatars"];
+    static readonly string[] PicturesInOrderOfNeed = ["art", "icons", "art/avatars"];
 
-    private readonly float _loadDelay = loadDelay;
+    readonly float _loadDelay = loadDelay;
 
     public void LoadLevel() => Stage.Scenes.LoadAsync(SceneCatalogue.Intro);
 
@@ -15,9 +15,8 @@ public sealed class UIBootScene(float loadDelay = 1) : Component
         CallAfter(_loadDelay, LoadLevel);
     }
 
-    private static void PreloadPictures()
+    static void PreloadPictures()
     {
-        foreach (var folder in PicturesInOrderOfNeed)
-            Assets.PreloadSprites(folder);
+        foreach (var folder in PicturesInOrderOfNeed) Assets.PreloadSprites(folder);
     }
 }

@@ -5,10 +5,10 @@ namespace Checkers;
 /// <summary>Lays a deck out as a face-down pile. Requests to move cards to the tap are recorded, for a game to act on.</summary>
 public sealed class CardGameSample : Component
 {
-    private const int BlastReach = 400;
+    const int BlastReach = 400;
 
-    private static readonly Vector2 PilePosition = new(-400, 0);
-    private static readonly Vector2 CardScale = new(0.5f);
+    static readonly Vector2 PilePosition = new(-400, 0);
+    static readonly Vector2 CardScale = new(0.5f);
 
     public required CardAssetsReference cardAssetsReference { get; init; }
 
@@ -57,8 +57,7 @@ public sealed class CardGameSample : Component
 
     public void TweenSingleCardToTouchPos()
     {
-        if (topCard is not { } taken)
-            return;
+        if (topCard is not { } taken) return;
 
         tweenTopCard = true;
         uiCardsIndex--;
@@ -80,7 +79,7 @@ public sealed class CardGameSample : Component
         topCard?.myRect.IsActive = true;
     }
 
-    private UICard LayDown(Card card)
+    UICard LayDown(Card card)
     {
         var cardObject = uiCardPrefab();
         (cardObject.IsActive, cardObject.Position, cardObject.Scale) = (false, PilePosition, CardScale);
@@ -92,7 +91,7 @@ public sealed class CardGameSample : Component
         return uiCard;
     }
 
-    private void RecordTap()
+    void RecordTap()
     {
         tweenStartTime = (float)Stage.Time.Now;
         tweenStartDateTime = Stage.Clock.GetLocalNow();

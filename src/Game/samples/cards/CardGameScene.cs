@@ -4,7 +4,7 @@ namespace Checkers;
 public static class CardGameScene
 {
     // The sample lays its cards out at half their size.
-    private static readonly Place CardPlace = Place.Center(450, 630);
+    static readonly Place CardPlace = Place.Center(450, 630);
 
     public static SceneObject Build()
     {
@@ -62,7 +62,7 @@ public static class CardGameScene
         return card;
     }
 
-    private static string Describe(CardGameSample sample)
+    static string Describe(CardGameSample sample)
     {
         var moves = (sample.tweenTopCard, sample.tweenWholeDeck) switch
         {

@@ -7,8 +7,7 @@ public sealed class Deck
 {
     public Deck(int totalDecks, bool createJocker)
     {
-        for (var deckID = 0; deckID < totalDecks; deckID++)
-            CreateDeck(deckID, createJocker);
+        for (var deckID = 0; deckID < totalDecks; deckID++) CreateDeck(deckID, createJocker);
     }
 
     public List<Card> cards { get; } = [];
@@ -19,12 +18,10 @@ public sealed class Deck
     {
         for (var suit = CardSuit.Club; suit <= CardSuit.Spade; suit++)
         {
-            for (var rank = CardRank.Two; rank <= CardRank.Ace; rank++)
-                cards.Add(new Card(rank, suit, deckID));
+            for (var rank = CardRank.Two; rank <= CardRank.Ace; rank++) cards.Add(new Card(rank, suit, deckID));
         }
 
-        if (createJocker)
-            cards.Add(new Card(CardRank.Jocker, CardSuit.Jocker, deckID));
+        if (createJocker) cards.Add(new Card(CardRank.Jocker, CardSuit.Jocker, deckID));
     }
 
     public int RemainingCards() => cards.Count;
@@ -39,8 +36,7 @@ public sealed class Deck
 
     public void ReturnCardToDeck(Card? card)
     {
-        if (card is not null)
-            cards.Add(card);
+        if (card is not null) cards.Add(card);
     }
 
     /// <summary>The sample has no rules, so no hand counts as a match.</summary>

@@ -4,12 +4,12 @@ namespace Checkers;
 
 public sealed partial class UICard : IDragTarget
 {
-    private const float SmoothTime = 0.01f;
+    const float SmoothTime = 0.01f;
 
-    private SceneObject canvasRoot = null!;
-    private Camera uiCamera = null!;
-    private Vector2 velocity;
-    private PointerEvent lastDrag;
+    SceneObject canvasRoot = null!;
+    Camera uiCamera = null!;
+    Vector2 velocity;
+    PointerEvent lastDrag;
 
     public bool draggingCard { get; private set; }
 
@@ -26,18 +26,17 @@ public sealed partial class UICard : IDragTarget
     // A pointer that rests sends nothing, and the card has yet to catch up with it.
     protected override void OnUpdate()
     {
-        if (draggingCard)
-            TweenCard(lastDrag, skipSmoothDamping: false);
+        if (draggingCard) TweenCard(lastDrag, skipSmoothDamping: false);
     }
 
-    private void TweenCard(PointerEvent pointer, bool skipSmoothDamping)
+    void TweenCard(PointerEvent pointer, bool skipSmoothDamping)
     {
         var target = MathUtils.ScreenPointToLocalPointInRectangle(uiCamera.ToScreen(pointer.Position), canvasRoot, uiCamera);
         myRect.Position = skipSmoothDamping ? target : StepTowards(target, Stage.Time.Delta);
     }
 
     /// <summary>One step of a critically damped spring, which never passes its target.</summary>
-    private Vector2 StepTowards(Vector2 target, float seconds)
+    Vector2 StepTowards(Vector2 target, float seconds)
     {
         const float Omega = 2 / SmoothTime;
         var x = Omega * seconds;

@@ -7,9 +7,9 @@ public sealed partial class UICard : Component, IPointerTarget
 {
     public const float CARDFLIPTIME = 0.3f;
 
-    private static readonly Color Red = Color.Hex(0xD0242F);
+    static readonly Color Red = Color.Hex(0xD0242F);
 
-    private Vector2 defaultScale = Vector2.One;
+    Vector2 defaultScale = Vector2.One;
 
     public required Picture cardFaceImage { get; init; }
 
@@ -90,7 +90,6 @@ public sealed partial class UICard : Component, IPointerTarget
 
     void IPointerTarget.OnClick(PointerEvent pointer)
     {
-        if (!draggingCard)
-            FlipCard();
+        if (!draggingCard) FlipCard();
     }
 }

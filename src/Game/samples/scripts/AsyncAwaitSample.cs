@@ -3,10 +3,12 @@ namespace Checkers;
 /// <summary>Shows a wait that runs off the main thread and is cancelled with its component.</summary>
 public sealed class AsyncAwaitSample : Component
 {
-    private const float Delay = 10;
+    const float Delay = 10;
 
-    private readonly CancellationTokenSource tokenSource = new();
-    private DateTimeOffset starTime;
+    readonly CancellationTokenSource tokenSource = new();
+    DateTimeOffset starTime;
+
+    public Task waiting { get; private set; } = Task.CompletedTask;
 
     /// <summary>Logs how the wait ended and never fails, so the task need not be awaited.</summary>
     public async Task WaitAndRun(float delay, CancellationToken cancelToken)
@@ -27,7 +29,7 @@ public sealed class AsyncAwaitSample : Component
     {
         starTime = Stage.Clock.GetUtcNow();
         Log.Info("wait Start");
-        _ = WaitAndRun(Delay, tokenSource.Token);
+        waiting = WaitAndRun(Delay, tokenSource.Token);
     }
 
     protected override void OnDestroy()

@@ -3,11 +3,11 @@ namespace Checkers;
 /// <summary>A scene that shows each developer script at work.</summary>
 public static class DeveloperScriptsScene
 {
-    private const float MarkerRadius = 110;
-    private const float SwingSeconds = 2;
+    const float MarkerRadius = 110;
+    const float SwingSeconds = 2;
 
-    private static readonly Vector3 From = new(0, 0, 20);
-    private static readonly Vector3 To = new(0, 45, -110);
+    static readonly Vector3 From = new(0, 0, 20);
+    static readonly Vector3 To = new(0, 45, -110);
 
     public static SceneObject Build() => new(SceneCatalogue.DeveloperScripts, new TestCompression())
     {
@@ -21,7 +21,7 @@ public static class DeveloperScriptsScene
         ],
     };
 
-    private static Panel FrameRate() => new(Place.TopRight(230, 90, 30, 30), Surfaces.glass)
+    static Panel FrameRate() => new(Place.TopRight(230, 90, 30, 30), Surfaces.glass)
     {
         Children =
         [
@@ -31,7 +31,7 @@ public static class DeveloperScriptsScene
         Components = [new FPSCounter { TargetText = rate.label, ZeroAllocOnly = true }],
     };
 
-    private static Panel RotationTest(Place place)
+    static Panel RotationTest(Place place)
     {
         var section = Section("Rotation test", place, Tile(From, x: -320).As(out var first), Tile(From, x: 0).As(out var turning), Tile(To, x: 320).As(out var last));
         var test = section.Add(new LerpTest { me = turning, cubeOne = first, cubeTwo = last, from = From, to = To });
@@ -39,7 +39,7 @@ public static class DeveloperScriptsScene
         return section;
     }
 
-    private static Panel WaitSample(Place place)
+    static Panel WaitSample(Place place)
     {
         var waiter = new SceneObject("Waiter", new AsyncAwaitSample());
         return Section(
@@ -50,16 +50,16 @@ public static class DeveloperScriptsScene
             new SampleButton(waiter.Destroy, "Cancel") { Place = Place.Bottom(300, 110, 44) });
     }
 
-    private static Panel Section(string title, Place place, params SceneObject[] content) =>
+    static Panel Section(string title, Place place, params SceneObject[] content) =>
         new(place, Surfaces.glass) { Children = [new Text(title, TextStyles.lightHeading, Place.TopRow(70, 30)), .. content] };
 
-    private static Image Tile(Vector3 angles, float x) => new(new Plate(Palette.cream, 28), Place.Center(200, 200, x, -40))
+    static Image Tile(Vector3 angles, float x) => new(new Plate(Palette.cream, 28), Place.Center(200, 200, x, -40))
     {
         Angles = angles,
         Children = [new Image("crown", Place.Fill(30))],
     };
 
-    private static SceneObject Marker(SphereMarker marker, float x)
+    static SceneObject Marker(SphereMarker marker, float x)
     {
         (marker.radius, marker.Color) = (MarkerRadius, Palette.gold);
         return new SceneObject(marker.GetType().Name, Place.Center(2 * MarkerRadius, 2 * MarkerRadius, x, -40), marker);

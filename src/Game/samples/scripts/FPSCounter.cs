@@ -3,18 +3,18 @@ namespace Checkers;
 /// <summary>Writes the frame rate into a label, coloured by how good it is. The first counter outlives its scene.</summary>
 public class FPSCounter : Component
 {
-    private const int LongestText = 5;
-    private const int HighestCachedRate = 299;
+    const int LongestText = 5;
+    const int HighestCachedRate = 299;
 
-    private static readonly string[] FpsStringMap = [.. Enumerable.Range(0, HighestCachedRate).Select(rate => $"{rate}"), $"{HighestCachedRate}+"];
+    static readonly string[] FpsStringMap = [.. Enumerable.Range(0, HighestCachedRate).Select(rate => $"{rate}"), $"{HighestCachedRate}+"];
 
-    private float[] FpsSamples = [];
-    private int SampleIndex;
-    private int TextUpdateIndex;
-    private float _fps;
-    private DateTimeOffset _sysLastSysTick;
-    private int _sysLastFrameRate;
-    private int _sysFrameRate;
+    float[] FpsSamples = [];
+    int SampleIndex;
+    int TextUpdateIndex;
+    float _fps;
+    DateTimeOffset _sysLastSysTick;
+    int _sysLastFrameRate;
+    int _sysFrameRate;
 
     public FPSCounter() => Reset();
 
@@ -58,7 +58,7 @@ public class FPSCounter : Component
 
     public float Framerate => _fps;
 
-    private string _localfps => ZeroAllocOnly ? FpsStringMap[Math.Clamp((int)_fps, 0, HighestCachedRate)] : $"{_fps}";
+    string _localfps => ZeroAllocOnly ? FpsStringMap[Math.Clamp((int)_fps, 0, HighestCachedRate)] : $"{_fps}";
 
     public virtual void Reset()
     {
@@ -84,20 +84,15 @@ public class FPSCounter : Component
     protected override void OnUpdate()
     {
         // A frame that took no time has no rate.
-        if (TargetText is null || Stage.Time.Delta <= 0)
-            return;
+        if (TargetText is null || Stage.Time.Delta <= 0) return;
 
-        if (GroupSampling)
-            Group();
-        else
-            SingleFrame();
+        if (GroupSampling) Group();
+        else SingleFrame();
 
         SampleIndex = SampleIndex < FpsSamples.Length - 1 ? SampleIndex + 1 : 0;
         TextUpdateIndex = TextUpdateIndex > UpdateTextEvery ? 0 : TextUpdateIndex + 1;
-        if (TextUpdateIndex == UpdateTextEvery)
-            TargetText.Text = Caption();
-        if (UseColors)
-            TargetText.Color = _fps < BadBelow ? Bad : _fps >= OkayBelow ? Good : Okay;
+        if (TextUpdateIndex == UpdateTextEvery) TargetText.Text = Caption();
+        if (UseColors) TargetText.Color = _fps < BadBelow ? Bad : _fps >= OkayBelow ? Good : Okay;
     }
 
     protected virtual void SingleFrame() => _fps = Truncated(MeasureFrame());
@@ -117,11 +112,11 @@ public class FPSCounter : Component
         return _sysLastFrameRate;
     }
 
-    private float MeasureFrame() => UseSystemTick ? GetSystemFramerate() : 1 / (Smoothed ? Stage.Time.SmoothDelta : Stage.Time.Delta);
+    float MeasureFrame() => UseSystemTick ? GetSystemFramerate() : 1 / (Smoothed ? Stage.Time.SmoothDelta : Stage.Time.Delta);
 
-    private float Truncated(float rate) => ForceIntResult ? MathF.Truncate(rate) : rate;
+    float Truncated(float rate) => ForceIntResult ? MathF.Truncate(rate) : rate;
 
-    private string Caption()
+    string Caption()
     {
         var rate = _localfps;
         rate = rate[..Math.Min(rate.Length, LongestText)];

@@ -11,8 +11,7 @@ public abstract class SphereMarker : Graphic
 
     protected sealed override void Draw(Painter painter)
     {
-        if (Stage.Scenes.ActiveName != SceneCatalogue.DeveloperScripts)
-            return;
+        if (Stage.Scenes.ActiveName != SceneCatalogue.DeveloperScripts) return;
 
         painter.Canvas.Translate(-Owner.Bounds.Min.X, Owner.Bounds.Max.Y);
         painter.Canvas.Scale(radius);
