@@ -17,7 +17,8 @@ internal sealed class DesktopHost : IGameHost, IDisposable
     public DesktopHost(string dataFolder)
     {
         DataFolder = dataFolder;
-        _signals = Array.ConvertAll([PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP], signal => PosixSignalRegistration.Create(signal, Quit));
+        PosixSignal[] quitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+        _signals = Array.ConvertAll(quitSignals, signal => PosixSignalRegistration.Create(signal, Quit));
     }
 
     public TimeProvider Clock => TimeProvider.System;

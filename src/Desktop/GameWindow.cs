@@ -75,7 +75,8 @@ internal sealed unsafe class GameWindow : IDisposable
             icon.Paint(canvas, new SKSize(IconSize, IconSize));
         }
 
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

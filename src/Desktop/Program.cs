@@ -6,9 +6,11 @@ namespace Checkers.Desktop;
 /// <summary>Runs the game in a window.</summary>
 internal static class Program
 {
-    private static readonly Option<bool> LogFrames = new("--log-frames") { Description = "Prints what each frame repaints, and how long it takes." };
+    private static readonly Option<bool> LogFrames =
+        new("--log-frames") { Description = "Prints what each frame repaints, and how long it takes." };
 
-    private static int Main(string[] args) => new LaunchCommand("Checkers, against the computer, a stranger or a friend.", LogFrames).Run(args, Play);
+    private static int Main(string[] args) =>
+        new LaunchCommand("Checkers, against the computer, a stranger or a friend.", LogFrames).Run(args, Play);
 
     private static void Play(LaunchOptions options, ParseResult parsed)
     {

@@ -44,7 +44,8 @@ internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
         {
             Dispose();
             _buffer = (native->pixels, native->w, native->h);
-            _surface = SKSurface.Create(new SKImageInfo(native->w, native->h, ColorType(native->format), SKAlphaType.Premul), native->pixels, native->pitch);
+            var layout = new SKImageInfo(native->w, native->h, ColorType(native->format), SKAlphaType.Premul);
+            _surface = SKSurface.Create(layout, native->pixels, native->pitch);
             Invalidate();
         }
 

@@ -6,7 +6,7 @@ public sealed class DriverTests
     public void A_command_that_cannot_be_carried_out_is_refused_and_the_game_goes_on()
     {
         using var device = new Device();
-        string[] commands = ["", "dance", "wait", "wait -1", "wait NaN", "tap Nothing", "type nowhere", "net maybe", "shot /no/such/folder.png"];
+        string[] commands = ["", "dance", "wait", "wait -1", "wait NaN", "tap Nothing", "type nowhere", "net maybe", "shot /no/such/x"];
 
         Assert.All(commands, command => Assert.NotNull(device.Try(command).Error));
         device.Quit();

@@ -21,6 +21,28 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Single(game.Process.ErrorLines, line => line.Contains("MOUSE_BUTTON_DOWN"));
     }
 
+    [Fact]
+    public void A_name_is_typed_edited_and_submitted_from_the_keyboard()
+    {
+        const double UntilSignUp = 6;
+        using var game = new WindowedGame(desktop, "--data", _folder.Path, "--flavour", "offline");
+        using var device = new Device("--flavour", "offline", "--size", game.Size);
+        device.Wait(UntilSignUp);
+        var avatar = device.Tap("SelectAvatar:1").Pointer;
+        var input = device.Tap("_guestNameInputField").Pointer;
+        game.WaitForGameTime(UntilSignUp);
+
+        game.Click(avatar);
+        game.Click(input);
+        desktop.Run("xdotool", "key", "d", "a", "ctrl+a", "ctrl+x", "A", "ctrl+v", "ctrl+v", "x", "BackSpace", "Return");
+        game.WaitForEvent("KEY_UP", "keycode=13");
+        game.Process.Signal("TERM");
+
+        Assert.Equal(0, game.Process.WaitForExit());
+        device.Restart("--data", _folder.Path);
+        Assert.Contains("Adada", device.WaitUntil(sees => sees.Screen == "MainMenuScreen" && sees.Controls.Count > 0).Texts);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]

@@ -7,7 +7,8 @@ namespace Checkers.Driver;
 /// <summary>The driver's reply to a command: how it went, and what the player sees now.</summary>
 public sealed record Answer
 {
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Json =
+        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public bool Ok => Error is null;
 
@@ -50,7 +51,8 @@ public sealed record Answer
     /// <summary>The addresses that the game has opened in this run.</summary>
     public IReadOnlyList<string> Links { get; init; } = [];
 
-    public static Answer Parse(string line) => JsonSerializer.Deserialize<Answer>(line, Json) ?? throw new JsonException("The answer is null.");
+    public static Answer Parse(string line) =>
+        JsonSerializer.Deserialize<Answer>(line, Json) ?? throw new JsonException("The answer is null.");
 
     public void WriteLineTo(Stream output)
     {

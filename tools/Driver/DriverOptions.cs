@@ -16,7 +16,8 @@ internal static class DriverOptions
         text => text.Split('x').Select(ReadSide).ToArray() is [> 0 and var width, > 0 and var height] ? new Vector2(width, height) : null);
 
     public static Option<DateTimeOffset?> Clock { get; } = LaunchCommand.Choice<DateTimeOffset?>(
-        "--clock", "TIME", "Where the calendar of the game and its built-in server starts. [default: now]", "a time such as 2030-01-31T12:00Z",
+        "--clock", "TIME", "Where the calendar of the game and its built-in server starts. [default: now]",
+        "a time such as 2030-01-31T12:00Z",
         text => DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
             ? time.ToUniversalTime()
             : null);

@@ -7,7 +7,7 @@ namespace Checkers.Driver;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new LaunchCommand("Plays Checkers without a window, by commands on standard input.", DriverOptions.All).Run(args, (options, parsed) =>
+        new LaunchCommand("Plays Checkers by commands on standard input.", DriverOptions.All).Run(args, (options, parsed) =>
         {
             // Whatever else writes to the console must not come between the answers.
             using var answers = Console.OpenStandardOutput();

@@ -17,7 +17,7 @@ internal sealed class Screen : IDisposable
 
     /// <summary>The objects that would answer a tap now.</summary>
     public IEnumerable<SceneObject> Controls => _stage.Display.Touchables.Distinct().Where(candidate =>
-        IsVisible(candidate) && TargetOver(candidate) is { Cursor: not CursorShape.Arrow } and Component target && target.Owner == candidate);
+        IsVisible(candidate) && TargetOver(candidate) is { Cursor: not CursorShape.Arrow } and Component hit && hit.Owner == candidate);
 
     public void Draw() => _stage.Renderer.Draw(_surface.Canvas);
 
@@ -75,7 +75,8 @@ internal sealed class Screen : IDisposable
         var centre = CentreOf(target);
         for (var above = target; above is not null; above = above.Parent)
         {
-            if (above.Get<CanvasGroup>() is { IsRunning: true, Alpha: <= 0 } || (above.ClipsChildren && !above.Bounds.Contains(above.FromCanvas(centre))))
+            var isClipped = above.ClipsChildren && !above.Bounds.Contains(above.FromCanvas(centre));
+            if (isClipped || above.Get<CanvasGroup>() is { IsRunning: true, Alpha: <= 0 })
                 return false;
         }
 

@@ -27,8 +27,8 @@ public sealed class LaunchCommand : RootCommand
         text => text switch { "online" => GameMode.Online, "offline" => GameMode.Offline, _ => null });
 
     readonly Option<string> _scene = Choice(
-        "--scene", string.Join('|', SceneCatalogue.samples), "Starts a sample instead of the game.", string.Join(" or ", SceneCatalogue.samples),
-        text => SceneCatalogue.samples.Contains(text) ? text : null);
+        "--scene", string.Join('|', SceneCatalogue.samples), "Starts a sample instead of the game.",
+        string.Join(" or ", SceneCatalogue.samples), text => SceneCatalogue.samples.Contains(text) ? text : null);
 
     public LaunchCommand(string description, params IEnumerable<Option> hostOptions)
         : base(description)
@@ -36,13 +36,13 @@ public sealed class LaunchCommand : RootCommand
         foreach (var option in hostOptions.Concat([_data, _profile, _server, _flavour, _scene])) Options.Add(option);
     }
 
-    static string usersDataFolder =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Checkers");
+    static string usersDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Checkers");
 
     /// <summary>An option with one value, which is refused when <paramref name="read"/> makes nothing of it.</summary>
     public static Option<T> Choice<T>(string name, string placeholder, string description, string expected, Func<string, T?> read)
     {
-        return new Option<T>(name) { HelpName = placeholder, Description = description, Arity = ArgumentArity.ExactlyOne, CustomParser = Parse };
+        return new(name) { HelpName = placeholder, Description = description, Arity = ArgumentArity.ExactlyOne, CustomParser = Parse };
 
         T? Parse(ArgumentResult argument)
         {

@@ -77,7 +77,8 @@ public sealed class CardTests : GameTest
         view.SetupCard(new Card(rank, suit, deckID: 0), new CardAssetsReference(), Stage.Root, Stage.Camera);
 
         Picture[] symbols = [view.cardRankSprite, view.cardSuitBigImage, view.cardSuitSmallImage];
-        Assert.Equal([$"rank-{(int)rank}", large, small], symbols.Select(symbol => symbol.IsEnabled ? ((SvgSprite)symbol.Sprite!).Name : null));
+        var shown = symbols.Select(symbol => symbol.IsEnabled ? ((SvgSprite)symbol.Sprite!).Name : null);
+        Assert.Equal([$"rank-{(int)rank}", large, small], shown);
     }
 
     CardGameSample LoadSample()

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Checkers.Tests;
 
-/// <summary>One player's computer: the whole game in a driver process. A refused command or an exception in the game fails the test.</summary>
+/// <summary>One player's computer: the game in a driver process. A refused command or an exception in it fails the test.</summary>
 public sealed class Device : IDisposable
 {
     private readonly TempFolder? _ownFolder;
@@ -41,8 +41,9 @@ public sealed class Device : IDisposable
 
     public Answer Wait(double seconds) => Send($"wait {seconds}");
 
-    /// <summary>Lets game time pass until the player sees something, and fails if that takes longer than <paramref name="seconds"/>.</summary>
-    public Answer WaitUntil(Func<Answer, bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>Lets game time pass until the player sees something, and fails after <paramref name="seconds"/>.</summary>
+    public Answer WaitUntil(
+        Func<Answer, bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         new Lockstep(this).WaitUntil(() => condition(Sees), seconds, what);
         return Sees;

@@ -3,7 +3,8 @@ namespace Checkers.Tests;
 /// <summary>An X server of the tests' own, with a window manager, on whichever display number is free.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    private readonly ChildProcess _server = new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"]);
+    private readonly ChildProcess _server =
+        new("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"]);
     private readonly ChildProcess _windowManager;
 
     public VirtualDesktop()

@@ -10,11 +10,12 @@ public sealed class WindowedGame : IDisposable
     public WindowedGame(VirtualDesktop desktop, params string[] options)
     {
         _desktop = desktop;
-        Process = ChildProcess.Of("Desktop", ["--log-frames", .. options], new Dictionary<string, string?>(desktop.Environment) { ["SDL_EVENT_LOGGING"] = "1" });
+        var environment = new Dictionary<string, string?>(desktop.Environment) { ["SDL_EVENT_LOGGING"] = "1" };
+        Process = ChildProcess.Of("Desktop", ["--log-frames", .. options], environment);
         try
         {
             NextFrame();
-            _window = desktop.Run("xdotool", "search", "--sync", "--onlyvisible", "--all", "--pid", $"{Process.Id}", "--name", "^Checkers$")[0];
+            _window = desktop.Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{Process.Id}")[0];
             desktop.Run("xdotool", "windowactivate", "--sync", _window);
         }
         catch
@@ -42,7 +43,11 @@ public sealed class WindowedGame : IDisposable
     /// <summary>Reads on until the game has run for so long in all.</summary>
     public void WaitForGameTime(double seconds) => ReadFramesUntil(_ => _gameTime >= seconds);
 
-    public void Click(IReadOnlyList<int> pixel) => _desktop.Run("xdotool", "mousemove", "--window", _window, $"{pixel[0]}", $"{pixel[1]}", "click", "1");
+    /// <summary>Reads on until the window has received an event whose log line holds all these words.</summary>
+    public void WaitForEvent(params string[] words) => ReadFramesUntil(_ => Process.ErrorLines.Any(line => words.All(line.Contains)));
+
+    public void Click(IReadOnlyList<int> pixel) =>
+        _desktop.Run("xdotool", "mousemove", "--window", _window, $"{pixel[0]}", $"{pixel[1]}", "click", "1");
 
     public void Close() => _desktop.Run("wmctrl", "-i", "-c", _window);
 

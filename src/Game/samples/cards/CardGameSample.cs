@@ -45,8 +45,9 @@ public sealed class CardGameSample : Component
 
     public void BlastCards()
     {
-        foreach (var uiCard in uiCards)
-            uiCard.myRect.LocalPosition += new Vector2(Stage.Random.Next(-BlastReach, BlastReach), Stage.Random.Next(-BlastReach, BlastReach));
+        foreach (var uiCard in uiCards) uiCard.myRect.LocalPosition += new Vector2(Offset(), Offset());
+
+        int Offset() => Stage.Random.Next(-BlastReach, BlastReach);
     }
 
     public void TweenCardToTouchPos()

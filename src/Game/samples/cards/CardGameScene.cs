@@ -16,7 +16,10 @@ public static class CardGameScene
                 new Text("Card game sample", TextStyles.lightTitle, Place.TopRow(100, 50)),
                 new Text("Click a card to turn it over, or drag it away.", TextStyles.lightCaption, Place.TopRow(60, 150)),
                 new Panel(Place.Fill(16, 240, 16, 560), Surfaces.glass),
-                new Text("", TextStyles.lightCaption, Place.BottomRow(100, 435, sides: 40)) { Components = [new Readout(() => Describe(sample))] },
+                new Text("", TextStyles.lightCaption, Place.BottomRow(100, 435, sides: 40))
+                {
+                    Components = [new Readout(() => Describe(sample))],
+                },
                 new SceneObject("Table", Place.Fill(0, 240, 0, 560), sample),
                 new SceneObject("Controls", Place.BottomRow(380, 36), new GridLayout(3, new Vector2(324, 112), new Vector2(22)))
                 {
@@ -25,8 +28,8 @@ public static class CardGameScene
                         new SampleButton(sample.TweenSingleCardToTouchPos, "Take top card"),
                         new SampleButton(sample.TweenCardToTouchPos, "Take deck"),
                         new SampleButton(() => sample.topCard?.ToggleSelection(), "Select top card"),
-                        new SampleButton(() => sample.UpdateSpeed(Math.Max(0, sample.tweenSpeed - 1)), "Slower") { Name = "UpdateSpeed:down" },
-                        new SampleButton(() => sample.UpdateSpeed(sample.tweenSpeed + 1), "Faster") { Name = "UpdateSpeed:up" },
+                        new SampleButton(() => ChangeSpeed(-1), "Slower") { Name = "UpdateSpeed:down" },
+                        new SampleButton(() => ChangeSpeed(1), "Faster") { Name = "UpdateSpeed:up" },
                         new SampleButton(sample.ToggleRotateTween, "Rotation"),
                         new SampleButton(sample.BlastCards, "Blast"),
                         new SampleButton(sample.Restart, "Restart"),
@@ -34,6 +37,8 @@ public static class CardGameScene
                 },
             ],
         };
+
+        void ChangeSpeed(float step) => sample.UpdateSpeed(Math.Max(0, sample.tweenSpeed + step));
     }
 
     public static SceneObject BuildCard()
@@ -71,6 +76,7 @@ public static class CardGameScene
             (false, true) => "deck",
             _ => "none",
         };
-        return $"In the pile: {sample.uiCardsIndex} · Speed: {sample.tweenSpeed} · Rotation: {(sample.rotateTween ? "on" : "off")}\nMoves requested: {moves}";
+        var rotation = sample.rotateTween ? "on" : "off";
+        return $"In the pile: {sample.uiCardsIndex} · Speed: {sample.tweenSpeed} · Rotation: {rotation}\nMoves requested: {moves}";
     }
 }

@@ -33,7 +33,8 @@ public static class DeveloperScriptsScene
 
     static Panel RotationTest(Place place)
     {
-        var section = Section("Rotation test", place, Tile(From, x: -320).As(out var first), Tile(From, x: 0).As(out var turning), Tile(To, x: 320).As(out var last));
+        var (first, turning, last) = (Tile(From, x: -320), Tile(From, x: 0), Tile(To, x: 320));
+        var section = Section("Rotation test", place, first, turning, last);
         var test = section.Add(new LerpTest { me = turning, cubeOne = first, cubeTwo = last, from = From, to = To });
         section.Tween(0, 1, SwingSeconds, value => test.lerp = value).Looped(LoopMode.PingPong);
         return section;
@@ -46,7 +47,7 @@ public static class DeveloperScriptsScene
             "Wait sample",
             place,
             waiter,
-            new Text("It waits ten seconds, and reports on standard error how the wait ended.", TextStyles.lightBody, Place.TopRow(130, 120, sides: 80)),
+            new Text("It waits ten seconds, and logs how the wait ended.", TextStyles.lightBody, Place.TopRow(130, 120, sides: 80)),
             new SampleButton(waiter.Destroy, "Cancel") { Place = Place.Bottom(300, 110, 44) });
     }
 

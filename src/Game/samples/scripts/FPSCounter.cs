@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>Writes the frame rate into a label, coloured by how good it is. The first counter outlives its scene.</summary>
-public class FPSCounter : Component
+public class FPSCounter : Singleton<FPSCounter>
 {
     const int LongestText = 5;
     const int HighestCachedRate = 299;
@@ -17,8 +17,6 @@ public class FPSCounter : Component
     int _sysFrameRate;
 
     public FPSCounter() => Reset();
-
-    public static FPSCounter? instance { get; private set; }
 
     public Label? TargetText { get; init; }
 
@@ -67,16 +65,8 @@ public class FPSCounter : Component
         (Good, Okay, Bad) = (new Color(0, 1, 0), new Color(1, 1, 0), new Color(1, 0, 0));
     }
 
-    protected override void OnCreate()
+    protected override void OnBecomeInstance()
     {
-        if (instance is { IsDestroyed: false })
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        instance = this;
-        Owner.KeepAcrossScenes();
         FpsSamples = [.. Enumerable.Repeat(0.001f, SampleSize)];
         IsEnabled &= TargetText is not null;
     }

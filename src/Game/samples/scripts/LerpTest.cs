@@ -16,5 +16,6 @@ public sealed class LerpTest : Component
 
     public float lerp { get; set; }
 
-    protected override void OnUpdate() => me.Rotation = Quaternion.Lerp(Euler.ToRotation(from), Euler.ToRotation(to), Math.Clamp(lerp, 0, 1));
+    protected override void OnUpdate() =>
+        me.Rotation = Quaternion.Lerp(Euler.ToRotation(from), Euler.ToRotation(to), Math.Clamp(lerp, 0, 1));
 }
