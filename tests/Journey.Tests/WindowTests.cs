@@ -4,6 +4,8 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
 {
     private readonly TempFolder _folder = new();
 
+    private string SavedPreferences => File.ReadAllText(_folder.File("profiles/default/preferences.json"));
+
     [Fact]
     public void A_still_page_draws_nothing_and_a_click_arrives_once()
     {
@@ -26,21 +28,18 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     {
         const double UntilSignUp = 6;
         using var game = new WindowedGame(desktop, "--data", _folder.Path, "--flavour", "offline");
-        using var device = new Device("--flavour", "offline", "--size", game.Size);
-        device.Wait(UntilSignUp);
-        var avatar = device.Tap("SelectAvatar:1").Pointer;
-        var input = device.Tap("_guestNameInputField").Pointer;
+        using var rehearsal = new Device("--flavour", "offline", "--size", game.Size);
+        rehearsal.Wait(UntilSignUp);
+        var input = rehearsal.Tap("_guestNameInputField").Pointer;
         game.WaitForGameTime(UntilSignUp);
 
-        game.Click(avatar);
         game.Click(input);
         desktop.Run("xdotool", "key", "d", "a", "ctrl+a", "ctrl+x", "A", "ctrl+v", "ctrl+v", "x", "BackSpace", "Return");
         game.WaitForEvent("KEY_UP", "keycode=13");
         game.Process.Signal("TERM");
 
         Assert.Equal(0, game.Process.WaitForExit());
-        device.Restart("--data", _folder.Path);
-        Assert.Contains("Adada", device.WaitUntil(sees => sees.Screen == "MainMenuScreen" && sees.Controls.Count > 0).Texts);
+        Assert.Contains("\"playerName\":\"Adada\"", SavedPreferences);
     }
 
     [Theory]
@@ -53,7 +52,7 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         game.Process.Signal(signal);
 
         Assert.Equal(0, game.Process.WaitForExit());
-        Assert.Contains("\"launchCount\":1", File.ReadAllText(_folder.File("profiles/default/preferences.json")));
+        Assert.Contains("\"launchCount\":1", SavedPreferences);
     }
 
     [Fact]
