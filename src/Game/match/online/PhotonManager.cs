@@ -1,31 +1,95 @@
 using Checkers.Clients;
+using SampleGame;
 
 namespace Checkers;
 
-/// <summary>The online manager: it owns the connection to the relay and carries a match's remote calls.</summary>
+/// <summary>The online manager: it owns the connection to the relay, finds the rooms and carries a match's remote calls.</summary>
 public sealed partial class PhotonManager : Singleton<PhotonManager>
 {
-    public static Action<int>? onPhotonPingBroadcastEvent { get; set; }
+    public const string CHECKPINGMETHOD = nameof(CheckPing);
 
-    public int localPlayerID => relay.LocalPlayer.ActorNumber;
+    public delegate void PhotonPingBroadcastEvent(int ping);
+
+    /// <summary>The relay's round-trip time in milliseconds, every ten seconds.</summary>
+    public static event PhotonPingBroadcastEvent? onPhotonPingBroadcastEvent;
+
+    /// <summary>None before the first connection.</summary>
+    public RelayPlayer? localPlayer { get; private set; }
+
+    public int localPlayerID => localPlayer?.ActorNumber ?? RelayPlayer.NoActor;
+
     public bool isMasterClient => relay.IsMaster;
+
+    public bool isConnected => relay.IsConnected;
+
+    public bool isConnectedAndReady => relay.IsReady || inRoom;
+
+    public bool inLobby => relay.State == RelayState.InLobby;
+
     public bool inRoom => currentRoom is not null;
+
     public RelayRoom? currentRoom => relay.Room;
+
+    /// <summary>Everyone with a seat in the room, also a player who has dropped out and may yet come back.</summary>
+    public IReadOnlyList<RelayPlayer> players => currentRoom?.Players ?? [];
+
+    public int totalActivePlayers => players.Count;
+
+    public string roomCode => currentRoom?.Name ?? "";
+
     public PUNGameStates punGameState { get; set; }
+
+    /// <summary>Whether this device waits for the opponent to say how the match stands.</summary>
     public bool isRequesting { get; set; }
+
+    /// <summary>The other player of the match, as last heard of.</summary>
     public RelayPlayer? opponent { get; private set; }
+
     public PlayerProfileCC? oppPlayerProfile { get; private set; }
+
+    public List<PUNOnJoinGameMessage> playerProfiles { get; } = [];
+
+    public PUNOnJoinGameMessage[] lastGamePlayerProfiles { get; } = [];
+
+    public float turnTime { get; private set; } = 20;
 
     RelayClient relay => field ??= new RelayClient(Game.server, Stage.Clock);
 
-    public void InitPhoton() => relay.Connect($"{GameSkinData.current.gameVersion}");
-    public void LeaveRoom() => relay.LeaveRoom();
-    public void DisconnectFromPhoton() => relay.Disconnect();
-    public void handlePause(bool pause) => relay.IsInBackground = pause;
-    public void CallOthers(string name, params object?[] arguments) => relay.CallOthers(name, arguments);
-    public void CallAll(string name, params object?[] arguments) => relay.CallAll(name, arguments);
-    public void StartGameWith(RelayPlayer newcomer) => CallAll("StartGame", newcomer, relay.LocalPlayer);
-    public bool WentToBackground(RelayPlayer player) => player["pWentToBG"] is true;
-    public void PublishGameState(string json) => relay.SetProperties(("pGameState", json));
-    public string? GameStateOf(RelayPlayer player) => player["pGameState"] as string;
+    public void SetPUNGameState(PUNGameStates state) => punGameState = state;
+
+    protected override void OnBecomeInstance()
+    {
+        ListenToConnection();
+        ListenToRooms();
+        ListenToPlayers();
+        AcceptRemoteCalls();
+        relay.EventReceived += OnEvent;
+        relay.Disconnected += OnDisconnected;
+    }
+
+    protected override void OnStart()
+    {
+        CallEvery(1, 10, CheckPing);
+        PlayFabManager.onPlayfabSetupCompleteEvent += OnPlayfabSetupComplete;
+    }
+
+    protected override void OnQuit() => DisconnectFromPhoton();
+
+    protected override void OnDestroy()
+    {
+        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
+        base.OnDestroy();
+    }
+
+    void CheckPing()
+    {
+        if (isConnectedAndReady)
+            relay.MeasurePing(ping => onPhotonPingBroadcastEvent?.Invoke(ping));
+    }
+
+    void CountDown()
+    {
+        if (--turnTime <= 0)
+            CancelCall(CountDown);
+    }
 }

@@ -16,6 +16,7 @@ public static class IntroScene
                 SettingsScreen.Build(menu),
                 GuestLoginWindow.Build(menu),
                 PlayWindow.Build(menu),
+                PrivateRoomPages.CodeWindow(menu),
                 ProfileWindow.Build(menu),
                 UpdateProfileWindow.Build(menu),
                 LeaderboardWindow.Build(),

@@ -29,6 +29,7 @@ static class PlayWindow
                 },
                 new Text(TextKeys.WinnerTakes, TextStyles.caption, Place.Sized(0, 64)),
                 new TextButton(menu.OnPlayButtonClick, LKeys.PLAY, ButtonLook.main, Place.Sized(0, TextButton.Height)).As(out var play),
+                PrivateRoomPages.Form(menu),
             ],
         };
         (menu.headerPlayWithFriendsWindow, menu.betAmount, menu.playButton) = (page.titleText.label, stake.label, play);

@@ -12,9 +12,11 @@ public sealed partial class IntroScreenUIController
         // Over the splash screen the sign-up window is the only way on, so it stays.
         var canCloseWindow = IsAnyWindowOpen() && !(screen == UIScreens.SplashScreen && IsOpen(UIWindows.GuestLoginWindow));
 
-        if (DialogBox.showingLoadingScreen && !isPastMainMenu) return;
-
-        if (canCloseWindow && !isPastMainMenu) BackOutOfWindow();
+        if (DialogBox.showingLoadingScreen && !isPastMainMenu)
+        {
+            if (canCloseWindow) QuitGame();
+        }
+        else if (canCloseWindow && !isPastMainMenu) BackOutOfWindow();
         else if (DialogBox.showingDialog) DialogBox.CloseDialogWithCancelCallback();
         else if (canCloseWindow) HideAllWindows(forceClose: false);
         else if (isPastMainMenu) ShowScreen(screen - 1);
@@ -33,6 +35,7 @@ public sealed partial class IntroScreenUIController
     {
         if (IsOpen(UIWindows.GuestLoginWindow)) CloseGuestLoginWindow();
         else if (IsOpen(UIWindows.UpdateProfileWindow)) CloseUpdateProfileWindow();
+        else if (IsOpen(UIWindows.PrivateGameWindow)) QuitGame();
         else HideAllWindows(forceClose: false);
     }
 }

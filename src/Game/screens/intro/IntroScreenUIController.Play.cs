@@ -46,6 +46,8 @@ public sealed partial class IntroScreenUIController
             _ => Game.GetLocTxt(LKeys.PLAYWITHFRIENDS),
         };
         playButton.IsActive = Game.playMode != PlayModes.OnlinePrivate;
+        createRoomPanel.IsActive = !playButton.IsActive;
+        ResetPrivateForm();
         ShowWindow(UIWindows.PlayWithFriendsWindow);
         Game.GCCollect();
     }
@@ -89,6 +91,7 @@ public sealed partial class IntroScreenUIController
     {
         if (!ChooseMode(mode) || !CheckIfOnlineAndLoggedIn()) return;
 
-        CheckForCoinBalance();
+        PhotonManager.instance.LeaveRoom();
+        if (!PhotonManager.instance.CheckForNewVersion()) CheckForCoinBalance();
     }
 }

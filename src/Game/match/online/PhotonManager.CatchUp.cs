@@ -1,0 +1,77 @@
+namespace Checkers;
+
+// A device that was away asks for the away counters, and then, if it is still in the match, for a snapshot.
+public sealed partial class PhotonManager
+{
+    const int TakeoverCount = 3;
+    const float AnswerTimeout = 5;
+    const float TakeoverNoticeDelay = 0.3f;
+
+    /// <summary>Takes the opponent's count of the turns that each side has missed.</summary>
+    public void SetPlayerCounter(int player1Count, int player2Count)
+    {
+        var game = GameManager.instance!;
+        if ((game.localPlayer == game.player1 ? player1Count : player2Count) >= TakeoverCount)
+        {
+            CancelCall(GiveUpRequest);
+            isRequesting = true;
+            game.CallAfter(TakeoverNoticeDelay, LeaveAfterTakeover);
+        }
+        else
+        {
+            StartRequest();
+            Ask("GetPawnPosition");
+        }
+    }
+
+    void RequestMatchState()
+    {
+        StartRequest();
+
+        // Only after a round trip has all that happened meanwhile been heard, and with it whether anyone is there to ask.
+        relay.MeasurePing(_ => Ask("GetPlayerCounter"));
+    }
+
+    void StartRequest()
+    {
+        isRequesting = true;
+        CancelCall(GiveUpRequest);
+        CallAfter(AnswerTimeout, GiveUpRequest);
+    }
+
+    void Ask(string call)
+    {
+        if (isOpponentPresent)
+            CallOthers(call);
+        else
+            GiveUpRequest();
+    }
+
+    void SetPawnPosition(GameManager game, string gamePlayJSON)
+    {
+        if (game.UpdatePawnPosition(gamePlayJSON) && isRequesting)
+            FinishRequest();
+    }
+
+    void GiveUpRequest()
+    {
+        if (!isRequesting || !hasMatchStarted)
+            return;
+
+        FinishRequest();
+        GameManager.instance!.ResumeWithoutAnswer();
+    }
+
+    void FinishRequest()
+    {
+        isRequesting = false;
+        CancelCall(GiveUpRequest);
+        CallAll("ResetRandomAIComponents");
+    }
+
+    void LeaveAfterTakeover()
+    {
+        _retryJoinRoomMaxCount = 5;
+        GiveUpRejoin();
+    }
+}

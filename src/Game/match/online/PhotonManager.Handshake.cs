@@ -1,0 +1,156 @@
+using Checkers.Clients;
+
+namespace Checkers;
+
+public sealed partial class PhotonManager
+{
+    const float StartGameDelay = 0.5f;
+    const float MatchStartDelay = 0.3f;
+    const float StartTimeout = 35;
+
+    bool _playsBlack;
+
+    /// <summary>The opponent began to play before this device had a board.</summary>
+    bool _hasMissedCalls;
+
+    public delegate void OnMCSwitched(int masterClientID);
+
+    public delegate void OnPhotonPlayerLeftTheRoom(RelayPlayer player);
+
+    public delegate void OnPlayerConnected(RelayPlayer player);
+
+    public static event OnMCSwitched? onMasterClientSwitchedEvent;
+
+    public static event OnPhotonPlayerLeftTheRoom? onPhotonPlayerLeftTheRoomEvent;
+
+    public static OnPlayerConnected? onPlayerConnectedEvent { get; set; }
+
+    static bool hasMatchStarted => GameManager.instance is { hasStarted: true };
+
+    static bool hasRemoteOpponent => GameManager.instance is { hasRemoteOpponent: true };
+
+    bool isInGameScene => Stage.Scenes.IsLoaded(Game.GAMESCENENAME);
+
+    bool isMatchStarting => IsCallPending(StartMatch);
+
+    bool isOpponentSeated => opponent is not null && players.Contains(opponent);
+
+    bool isOpponentPresent => isOpponentSeated && !opponent!.IsInactive && !WentToBackground(opponent);
+
+    /// <summary>Closes the room and starts a game on both devices, in which this one plays black.</summary>
+    public void StartGameWith(RelayPlayer newcomer)
+    {
+        currentRoom?.SetAccess(isOpen: false, isVisible: false);
+        CallAll(nameof(StartGame), newcomer, relay.LocalPlayer);
+    }
+
+    void ListenToPlayers()
+    {
+        relay.PlayerEntered += OnPlayerEnteredRoom;
+        relay.PlayerLeft += OnPlayerLeftRoom;
+        relay.MasterChanged += OnMasterClientSwitched;
+    }
+
+    void AwaitStart()
+    {
+        if (Game.playMode == PlayModes.OnlineRandom && !isInGameScene)
+            LoadMatchScenes();
+        else if (Game.playMode == PlayModes.OnlinePrivate && !isMasterClient)
+            CallAfter(StartTimeout, GiveUpStart);
+    }
+
+    void GiveUpStart() => ReportFailure(LKeys.YOURFRIENDLEFTGAME);
+
+    void OnPlayerEnteredRoom(RelayPlayer player)
+    {
+        if (!isMasterClient || hasMatchStarted || isMatchStarting || players.Count != PlayersPerRoom)
+            return;
+
+        opponent = player;
+        currentRoom!.SetAccess(isOpen: false, isVisible: false);
+        if (Game.playMode == PlayModes.OnlinePrivate)
+            CallAll(nameof(LoadGamescene));
+        else
+            GameManager.instance?.isOpponentJoined = true;
+        CallAfter(StartGameDelay, SendStartGame);
+    }
+
+    void SendStartGame()
+    {
+        if (!hasMatchStarted)
+            StartGameWith(opponent!);
+    }
+
+    void LoadGamescene()
+    {
+        if (Game.playMode != PlayModes.OnlinePrivate || isInGameScene || relay.Calls.Sender != currentRoom?.Master)
+            return;
+
+        CancelCall(GiveUpStart);
+        LoadMatchScenes();
+    }
+
+    void LoadMatchScenes()
+    {
+        Stage.Scenes.LoadAsync(Game.GAMESCENENAME);
+        Stage.Scenes.LoadAsync(Game.GAMESCENEHUDNAME, additive: true);
+    }
+
+    void StartGame(RelayPlayer newcomer, RelayPlayer masterPlayer)
+    {
+        var isOwnCall = masterPlayer == localPlayer;
+        var isInvited = newcomer == localPlayer && !hasMatchStarted;
+        if (relay.Calls.Sender != masterPlayer || isOwnCall == isInvited || isMatchStarting)
+            return;
+
+        (punGameState, _playsBlack, _hasMissedCalls) = (PUNGameStates.GameStarted, isOwnCall, false);
+        opponent = isOwnCall ? newcomer : masterPlayer;
+        oppPlayerProfile = ProfileOf(opponent);
+        GameManager.instance?.isOpponentJoined = true;
+        CallAfter(MatchStartDelay, StartMatch);
+    }
+
+    void StartMatch()
+    {
+        if (GameManager.instance is not { } game)
+            return;
+
+        game.StartOnlineGame(_playsBlack);
+        game.HideProgressBar();
+        if (!inRoom)
+            OnConnectionLost();
+        else if (_hasMissedCalls)
+            RequestMatchState();
+    }
+
+    void OnPlayerLeftRoom(RelayPlayer player)
+    {
+        if (!hasMatchStarted && !isMatchStarting)
+            OnLeftBeforeStart();
+        else if (player == opponent && !player.IsInactive)
+            GameManager.instance?.isOtherPlayerLeft = true;
+        onPhotonPlayerLeftTheRoomEvent?.Invoke(player);
+    }
+
+    void OnLeftBeforeStart()
+    {
+        opponent = null;
+        if (Game.playMode == PlayModes.OnlinePrivate)
+        {
+            GiveUpStart();
+            return;
+        }
+
+        // Nobody else could enter this room, so the search starts again.
+        GameManager.instance?.isOpponentJoined = false;
+        LeaveRoom();
+    }
+
+    void OnMasterClientSwitched(RelayPlayer master)
+    {
+        if (!hasMatchStarted || Game.playMode != PlayModes.OnlineRandom)
+            return;
+
+        onMasterClientSwitchedEvent?.Invoke(master.ActorNumber);
+    }
+}

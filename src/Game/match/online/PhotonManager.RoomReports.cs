@@ -1,0 +1,88 @@
+using Checkers.Protocol;
+
+namespace Checkers;
+
+public sealed partial class PhotonManager
+{
+    /// <summary>How long it takes for the clock to give another room code.</summary>
+    const float CodeInterval = 0.1f;
+
+    public delegate void OnCreatedPrivateRoom(bool success);
+
+    public static event OnCreatedPrivateRoom? onCreatedPrivateRoomEvent;
+
+    static IntroScreenUIController? menu => GameManagerMain.instance.introScreenUIController;
+
+    void OnCreatedRoom()
+    {
+        if (Game.playMode != PlayModes.OnlineRandom)
+            menu?.ShowPrivateRoomShareCodeScreen(roomCode);
+    }
+
+    void OnJoinedRoom()
+    {
+        _isEntering = false;
+        if (hasRemoteOpponent)
+        {
+            TaskAfterRejoin();
+            return;
+        }
+
+        if (hasMatchStarted)
+        {
+            // The computer stood in while the relay was still looking for a room.
+            LeaveRoom();
+            return;
+        }
+
+        punGameState = PUNGameStates.JoinedGame;
+        Game.roomName = _joinedRoomName = roomCode;
+        if (menu is not { isCreateRoom: true })
+            DialogBox.HideLoadingScreen();
+        if (Game.playMode == PlayModes.OnlinePrivate && isMasterClient)
+            onCreatedPrivateRoomEvent?.Invoke(true);
+        PublishPlainProperties();
+        AwaitStart();
+    }
+
+    void OnLeftRoom()
+    {
+        if (Game.uiScreen == UIScreens.MainMenuScreen && !_isEntering)
+            DialogBox.HideLoadingScreen();
+    }
+
+    void OnCreateRoomFailed(ResultCode result)
+    {
+        if (result != ResultCode.RoomExists || --_codeAttemptsLeft <= 0)
+            ReportFailure(LKeys.NOTCONNECTEDTOPHOTON);
+        else
+            CallAfter(CodeInterval, RetryPrivateRoom);
+    }
+
+    void OnJoinRoomFailed(ResultCode result)
+    {
+        if (hasRemoteOpponent)
+            TaskIfRejoinFailed();
+        else if (result == ResultCode.RoomFull)
+            ReportFailure(LKeys.ROOMISFULL);
+        else if (result == ResultCode.RoomNotFound && Game.playMode == PlayModes.OnlinePrivate)
+            ReportFailure(LKeys.INVALIDROOMCODE, onRead: () => menu?.ClearInputField());
+        else
+            ReportFailure(LKeys.NOTCONNECTEDTOPHOTON);
+    }
+
+    /// <summary>Ends the way into a match with a message, after which the player is in the menu and free to try again.</summary>
+    void ReportFailure(LKeys reason, Action? onRead = null)
+    {
+        _isEntering = false;
+        LeaveRoom();
+        menu?.AbandonPrivateRoom();
+        DialogBox.CloseDialog();
+        DialogBox.Notify(LKeys.ALERT, reason, () =>
+        {
+            if (isInGameScene)
+                ContinueToMainMenu();
+            onRead?.Invoke();
+        });
+    }
+}

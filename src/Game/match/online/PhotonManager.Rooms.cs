@@ -1,0 +1,104 @@
+using System.Globalization;
+using Checkers.Protocol;
+
+namespace Checkers;
+
+public sealed partial class PhotonManager
+{
+    public const byte PlayersPerRoom = 2;
+
+    const string GameModeKey = "GameMode";
+    const int MaxCodeAttempts = 50;
+
+    static readonly TimeSpan SeatLifetime = TimeSpan.FromSeconds(60);
+
+    string _joinedRoomName = "";
+    int _codeAttemptsLeft;
+
+    /// <summary>The player has asked for a particular room, and must be told if nothing comes of it.</summary>
+    bool _isEntering;
+
+    static Dictionary<string, string> modeProperty => new() { [GameModeKey] = Game.playMode.ToString() };
+
+    public void CreatePrivateRoom(byte maxPlayers)
+    {
+        _codeAttemptsLeft = MaxCodeAttempts;
+        Enter(() => _CreatePrivateRoom(maxPlayers));
+    }
+
+    /// <summary>Creates a hidden room whose code is the clock's seconds and tenths, followed by its size.</summary>
+    public void _CreatePrivateRoom(byte maxPlayers)
+    {
+        var code = Stage.Clock.GetLocalNow().ToString("ssf", CultureInfo.InvariantCulture) + maxPlayers;
+        CreateRoom(code, maxPlayers, modeProperty, [GameModeKey], isVisible: false);
+    }
+
+    public void CreateRoom(string roomName, byte maxPlayers, Dictionary<string, string> properties, string[] lobbyProperties, bool isVisible) =>
+        relay.CreateRoom(roomName, OptionsOf(maxPlayers, properties, lobbyProperties, isVisible));
+
+    public void JoinRoom(string roomName) => Enter(() => relay.JoinRoom(roomName));
+
+    /// <summary>Joins a waiting room of the current play mode.</summary>
+    public void JoinRandomRoom() => ConnectToPhoton(success =>
+    {
+        if (success && Game.isConnectedToInternet)
+            relay.JoinRandomRoom(new RoomFilter(modeProperty, PlayersPerRoom));
+        else
+            ShowNoInternetDialog();
+    });
+
+    public void TestCreateRoom(byte maxPlayers, string roomName)
+    {
+        if (!isConnected)
+            ConnectToPhoton(_ => { });
+    }
+
+    /// <summary>Leaves the room. The seat is kept for an opponent who is away, and will look there for how the match ended.</summary>
+    public void LeaveRoom()
+    {
+        StopWaiting();
+        relay.LeaveRoom(keepSeat: isOpponentSeated && !isOpponentPresent);
+    }
+
+    static RoomOptions OptionsOf(byte maxPlayers, Dictionary<string, string> properties, string[] lobbyProperties, bool isVisible) =>
+        new() { MaxPlayers = maxPlayers, IsVisible = isVisible, SeatLifetime = SeatLifetime, Properties = properties, ListedProperties = lobbyProperties };
+
+    void ListenToRooms()
+    {
+        relay.RoomCreated += OnCreatedRoom;
+        relay.RoomJoined += OnJoinedRoom;
+        relay.RoomLeft += OnLeftRoom;
+        relay.CreateFailed += OnCreateRoomFailed;
+        relay.JoinFailed += OnJoinRoomFailed;
+        relay.RandomJoinFailed += result =>
+        {
+            if (result == ResultCode.NoMatch)
+                JoinOrCreateRandomRoom();
+        };
+    }
+
+    void Enter(Action request)
+    {
+        _isEntering = true;
+        ConnectToPhoton(success =>
+        {
+            if (success)
+                request();
+            else
+                ReportFailure(LKeys.NOTCONNECTEDTOPHOTON);
+        });
+    }
+
+    void FindOpponent()
+    {
+        if (Game.playMode == PlayModes.OnlineRandom && isInGameScene && !hasMatchStarted)
+            JoinOrCreateRandomRoom();
+    }
+
+    // Joining and creating are one request, so that two players who look at the same moment find each other.
+    void JoinOrCreateRandomRoom() => relay.JoinRandomOrCreateRoom(
+        Game.playMode + Stage.Clock.GetLocalNow().ToString("T", CultureInfo.CurrentCulture),
+        OptionsOf(PlayersPerRoom, modeProperty, [GameModeKey], isVisible: true));
+
+    void RetryPrivateRoom() => Enter(() => _CreatePrivateRoom(PlayersPerRoom));
+}

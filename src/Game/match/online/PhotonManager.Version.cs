@@ -1,0 +1,26 @@
+using Checkers.Protocol;
+
+namespace Checkers;
+
+public sealed partial class PhotonManager
+{
+    const float VersionCheckDelay = 2;
+
+    /// <summary>Whether this build is too old for online play, in which case the player is asked to update it.</summary>
+    public bool CheckForNewVersion()
+    {
+        if (GameSkinData.current.gameVersion >= Game.photonRemoteGameVersion)
+            return false;
+
+        DialogBox.Confirm(LKeys.ALERT, LKeys.UPDATEGAME, LKeys.UPDATE, OpenStore);
+        return true;
+    }
+
+    void OnPlayfabSetupComplete(bool success)
+    {
+        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
+        CallAfter(VersionCheckDelay, () => CheckForNewVersion());
+    }
+
+    static void OpenStore() => Game.OpenLink($"{ServerPaths.StoreDetails}?id={Uri.EscapeDataString(GameSkinData.current.bundleIdentifierAndroid)}");
+}
