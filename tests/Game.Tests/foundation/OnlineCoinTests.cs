@@ -1,27 +1,8 @@
-using Checkers.Backend;
-using Checkers.Clients;
-
 namespace Checkers.Tests;
 
-public sealed class OnlineCoinTests : GameTest, IAsyncLifetime
+public sealed class OnlineCoinTests : OnlineGameTest
 {
     const string LedgerKey = "unsentCoinChanges";
-
-    LoopbackServer _server = null!;
-    bool _isServerDown;
-
-    public async ValueTask InitializeAsync()
-    {
-        _server = await LoopbackServer.StartAsync(Path.Combine(Host.DataFolder, "server"));
-        GameSkinData.current.gameMode = GameMode.Online;
-        Game.server = new ServerLink(_ => _isServerDown ? throw new IOException() : Task.FromResult(_server.Address), Stage.Post);
-    }
-
-    public async ValueTask DisposeAsync()
-    {
-        await _server.DisposeAsync();
-        Dispose();
-    }
 
     [Fact]
     public void Coins_won_and_lost_before_a_login_reach_the_account()
@@ -30,7 +11,7 @@ public sealed class OnlineCoinTests : GameTest, IAsyncLifetime
         PlayerProfile.AddCoins(400);
         Assert.Equal(1200, PlayerProfile.totalCoins);
 
-        LogIn();
+        LogInAsGuest();
         Assert.Equal((1200, 1200), (PlayerProfile.totalCoins, AccountBalance()));
     }
 
@@ -39,13 +20,13 @@ public sealed class OnlineCoinTests : GameTest, IAsyncLifetime
     [InlineData(false, true)]
     public void Coins_stay_right_through_a_break_in_mid_run(bool serverDown, bool networkDown)
     {
-        LogIn();
-        (_isServerDown, Host.IsNetworkReachable) = (serverDown, !networkDown);
+        LogInAsGuest();
+        (IsServerDown, Host.IsNetworkReachable) = (serverDown, !networkDown);
         PlayerProfile.SubtractCoins(300);
         Settle();
         Assert.Equal(700, PlayerProfile.totalCoins);
 
-        (_isServerDown, Host.IsNetworkReachable) = (false, true);
+        (IsServerDown, Host.IsNetworkReachable) = (false, true);
         PlayerProfile.AddCoins(50);
         Settle();
         Assert.Equal((750, 750, 750), (PlayerProfile.totalCoins, PlayerPreference.coins, AccountBalance()));
@@ -54,13 +35,13 @@ public sealed class OnlineCoinTests : GameTest, IAsyncLifetime
     [Fact]
     public void A_change_that_landed_just_before_a_kill_counts_once()
     {
-        LogIn();
+        LogInAsGuest();
         PlayerProfile.AddCoins(500);
         var savedBeforeTheAnswer = new PreferenceStore(Host.DataFolder).GetString(LedgerKey);
         Settle();
 
         Stage.Preferences.SetString(LedgerKey, savedBeforeTheAnswer);
-        LogIn();
+        LogInAsGuest();
 
         Assert.Contains("500", savedBeforeTheAnswer);
         Assert.Equal((1500, 1500), (PlayerProfile.totalCoins, AccountBalance()));
@@ -71,41 +52,25 @@ public sealed class OnlineCoinTests : GameTest, IAsyncLifetime
     {
         PlayerPreference.coins = 10;
         PlayerProfile.AddCoins(5);
-        LogIn();
+        LogInAsGuest();
         Assert.Equal((1005, 1005), (PlayerProfile.totalCoins, PlayerPreference.coins));
     }
 
     [Fact]
     public void The_balance_stops_at_zero_and_a_refused_change_does_not_hold_up_the_next()
     {
-        LogIn();
+        LogInAsGuest();
         PlayerProfile.AddCoins(int.MaxValue - 999);
         PlayerProfile.SubtractCoins(int.MaxValue);
         Settle();
         Assert.Equal((0, 0), (PlayerProfile.totalCoins, AccountBalance()));
     }
 
-    void LogIn()
-    {
-        PlayFabManager.instance.LoginAsGuest();
-        Settle();
-    }
-
     // With nothing left to send, a login takes the account's balance as it is.
     int AccountBalance()
     {
         Assert.Equal("[]", Stage.Preferences.GetString(LedgerKey));
-        LogIn();
+        LogInAsGuest();
         return PlayerProfile.totalCoins;
-    }
-
-    // Each answer can start the next request; no test here has a chain of more than ten.
-    void Settle()
-    {
-        for (var round = 0; round < 10; round++)
-        {
-            Assert.True(Game.server.WaitForAnswers(TimeSpan.FromMinutes(1)));
-            Run();
-        }
     }
 }

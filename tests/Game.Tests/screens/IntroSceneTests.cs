@@ -1,0 +1,80 @@
+namespace Checkers.Tests;
+
+public sealed class IntroSceneTests : GameTest
+{
+    [Fact]
+    public void A_player_without_an_avatar_can_save_by_picking_one()
+    {
+        var menu = OpenMenu();
+        menu.ShowUpdateProfileWindow();
+        Run(1.2f);
+
+        Tap("SelectUpdateAvatar:2");
+        Tap("SubmitUpdateUserName");
+        Run(1);
+
+        Assert.Equal((2, UIWindows.ProfileWindow), (PlayerProfile.guestAvatarIndex, Game.activeWindow?.windowName));
+    }
+
+    [Fact]
+    public void An_avatar_that_was_picked_but_not_saved_is_forgotten()
+    {
+        PlayerProfile.guestAvatarIndex = 1;
+        var menu = OpenMenu();
+        menu.ShowUpdateProfileWindow();
+        Run(1.2f);
+        Tap("SelectUpdateAvatar:2");
+        menu.CloseUpdateProfileWindow();
+        Run(1);
+
+        menu.ShowUpdateProfileWindow();
+        Run(1);
+        Tap("SubmitUpdateUserName");
+
+        Assert.Equal(1, PlayerProfile.guestAvatarIndex);
+    }
+
+    [Theory]
+    [InlineData(420, 400, true)]
+    [InlineData(100, 100, true)]
+    [InlineData(5000, 1000, false)]
+    public void The_stake_rises_as_far_as_the_coins_and_the_limit_allow(int coins, int highest, bool isToldWhy)
+    {
+        PlayerPreference.coins = coins;
+        var menu = OpenMenu();
+        menu.PlayOfflineGame();
+
+        Assert.Equal(highest, StakeAfterMany(menu.AddBetAmount));
+        Assert.Equal(isToldWhy, DialogBox.showingDialog);
+        Assert.Equal(100, StakeAfterMany(menu.SubtractBetAmount));
+
+        int StakeAfterMany(Action press)
+        {
+            for (var count = 0; count < 25; count++) press();
+            menu.SetBetAmount();
+            return PlayerPreference.betAmount;
+        }
+    }
+
+    [Theory]
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void The_play_window_opens_only_for_a_player_with_the_lowest_stake(int coins, bool opens)
+    {
+        PlayerPreference.coins = coins;
+        var menu = OpenMenu();
+
+        Tap("PlayOfflineGame");
+        Run(1);
+
+        Assert.Equal((opens, !opens), (menu.IsAnyWindowOpen(), DialogBox.showingDialog));
+    }
+
+    IntroScreenUIController OpenMenu()
+    {
+        PlayerPreference.isLoggedIn = true;
+        var menu = Host.Show(IntroScene.Build()).Require<IntroScreenUIController>();
+        Run(4);
+        return menu;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Checkers.Tests;
+
+public sealed class MenuJourneys
+{
+    [Fact]
+    public void The_offline_flavour_signs_up_without_a_network_and_back_never_bares_the_splash_screen()
+    {
+        using var ada = new Device("--flavour", "offline");
+        ada.Send("net off");
+        ada.ReachSignUp();
+        Assert.NotNull(ada.Press("SubmitUserName").Dialog);
+
+        Assert.Null(GoBack(ada).Dialog);
+        Assert.Equal("GuestLoginWindow", GoBack(ada).Window);
+
+        ada.Fill("_guestNameInputField", "Ada");
+        ada.Press("SubmitUserName");
+        Assert.DoesNotContain("ShowLeaderboardWindow", ada.ReachMenu().Controls);
+    }
+
+    [Fact]
+    public void Without_a_network_a_new_online_player_can_only_quit()
+    {
+        using var ada = new Device();
+        ada.Send("net off");
+        Assert.Equal("NO CONNECTION", ada.WaitUntil(sees => sees.Dialog is not null).Dialog?.Title);
+        ada.Wait(1);
+        ada.Tap("okButton");
+        ada.Wait(1);
+        ada.WaitForExit();
+    }
+
+    [Fact]
+    public void The_back_key_undoes_one_step_at_a_time_and_ends_at_the_quit_question()
+    {
+        using var ada = new Device();
+        ada.ReachSignUp();
+        Assert.Contains("ChangeLanguage:de", GoBack(ada).Controls);
+        ada.SignUp("Ada");
+
+        ada.Press("ShowPlayerProfileWindow", "ShowUpdateProfileWindow");
+        Assert.Equal("ProfileWindow", GoBack(ada).Window);
+        Assert.Null(GoBack(ada).Window);
+
+        ada.Press("ShowSettingsScreen");
+        Assert.Equal("MainMenuScreen", GoBack(ada).Screen);
+        Assert.Equal("QUIT", GoBack(ada).Dialog?.Title);
+        Assert.Null(GoBack(ada).Dialog);
+
+        GoBack(ada);
+        ada.Tap("yesButton");
+        ada.Wait(0.2);
+        ada.WaitForExit();
+    }
+
+    [Fact]
+    public void The_links_and_the_news_come_from_the_server()
+    {
+        using var ada = new Device();
+        ada.SignUp("Ada");
+        ada.Press("ShowTitleNewsWindow");
+        ada.WaitUntil(sees => sees.Texts.Contains("Welcome to Checkers"));
+
+        var links = ada.Press("CloseWindow", "ShowSettingsScreen", "ShowTermsOfUse", "ShowFacebookPage", "ShowMoreGamesWindow").Links;
+
+        Assert.Equal(["/terms", "/social", "/store/apps/developer?id=checkers"], links.Select(link => new Uri(link).PathAndQuery));
+    }
+
+    [Fact]
+    public void Every_page_fits_its_texts_in_every_language_and_the_last_choice_is_remembered()
+    {
+        string[] tour =
+        [
+            "HandleBack", "PlayOfflineGame", "OnClosePlayWithFriendsWindow", "ShowStoreWindow", "CloseWindow",
+            "ShowPlayerProfileWindow", "ShowUpdateProfileWindow", "CloseUpdateProfileWindow", "CloseWindow",
+            "ShowGameRulesWindow", "CloseWindow", "ShowHowToPlayWindow", "CloseWindow",
+        ];
+        using var ada = new Device();
+        ada.SignUp("Ada");
+
+        foreach (var language in new[] { "en", "fr", "es", "it", "pt", "de" })
+        {
+            foreach (var control in (string[])["ShowSettingsScreen", $"ChangeLanguage:{language}", .. tour])
+                Assert.Empty(ada.Press(control).Overflowing);
+        }
+
+        ada.Restart();
+        Assert.Contains("Online spielen", ada.ReachMenu().Texts);
+    }
+
+    static Answer GoBack(Device device)
+    {
+        device.Wait(0.5);
+        device.Back();
+        return device.Wait(1);
+    }
+}
