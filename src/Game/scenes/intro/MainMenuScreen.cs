@@ -15,7 +15,7 @@ static class MainMenuScreen
             new ModeButton(menu.PlayOfflineGame, "mode-computer", TextKeys.PlayComputer, TextKeys.PlayComputerHint, ButtonLook.main),
             new ModeButton(menu.PlayOnlineRandom, "mode-online", LKeys.PLAYONLINE, TextKeys.PlayOnlineHint, ButtonLook.cream),
             new ModeButton(menu.PlayOnlinePrivate, "mode-friends", LKeys.PLAYWITHFRIENDS, TextKeys.PlayFriendsHint, ButtonLook.cream),
-            new SceneObject("Prizes", Place.Sized(0, PrizeButton.Height + 18), new RowLayout(14) { AlignAcross = Alignment.End })
+            new SceneObject("Prizes", Place.Sized(0, PrizeButton.Height + 18), new RowLayout(10) { AlignAcross = Alignment.End })
             {
                 Children =
                 [

@@ -61,6 +61,9 @@ public sealed partial class IntroScreenUIController
 
     void OnMainMenuOpened()
     {
+        // A sign-up should outlast a game that is killed rather than closed.
+        PlayerPreference.Save();
+
         var isNewAccount = PlayFabManager.instance is { loggedInToCurrentSession: true, isNewAccount: true };
         if (isNewAccount && PlayerPreference.loginType == LoginType.Guest && !toastDisplayed)
         {

@@ -10,7 +10,7 @@ sealed class PrizeButton : Button
     static readonly ButtonLook Look = new(ButtonLook.teal.face, TextStyles.lightHeading.Sized(29));
 
     public PrizeButton(Action onPress, string art, Enum caption, [CallerArgumentExpression(nameof(onPress))] string call = "")
-        : base(onPress, Look, Place.Sized(190, Height), call)
+        : base(onPress, Look, Place.Sized(184, Height), call)
     {
         Add(image = new Image(art, Place.Top(124, 124, 10)));
         Add(new Text(caption, Look.text, Place.BottomRow(66, 14, sides: 8)));
