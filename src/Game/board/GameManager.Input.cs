@@ -44,12 +44,17 @@ public sealed partial class GameManager
 
     public static void HighlightCells(IEnumerable<int> squares)
     {
-        foreach (var cell in squares.Select(Board.CellAt))
-        {
-            cell.isLit = true;
-            onUIHighlight?.Invoke(cell.cellGO);
-        }
+        foreach (var square in squares)
+            ValidRouteHighlight(Board.CellAt(square));
     }
+
+    public static void ValidRouteHighlight(Cell cell)
+    {
+        EnableMoveHighlighter(cell);
+        onUIHighlight?.Invoke(cell.cellGO);
+    }
+
+    public static void EnableMoveHighlighter(Cell cell) => cell.isLit = true;
 
     public static void DisableMoveHighlighters() => Board.cellsList.ForEach(cell => cell.isLit = false);
 

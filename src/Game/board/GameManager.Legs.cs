@@ -21,7 +21,7 @@ public sealed partial class GameManager
         SoundManager.instance.PlayDelayedOneShot(AudioClips.CrownSample1, 0.1f, 1);
     }
 
-    private void PlayLeg(Leg leg)
+    private void MovePawnToDiagonal(Leg leg)
     {
         var pawn = Pawn.pawnList.First(standing => standing.cellName == leg.from);
         var captured = CheckForPawnToDestroy(leg);

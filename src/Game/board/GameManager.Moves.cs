@@ -38,11 +38,22 @@ public sealed partial class GameManager
     private void PlayMove(Move move)
     {
         BeginMoving();
-        PlayLeg(move.first);
         if (move.second is { } second)
-            Run(UserPawnSecondMove(move, second));
+            UserPawnDoubleMove(move, second);
         else
-            TurnChange();
+            PawnSingleMove(move.first);
+    }
+
+    private void PawnSingleMove(Leg leg)
+    {
+        MovePawnToDiagonal(leg);
+        TurnChange();
+    }
+
+    private void UserPawnDoubleMove(Move move, Leg second)
+    {
+        MovePawnToDiagonal(move.first);
+        Run(UserPawnSecondMove(move, second));
     }
 
     private void BeginMoving()
@@ -58,7 +69,7 @@ public sealed partial class GameManager
     private IEnumerable<Wait> UserPawnSecondMove(Move move, Leg second)
     {
         yield return waitOnePointTwo;
-        PlayLeg(second);
+        MovePawnToDiagonal(second);
         if (move is { crowns: true, piece.color: Pawn.PawnColor.bPawn })
             Run(DoubleMovePawnCrowned());
         else if (move.mayContinue && AIPawnPlay)
@@ -75,15 +86,17 @@ public sealed partial class GameManager
 
     private void CheckForPlayerPawnThirdMove(Move played)
     {
-        continuation = Continuation.After(played, Board.position);
-        if (continuation is null)
-        {
+        if (Continuation.After(played, Board.position) is { } offer)
+            ChangeColorToGreenForPawnsThirdMove(offer, played.to);
+        else
             TurnChange();
-            return;
-        }
+    }
 
-        Pawn.clickedPawn = Board.CellAt(played.to).childPawn;
-        HiglightThirdValidMoveCells(continuation);
+    private void ChangeColorToGreenForPawnsThirdMove(Continuation offer, int square)
+    {
+        continuation = offer;
+        Pawn.clickedPawn = Board.CellAt(square).childPawn;
+        HiglightThirdValidMoveCells(offer);
         if (Game.isOnlineGame)
             StartCountdownTimer();
     }

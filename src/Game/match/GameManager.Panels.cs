@@ -31,10 +31,12 @@ public sealed partial class GameManager
         board.DestroyObjects();
     }
 
-    private void UpdateProfileAnimation()
+    private void UpdateProfileAnimation() => playerOnTurn.panel.isOnTurn = true;
+
+    private void EnablePlayerTimer()
     {
-        playerOnTurn.panel.isOnTurn = true;
-        playerOnTurn.panel.playerTimer.IsEnabled = Game.isOnlineGame;
+        playerOnTurn.panel.playerTimer.IsEnabled = true;
+        StartPlayerTimer(playerOnTurn);
     }
 
     private void AssignPlayerValues()

@@ -13,8 +13,10 @@ public sealed partial class GameManager
     /// <summary>Whether the result has been shown and paid, after which nothing changes it.</summary>
     public bool isSettled { get; private set; }
 
+    /// <summary>Whether black can still move.</summary>
     public bool CheckIfUserLostGame() => CanMove(player1);
 
+    /// <summary>Whether white can still move.</summary>
     public bool CheckIfPlayer2LostGame() => CanMove(player2);
 
     public static void DisplayText(bool isUserNoValidMoves) => onDisplayText?.Invoke(isUserNoValidMoves);
@@ -60,6 +62,12 @@ public sealed partial class GameManager
             GameWon();
     }
 
+    private void CheckForNoValidMoves()
+    {
+        if (!(player1.turn ? CheckIfUserLostGame() : CheckIfPlayer2LostGame()))
+            NoValidMovesResultScreen(isWon: oponentPlayer.turn);
+    }
+
     private void NoValidMovesResultScreen(bool isWon)
     {
         if (winner is not null)
@@ -67,8 +75,15 @@ public sealed partial class GameManager
         winner = (isWon ? localPlayer : oponentPlayer).pawnColor;
         DisplayText(!isWon);
         DisplayTextOnAnotherDevice(isWon);
-        CallAfter(NoValidMovesSeconds, isWon ? GameWon : GameLost);
+        if (isWon)
+            DelayGameWonScreen();
+        else
+            DelayGameLostScreen();
     }
+
+    private void DelayGameWonScreen() => CallAfter(NoValidMovesSeconds, GameWon);
+
+    private void DelayGameLostScreen() => CallAfter(NoValidMovesSeconds, GameLost);
 
     private void DisplayTextOnAnotherDevice(bool value)
     {
@@ -113,11 +128,6 @@ public sealed partial class GameManager
     private void ForgetResult()
     {
         (winner, isSettled) = (null, false);
-        CancelPendingResult();
-    }
-
-    private void CancelPendingResult()
-    {
         CancelCall(GameWon);
         CancelCall(GameLost);
         CancelCall(DisplayGameOverScreen);

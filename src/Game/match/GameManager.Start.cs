@@ -40,6 +40,13 @@ public sealed partial class GameManager
         StartFirstGame();
     }
 
+    /// <summary>Makes the side with this device's actor number the local one.</summary>
+    public void AssignLocalPlayer()
+    {
+        if (oponentPlayer.id == online.localPlayerID)
+            (localPlayer, oponentPlayer) = (oponentPlayer, localPlayer);
+    }
+
     public void CancelStartingGameTImer() => CancelCall(StartGameTimer);
 
     public static void MakeRoomVisible(bool value)

@@ -38,8 +38,7 @@ public sealed partial class GameManager
 
     private void CountdownTimerForPlayerTurn()
     {
-        if (turnTimer.isLastSecond)
-            ModifyCellClickProperty(false);
+        ModifyCellClickProperty(!turnTimer.isLastSecond);
         if (turnTimer.overtime == 1)
             PlayIfOtherPlayerWentToBG();
         if (turnTimer.overtime > (isReferee || isExecuted ? 0 : refereeGraceSeconds))

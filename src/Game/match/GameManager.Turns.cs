@@ -44,8 +44,8 @@ public sealed partial class GameManager
         localPlayer.turn = localPlayer.pawnColor == side;
         oponentPlayer.turn = !localPlayer.turn;
         CheckForResult();
-        if (!isMoveUnderWay && !CanMove(playerOnTurn))
-            NoValidMovesResultScreen(isWon: oponentPlayer.turn);
+        if (!isMoveUnderWay)
+            CheckForNoValidMoves();
 
         onPlayerSideChanged?.Invoke();
         EnableCellOnTurn();
@@ -59,7 +59,7 @@ public sealed partial class GameManager
             return;
         UpdateProfileAnimation();
         if (Game.isOnlineGame)
-            StartPlayerTimer(playerOnTurn);
+            EnablePlayerTimer();
         else if (oponentPlayer.turn)
             Run(InvokeOnAIEvent());
     }

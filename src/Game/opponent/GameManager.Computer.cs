@@ -51,8 +51,10 @@ public sealed partial class GameManager
     private void CheckForResultOfAIPawn()
     {
         CheckForResult();
-        NoValidMovesResultScreen(isWon: oponentPlayer.turn);
+        CheckPawnsForAIMove();
     }
+
+    private void CheckPawnsForAIMove() => CheckForNoValidMoves();
 
     private IEnumerable<Wait> CheckForAIPawnThirdMove(Move played)
     {

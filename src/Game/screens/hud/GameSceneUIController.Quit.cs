@@ -8,13 +8,15 @@ public sealed partial class GameSceneUIController
     /// <summary>Whether the player has confirmed leaving.</summary>
     public bool quiting { get; private set; }
 
+    // The answer counts at once, or a rematch could take its stake while the dialog fades.
     public void QuitGame() => DialogBox.Show(
         Game.GetLocTxt(LKeys.QUIT), Game.GetLocTxt(LKeys.QUITCONFIRMATION), Game.GetLocTxt(LKeys.QUIT), Game.GetLocTxt(LKeys.CANCEL),
         (isConfirmed, _) =>
         {
             if (isConfirmed && !quiting)
                 ConfirmQuit();
-        });
+        },
+        skipCallbackDelay: true);
 
     public void ContinueToMainMenu()
     {
