@@ -7,11 +7,15 @@ public sealed class ScrollBar(ScrollView view) : Graphic
 
     private (float Share, float Progress) _thumb = (1, 0);
 
-    protected internal override void OnLateUpdate() =>
-        Change(ref _thumb, (view.VisibleShare, view.IsHorizontal ? view.NormalizedPosition.X : 1 - view.NormalizedPosition.Y));
+    private (float Share, float Progress) Thumb =>
+        (view.VisibleShare, view.IsHorizontal ? view.NormalizedPosition.X : 1 - view.NormalizedPosition.Y);
+
+    protected internal override void OnLateUpdate() => Change(ref _thumb, Thumb);
 
     protected internal override void Draw(Painter painter)
     {
+        // The layout may have changed since the update.
+        _thumb = Thumb;
         if (_thumb.Share >= 1)
             return;
 

@@ -83,7 +83,8 @@ public sealed class PlayFabManagerTests : OnlineGameTest
 
         Assert.True(setUp);
         Assert.Equal((DateTime.MinValue, 4, 200), (backEnd.lastRewardTime, backEnd.lastReward, PlayerProfile.playerXP));
-        Assert.Equal((-1, "", "Join me"), (Game.photonRemoteGameVersion, PlayerPreference.gameConfig, backEnd.shareUrlAvailablePlatformsMessage));
+        Assert.Equal((-1, ""), (Game.photonRemoteGameVersion, PlayerPreference.gameConfig));
+        Assert.Equal("Join me", backEnd.shareUrlAvailablePlatformsMessage);
         Assert.Equal((true, 1, 0, false), (Game.showBanner, Game.admobBannerPriority, Game.admobPriority, Game.showInterstial));
     }
 

@@ -23,6 +23,7 @@ public sealed partial class IntroScreenUIController : UIController
         versionLabel.Text = $"V {Game.version}";
         GameManagerMain.instance.introScreenUIController = this;
         Game.GCCollect();
+        Board.generatedBoardCount = 0;
 
         if (CheckIfLoggedInToCurrentSession(showDialog: false))
         {
