@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Checkers.Backend;
 using Orleans.Configuration;
 using Orleans.Serialization;
@@ -19,6 +20,10 @@ internal static class ClusterHosting
 
         var redis = await CheckAsync(connectionString);
         var settings = builder.Configuration.GetSection("Cluster").Get<ClusterSettings>() ?? new();
+        CheckPortIsFree(settings);
+
+        // It would only advise the server collector, whose pauses are why we do without it.
+        builder.Logging.AddFilter(typeof(Silo).FullName, LogLevel.Error);
         builder.UseOrleans(silo => silo
             .Configure<ClusterOptions>(cluster => cluster.ClusterId = cluster.ServiceId = "checkers")
             .Configure<ClusterMembershipOptions>(membership =>
@@ -45,6 +50,20 @@ internal static class ClusterHosting
             .AddSingleton<IRooms>(provider => provider.GetRequiredService<ClusterRooms>())
             .AddSingleton<IChatNetwork, ClusterChat>()
             .AddHostedService<LossWatch>();
+    }
+
+    /// <summary>Orleans would share a port that is in use, and declare the process that had it dead.</summary>
+    private static void CheckPortIsFree(ClusterSettings settings)
+    {
+        try
+        {
+            using var listener = new TcpListener(IPAddress.Parse(settings.Address), settings.Port);
+            listener.Start();
+        }
+        catch (Exception failure) when (failure is SocketException or FormatException)
+        {
+            throw new InvalidOperationException($"Cluster:Address and Cluster:Port must name a free port here. {failure.Message}");
+        }
     }
 
     /// <summary>Tries the connection. A failure's message is ours alone, since the driver's may quote the password.</summary>
