@@ -49,8 +49,11 @@ public sealed partial class PhotonManager
 
     void SetPawnPosition(GameManager game, string gamePlayJSON)
     {
-        if (game.UpdatePawnPosition(gamePlayJSON) && isRequesting)
-            FinishRequest();
+        if (!game.UpdatePawnPosition(gamePlayJSON) || !isRequesting)
+            return;
+
+        EndRequest();
+        CallAll("ResetRandomAIComponents");
     }
 
     void GiveUpRequest()
@@ -58,15 +61,16 @@ public sealed partial class PhotonManager
         if (!isRequesting || !hasMatchStarted)
             return;
 
-        FinishRequest();
+        // This player is back, but the opponent is not: only the other device may forget the missed turns.
+        EndRequest();
+        CallOthers("ResetRandomAIComponents");
         GameManager.instance!.ResumeWithoutAnswer();
     }
 
-    void FinishRequest()
+    void EndRequest()
     {
         isRequesting = false;
         CancelCall(GiveUpRequest);
-        CallAll("ResetRandomAIComponents");
     }
 
     void LeaveAfterTakeover()

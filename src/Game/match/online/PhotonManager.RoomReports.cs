@@ -77,12 +77,12 @@ public sealed partial class PhotonManager
         _isEntering = false;
         LeaveRoom();
         menu?.AbandonPrivateRoom();
-        DialogBox.CloseDialog();
-        DialogBox.Notify(LKeys.ALERT, reason, () =>
+
+        // The match scenes may have been asked for in this very frame, and would take the dialog down with the menu.
+        Stage.Post(() =>
         {
-            if (isInGameScene)
-                ContinueToMainMenu();
-            onRead?.Invoke();
+            DialogBox.CloseDialog();
+            DialogBox.Notify(LKeys.ALERT, reason, isInGameScene ? ContinueToMainMenu : onRead);
         });
     }
 }

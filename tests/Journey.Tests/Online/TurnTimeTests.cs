@@ -1,0 +1,46 @@
+using static Checkers.Tests.Table;
+
+namespace Checkers.Tests;
+
+public sealed class TurnTimeTests
+{
+    [Fact]
+    public void A_turn_that_runs_out_is_played_once_for_either_side()
+    {
+        using var table = new Table();
+        var (ada, bob) = (table.Ada, table.Bob);
+        table.Start(PlayModes.OnlineRandom);
+
+        foreach (var (late, next) in new[] { ("b", "w"), ("w", "b") })
+        {
+            var before = ada.Sees.Board!;
+            table.Wait(13);
+            Assert.Equal(before.Pieces, bob.Sees.Board!.Pieces);
+            table.WaitUntil(() => Agree(ada, bob) && ada.Sees.Board!.Turn == next, seconds: 4);
+            Assert.Equal(late, Assert.Single(ada.Sees.Board!.Pieces.Except(before.Pieces)).Value);
+        }
+    }
+
+    [Theory]
+    [InlineData(13.6)]
+    [InlineData(15.2)]
+    public void A_move_that_crosses_the_time_out_leaves_one_move_on_both_boards(double refereeSeconds)
+    {
+        using var table = new Table();
+        var (ada, bob) = (table.Ada, table.Bob);
+        table.Start(PlayModes.OnlinePrivate);
+        table.PlayTurn(ada);
+        var before = ada.Sees.Board!;
+
+        bob.Wait(13.5);
+        ada.Wait(refereeSeconds);
+        bob.Tap("68");
+        bob.Tap("57");
+
+        table.Wait(3);
+        Assert.True(Agree(ada, bob));
+        Assert.Equal("b", ada.Sees.Board!.Turn);
+        var moved = Assert.Single(ada.Sees.Board.Pieces.Except(before.Pieces));
+        Assert.True(refereeSeconds > 15 || moved.Key == 57, "A move made in time was overtaken.");
+    }
+}
