@@ -15,7 +15,7 @@ public sealed class ShareSheetPanel : SceneObject
             Children =
             [
                 new Text(heading, TextStyles.heading, Place.Sized(640, 130)),
-                new Panel(Place.Sized(0, 620), Surfaces.card)
+                new Panel(Place.Sized(0, 560), Surfaces.card)
                 {
                     Children = [new Text(text, TextStyles.body.Sized(38), Place.Fill(32)) { align = Alignment.Start }],
                 },

@@ -27,7 +27,7 @@ public sealed class LeavingTests
     public void A_killed_server_ends_the_match_and_every_later_wait()
     {
         using var server = new StandAloneServer();
-        using var table = new Table(server);
+        using var table = new Table(server.Address);
         var (ada, bob) = (table.Ada, table.Bob);
         table.Start(PlayModes.OnlinePrivate);
 

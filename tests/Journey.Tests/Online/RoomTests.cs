@@ -31,6 +31,34 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void Two_hosts_whose_clocks_give_the_same_code_get_a_room_each()
+    {
+        using var table = new Table();
+        Device[] hosts = [table.Ada, table.Bob];
+        foreach (var host in hosts)
+            table.Press(host, "PlayOnlinePrivate");
+        foreach (var host in hosts)
+            host.Tap("OnCreatePrivateRooom");
+
+        Assert.Distinct(hosts.Select(table.CodeShownBy));
+    }
+
+    [Fact]
+    public void A_build_that_is_too_old_is_sent_to_the_store_and_kept_out_of_online_play()
+    {
+        using var device = new Device();
+        device.SignUp("Ada");
+        var title = Path.Combine(device.DataFolder, "server", "title.json");
+        File.WriteAllText(title, File.ReadAllText(title).Replace("\"punVerAndroid\": ", "\"punVerAndroid\": 99"));
+        device.Restart();
+
+        device.WaitUntil(sees => sees.Dialog is not null);
+        device.Press("noButton", "PlayOnlineRandom", "yesButton");
+        Assert.Contains("id=game.checkers", Assert.Single(device.Sees.Links));
+        Assert.Null(device.Sees.Window);
+    }
+
+    [Fact]
     public void Two_players_who_press_play_at_the_same_moment_meet()
     {
         using var table = new Table();

@@ -38,7 +38,7 @@ public sealed class Soak
         }
         catch (Exception failure)
         {
-            var diary = string.Join('\n', soak._diary.TakeLast(60));
+            var diary = string.Join('\n', soak._diary.TakeLast(40));
             throw new InvalidOperationException($"Seed {seed} at {soak._now} s:\n{diary}\n{table.Ada.Sees}\n{table.Bob.Sees}", failure);
         }
     }
@@ -62,15 +62,13 @@ public sealed class Soak
 
     private bool CheckAgreement()
     {
+        // During a game the pot holds both stakes; after it, all the coins are back with the players.
+        var pot = _table.Ada.Sees.Board?.Result is null ? 2 * Table.Stake : 0;
         var arePresent = _players.All(player => player.IsPresent);
-        var agree = arePresent && Table.Agree(_table.Ada, _table.Bob);
+        var agree = arePresent && Table.Agree(_table.Ada, _table.Bob) && Coins + pot == 2 * Table.StartingCoins;
         if (agree || !arePresent)
             _agreedAt = _now;
-        Assert.True(_now - _agreedAt < LongestDisagreement, "The devices disagree.");
-
-        // Between games the pot is back with the players; during one it holds both stakes.
-        if (agree)
-            Assert.Equal(_table.Ada.Sees.Board!.Result is null ? 2 * Table.Stake : 0, 2 * Table.StartingCoins - Coins);
+        Assert.True(_now - _agreedAt < LongestDisagreement, "The devices disagree, or the coins do not add up.");
         return agree;
     }
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Text.RegularExpressions;
 
 namespace Checkers.Tests;
 
@@ -10,15 +9,17 @@ public sealed class Table : IDisposable
     public const int Stake = 100;
     public const string Disconnected = "You got disconnected from the game";
 
+    private const string Noon = "2030-06-01T12:00:00Z";
+
     // Every answer draws a frame, and nobody looks at these.
     private const string ScreenSize = "135x240";
 
     private readonly List<Device> _devices = [];
-    private readonly StandAloneServer? _server;
+    private readonly string? _server;
     private readonly int _seed;
 
-    /// <param name="server">Without one, Ada's device hosts the server, whose seats then expire by the game's clock.</param>
-    public Table(StandAloneServer? server = null, int seed = 0)
+    /// <param name="server">Its address. Without one, Ada's device hosts the server, whose seats then expire by the game's clock.</param>
+    public Table(string? server = null, int seed = 0)
     {
         (_server, _seed) = (server, seed);
         try
@@ -47,12 +48,14 @@ public sealed class Table : IDisposable
             var results => results is ("youWon", "youLost") or ("youLost", "youWon"),
         };
 
+    public static bool IsRoomCode(string text) => text is [>= '0' and <= '5', >= '0' and <= '9', >= '0' and <= '9', '2'];
+
     public Device Seat(string name)
     {
-        string[] server = _server is not null ? ["--server", _server.Address]
+        string[] server = _server is not null ? ["--server", _server]
             : _devices.Count > 0 ? ["--data", _devices[0].DataFolder, "--profile", name]
             : [];
-        var device = new Device([.. server, "--seed", $"{10 * _seed + _devices.Count}", "--size", ScreenSize]);
+        var device = new Device([.. server, "--seed", $"{10 * _seed + _devices.Count}", "--size", ScreenSize, "--clock", Noon]);
         _devices.Add(device);
         device.SignUp(name, avatar: _devices.Count);
         return device;
@@ -72,8 +75,13 @@ public sealed class Table : IDisposable
     public string CreateRoom(Device host)
     {
         Press(host, "PlayOnlinePrivate", "OnCreatePrivateRooom");
+        return CodeShownBy(host);
+    }
+
+    public string CodeShownBy(Device host)
+    {
         WaitUntil(() => host.Sees.Window == "PrivateGameWindow");
-        return host.Sees.Texts.Single(text => Regex.IsMatch(text, @"^[0-5]\d\d2$"));
+        return host.Sees.Texts.Single(IsRoomCode);
     }
 
     public void JoinRoom(Device guest, string code)

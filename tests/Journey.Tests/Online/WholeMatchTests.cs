@@ -10,7 +10,7 @@ public sealed class WholeMatchTests
     public void A_match_is_played_to_its_result_paid_once_and_followed_by_a_rematch(PlayModes mode, string winningSide)
     {
         using var server = new StandAloneServer();
-        using var table = new Table(server);
+        using var table = new Table(server.Address);
         var (ada, bob) = (table.Ada, table.Bob);
         var (winner, loser) = winningSide == "b" ? (ada, bob) : (bob, ada);
         table.Start(mode);

@@ -34,7 +34,8 @@ public sealed partial class PhotonManager
         // The room is a new object, and so is everyone else in it.
         opponent = currentRoom?.Find(Stage.Preferences.GetInt("oponentPlayerID")) ?? opponent;
         SwitchMasterClient();
-        DialogBox.CloseDialog();
+        if (DialogBox.showingDialog)
+            DialogBox.CloseDialog();
         RequestMatchState();
     }
 
