@@ -11,6 +11,8 @@ public enum TextKeys
     ChatThanks,
     ChatWellPlayed,
     ChatOneMore,
+    Chat,
+    LeaveForChallenge,
     ShareCopy,
     ShareCopied,
     ShareHint,

@@ -9,7 +9,7 @@ public static class BootScene
         [
             // The first-launch set-up clears the preferences, so it comes before the launch is counted.
             new SceneObject("Root", new PlayerPreference(), new GameManagerMain(), new SoundManager(), new PlayFabManager()),
-            new SceneObject("Online", new PhotonManager()),
+            new SceneObject("Online", new PhotonManager()) { Children = [Notices.Build()] },
         ],
     };
 }

@@ -23,6 +23,9 @@ public static partial class ExtensionUtils
     [return: NotNullIfNotNull(nameof(value))]
     public static string? Truncate(this string? value, int maxLength) => value?.Length > maxLength ? value[..maxLength] : value;
 
+    /// <summary>Another player's text, cut down to what a small label can show.</summary>
+    public static string AsOneLine(this string text, int maxLength) => text.ReplaceLineEndings(" ").Truncate(maxLength);
+
     /// <summary>The words in order, each followed by one space.</summary>
     public static string ConvertStringArrayToString(this string[] words) => string.Concat(words.Select(word => word + ' '));
 

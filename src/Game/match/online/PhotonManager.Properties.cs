@@ -7,8 +7,7 @@ public sealed partial class PhotonManager
     public const string PLAYERPROFILECC = "ppCc";
     public const string PLAYERWENTTOBG = "pWentToBG";
     public const string PLAYERGAMESTATE = "pGameState";
-
-    const int MaxNameLength = 25;
+    public const int MaxNameLength = 25;
 
     /// <summary>Publishes a compressed property; the relay lets a device write only those of its own player.</summary>
     public void UpdateCustomProperties<T>(string key, T value, RelayPlayer player)

@@ -67,6 +67,8 @@ public sealed partial class PhotonManager
             ReportFailure(LKeys.ROOMISFULL);
         else if (result == ResultCode.RoomNotFound && Game.playMode == PlayModes.OnlinePrivate)
             ReportFailure(LKeys.INVALIDROOMCODE, onRead: () => menu?.ClearInputField());
+        else if (result == ResultCode.RoomNotFound)
+            ReportFailure(LKeys.GAMENOTEXIST);
         else
             ReportFailure(LKeys.NOTCONNECTEDTOPHOTON);
     }

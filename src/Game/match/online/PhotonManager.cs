@@ -62,6 +62,7 @@ public sealed partial class PhotonManager : Singleton<PhotonManager>
         ListenToConnection();
         ListenToRooms();
         ListenToPlayers();
+        ListenForChat();
         AcceptRemoteCalls();
         relay.EventReceived += OnEvent;
         relay.Disconnected += OnDisconnected;
@@ -73,11 +74,16 @@ public sealed partial class PhotonManager : Singleton<PhotonManager>
         PlayFabManager.onPlayfabSetupCompleteEvent += OnPlayfabSetupComplete;
     }
 
-    protected override void OnQuit() => DisconnectFromPhoton();
+    protected override void OnQuit()
+    {
+        DisconnectFromPhoton();
+        DisconnectPhotonChat();
+    }
 
     protected override void OnDestroy()
     {
         PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
+        PlayFabManager.onPlayfabSetupCompleteEvent -= StartChatAfterLogin;
         base.OnDestroy();
     }
 

@@ -24,6 +24,22 @@ public static class GameSceneHUD
                         new IconButton(
                             () => hud.ShowHowToPlayWindow(), "question", ButtonLook.teal, Place.BottomLeft(ButtonSize, ButtonSize, Margin, Margin)),
                         new Text("", TextStyles.lightCaption, Place.Bottom(400, ButtonSize, Margin)).As(out var ping),
+                        new IconButton(
+                            () => hud.ShowChatWindow(), "chat-circle-dots", ButtonLook.teal, Place.BottomRight(ButtonSize, ButtonSize, Margin, Margin))
+                        {
+                            IsActive = false,
+                        }.As(out var chat),
+                        new IconButton(GameSceneUIController.AddFriend, "user-plus", ButtonLook.cream, Place.Center(100, 104, 224, GameScene.PanelOffset))
+                        {
+                            IsActive = false,
+                        }.As(out var addFriend),
+                        new TextButton(() => hud.ShowFriendsWindow(), LKeys.INVITEFRIENDS, ButtonLook.main, Place.Center(760, TextButton.Height, y: -300))
+                        {
+                            IsActive = false,
+                            icon = "users",
+                        }.As(out var friends),
+                        new SpeechBubble(GameScene.PanelOffset).As(out var opponentSpeech),
+                        new SpeechBubble(-GameScene.PanelOffset).As(out var playerSpeech),
                     ],
                 },
                 new ScreenPage(UIScreens.PauseScreen)
@@ -61,6 +77,8 @@ public static class GameSceneHUD
                 new CoinCounter(Place.TopRight(270, 80, Margin, Margin + 16)).As(out var coins),
                 GuideWindows.GameRules(),
                 GuideWindows.HowToPlay(),
+                ChatWindow.Build(),
+                FriendsWindow.Build(),
                 new Overlays(),
             ],
         };
@@ -74,6 +92,11 @@ public static class GameSceneHUD
             betAmountGameObject = pot,
             _toggleMusicTickMark = music.tickMark,
             _toggleSFXTickMark = sounds.tickMark,
+            chatButton = chat,
+            addFriendButton = addFriend,
+            friendsButton = friends,
+            localBubble = playerSpeech.bubble,
+            oponentBubble = opponentSpeech.bubble,
             localResult = result.localPanel,
             oponentResult = result.oponentPanel,
             youWonScreen = result.won,

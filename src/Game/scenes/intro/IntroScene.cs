@@ -20,6 +20,7 @@ public static class IntroScene
                 ProfileWindow.Build(menu),
                 UpdateProfileWindow.Build(menu),
                 LeaderboardWindow.Build(),
+                FriendsWindow.Build(),
                 StoreWindow.Build(),
                 NewsWindow.Build(menu),
                 GuideWindows.GameRules(),

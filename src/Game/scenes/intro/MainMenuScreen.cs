@@ -26,6 +26,7 @@ static class MainMenuScreen
             {
                 Children =
                 [
+                    new ShortcutButton(menu.ShowFriendsWindow, "users", LKeys.FRIENDS).OnlineOnly(menu),
                     new ShortcutButton(menu.ShowStoreWindow, "storefront", LKeys.STORE),
                     new ShortcutButton(menu.ShowTitleNewsWindow, "newspaper", LKeys.NEWS),
                     new ShortcutButton(menu.ShowGameRulesWindow, "book-open", LKeys.GAMERULES),

@@ -39,10 +39,6 @@ public sealed partial class GameSceneUIController : UIController
 
     public void ShowHowToPlayWindow() => ShowWindow(UIWindows.HowToPlayWindow);
 
-    public void ShowChatWindow() => ShowWindow(UIWindows.ChatWindow);
-
-    public void CloseChatWindow() => HideWindow(UIWindows.ChatWindow);
-
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -50,6 +46,7 @@ public sealed partial class GameSceneUIController : UIController
         PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += OnPlayerCoinsUpdated;
         PhotonManager.onPhotonPingBroadcastEvent += OnPhotonPingBroadcast;
         PlayerProfile.onPlayerXPModifiedEvent += OnPlayerXPModified;
+        Game.onMessageRecievedEvent += OnMessageRecieved;
     }
 
     protected override void OnDisable()
@@ -59,6 +56,7 @@ public sealed partial class GameSceneUIController : UIController
         PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
         PhotonManager.onPhotonPingBroadcastEvent -= OnPhotonPingBroadcast;
         PlayerProfile.onPlayerXPModifiedEvent -= OnPlayerXPModified;
+        Game.onMessageRecievedEvent -= OnMessageRecieved;
     }
 
     private static void CountGamePlayed()

@@ -71,6 +71,7 @@ public sealed partial class IntroScreenUIController
 
     void LogOut()
     {
+        PhotonManager.instance.DisconnectPhotonChat();
         _guestNameInputField.Text = "";
         PlayerPreference.isLoggedIn = false;
         PlayerProfile.guestAvatarIndex = PlayerProfile.NoAvatar;

@@ -2,7 +2,8 @@ namespace Checkers;
 
 public sealed partial class IntroScreenUIController
 {
-    const int MinStake = 100;
+    public const int MinStake = 100;
+
     const int MaxStake = 1000;
     const int StakeStep = 50;
 

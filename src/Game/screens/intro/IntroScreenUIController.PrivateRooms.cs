@@ -59,9 +59,7 @@ public sealed partial class IntroScreenUIController
             return;
         }
 
-        // The text is in lower case, since elsewhere it follows a name.
-        var status = Game.GetLocTxt(LKeys.JOININGTHEGAME);
-        DialogBox.ShowLoadingScreen(char.ToUpperInvariant(status[0]) + status[1..]);
+        ShowJoiningScreen();
         if (joinRoomClick != 0)
             return;
 
@@ -104,6 +102,13 @@ public sealed partial class IntroScreenUIController
         if (Game.tweeningUI)
             yield return Wait.Until(() => !Game.tweeningUI);
         request();
+    }
+
+    static void ShowJoiningScreen()
+    {
+        // The text is in lower case, since elsewhere it follows a name.
+        var status = Game.GetLocTxt(LKeys.JOININGTHEGAME);
+        DialogBox.ShowLoadingScreen(char.ToUpperInvariant(status[0]) + status[1..]);
     }
 
     void ResetPrivateForm()

@@ -1,7 +1,7 @@
 namespace ZunaUiFramework;
 
 /// <summary>A styled button with a press animation and a tap sound.</summary>
-public sealed class UIButton : UIFramework, IPointerTarget
+public class UIButton : UIFramework, IPointerTarget
 {
     const float DURATION = 0.2f;
     const float ClickDelay = 0.1f;

@@ -1,0 +1,121 @@
+using Checkers.Clients;
+using Checkers.Protocol;
+
+namespace Checkers;
+
+// The connection to the chat service, which lasts from a login to the log-out, and its two channels.
+public sealed partial class PhotonManager
+{
+    public const int CHATVERSION = 1;
+
+    const float FirstChatPause = 1;
+    const float LongestChatPause = 30;
+
+    ChatClient? _chatClient;
+    bool _didQuitApplication;
+    float _chatPause = FirstChatPause;
+    string? _subscribedRoomChannel;
+
+    /// <summary>The player has left the chat, so what came through it is no longer wanted.</summary>
+    public static event Action? onChatClosedEvent;
+
+    static string roomChannel => ChatRules.RoomChannelPrefix + Game.roomName;
+
+    static string friendsChannel => $"friends_{GameSkinData.current.gameTitle}{gameVersion}";
+
+    /// <summary>Connects with the login's ticket; with a client already there, only the friends are fetched again.</summary>
+    public void InitPhotonChat()
+    {
+        CancelCall(InitPhotonChat);
+        _didQuitApplication = false;
+        if (_chatClient is not null)
+            UpdatePlayfabFriends();
+        else if (!Game.isConnectedToInternet)
+            CallAfter(FirstChatPause, InitPhotonChat);
+        else if (!string.IsNullOrWhiteSpace(PlayerProfile.playFabID))
+            (_chatClient = NewChatClient()).Connect(CHATVERSION, gameVersion);
+    }
+
+    public void DisconnectPhotonChat()
+    {
+        CancelCall(InitPhotonChat);
+        _didQuitApplication = true;
+        _chatClient?.Disconnect();
+        (_chatClient, _subscribedRoomChannel, _presence) = (null, null, new());
+        _askedToBeFriends.Clear();
+        onChatClosedEvent?.Invoke();
+    }
+
+    public void SubscribeToFriendsChannel() => _chatClient?.Subscribe(friendsChannel, result =>
+    {
+        if (result != ResultCode.Ok)
+            return;
+        _chatClient?.SetStatus(ChatStatus.Online);
+        UpdatePlayfabFriends();
+    });
+
+    public void SubscribeToRoomChat()
+    {
+        UnSubscribeFromRoomChat();
+        if (inRoom && _chatClient is { IsConnected: true })
+            _chatClient.Subscribe(_subscribedRoomChannel = roomChannel);
+    }
+
+    public void UnSubscribeFromRoomChat()
+    {
+        if (_subscribedRoomChannel is not null)
+            _chatClient?.Unsubscribe(_subscribedRoomChannel);
+        _subscribedRoomChannel = null;
+    }
+
+    public void SendMessageToRoomChat(string message) => _chatClient?.Publish(roomChannel, message);
+
+    void ListenForChat()
+    {
+        PlayFabManager.onPlayfabSetupCompleteEvent += StartChatAfterLogin;
+        relay.RoomJoined += SubscribeToRoomChat;
+        relay.RoomLeft += UnSubscribeFromRoomChat;
+        relay.Disconnected += _ => UnSubscribeFromRoomChat();
+    }
+
+    void StartChatAfterLogin(bool success)
+    {
+        if (success)
+            InitPhotonChat();
+    }
+
+    ChatClient NewChatClient()
+    {
+        var client = new ChatClient(Game.server);
+        client.Connected += OnChatConnected;
+        client.MessageReceived += OnChannelMessage;
+        client.PrivateMessageReceived += message => OnPrivateMessage(message.Sender, message.Text);
+        client.StatusChanged += change => _presence.Report(change);
+        client.Disconnected += _ => OnChatDisconnected(client);
+        return client;
+    }
+
+    void OnChatConnected()
+    {
+        _chatPause = FirstChatPause;
+        SubscribeToFriendsChannel();
+        SubscribeToRoomChat();
+    }
+
+    void OnChatDisconnected(ChatClient client)
+    {
+        if (_didQuitApplication || client != _chatClient)
+            return;
+
+        (_chatClient, _subscribedRoomChannel) = (null, null);
+        _presence.ForgetStatuses();
+        CallAfter(_chatPause, InitPhotonChat);
+        _chatPause = Math.Min(2 * _chatPause, LongestChatPause);
+    }
+
+    void OnChannelMessage(ChannelMessage message)
+    {
+        if (message.Channel == _subscribedRoomChannel)
+            Game.onMessageRecievedEvent?.Invoke(message.Sender, message.Text);
+    }
+}

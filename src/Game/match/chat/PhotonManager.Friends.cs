@@ -1,0 +1,92 @@
+using Checkers.Protocol;
+
+namespace Checkers;
+
+// Friends, and the private messages that make and challenge them.
+public sealed partial class PhotonManager
+{
+    readonly HashSet<string> _askedToBeFriends = [];
+    FriendPresence _presence = new();
+
+    public IReadOnlyList<PlayfabFriendData>? playfabFriends => _presence.friends;
+
+    /// <summary>Whether this device sits alone in a public room, to which it may challenge a friend.</summary>
+    public bool isWaitingForOpponent =>
+        Game.playMode == PlayModes.OnlineRandom && players.Count == 1 && GameManager.instance is { hasStarted: false, isAbandoned: false };
+
+    /// <summary>Whether the opponent is a person who is not a friend and has no request to answer.</summary>
+    public bool canBefriendOpponent =>
+        hasRemoteOpponent && opponent is { PlayerId: var id } && id != PlayerProfile.playFabID
+        && _presence.Find(id) is null && !_askedToBeFriends.Contains(id);
+
+    public bool IsFriendOnline(string playfabID) => _presence.Find(playfabID) is { isOnline: true };
+
+    public void UpdatePlayfabFriends() => PlayFabManager.instance.GetFriendsList((_, friends) => _presence.Update(friends, _chatClient));
+
+    /// <param name="onSent">Learns whether the message reached the other player's device.</param>
+    public void SendPrivateMessage(string to, string message, Action<bool>? onSent = null)
+    {
+        if (_chatClient is null)
+            onSent?.Invoke(false);
+        else
+            _chatClient.SendPrivate(to, message, result => onSent?.Invoke(result == ResultCode.Ok));
+    }
+
+    /// <summary>Sends a friend request.</summary>
+    public void AddFriend(string playfabID, string playerName)
+    {
+        _askedToBeFriends.Add(playfabID);
+        SendPrivateMessage(playfabID, $"{new PrivateNote(PlayerProfile.playerName, ChatKeyword.FRIENDREQUEST)}", isSent =>
+        {
+            if (!isSent)
+                _askedToBeFriends.Remove(playfabID);
+            Game.onGameNotificationEvent?.Invoke(
+                isSent ? $"{Game.GetLocTxt(LKeys.SENTFRIENDREQUESTTO)} {playerName}" : Game.GetLocTxt(LKeys.INVITEFAILED));
+        });
+    }
+
+    /// <summary>Adds a friend on the back end, and starts to watch that friend's presence.</summary>
+    public void Befriend(string playfabID)
+    {
+        PlayFabManager.instance.AddFriend(playfabID);
+        UpdatePlayfabFriends();
+    }
+
+    /// <summary>Invites a friend to the room in which this player waits.</summary>
+    public void SendChallenge(string playfabID, Action<bool> onSent)
+    {
+        var challenge = new Challenge($"{Game.playMode}", roomCode, PlayerProfile.playerName, PlayerProfile.playFabID);
+        if (isWaitingForOpponent)
+            SendPrivateMessage(playfabID, $"{new PrivateNote($"{challenge}", ChatKeyword.CHALLENGEFRIEND)}", onSent);
+        else
+            onSent(false);
+    }
+
+    /// <param name="sender">Stamped by the service, and so the only part of a message that can be trusted.</param>
+    void OnPrivateMessage(string sender, string message)
+    {
+        if (sender == PlayerProfile.playFabID || PrivateNote.Parse(message) is not var (payload, keyword))
+            return;
+
+        switch (keyword)
+        {
+            case ChatKeyword.FRIENDREQUEST:
+                Game.onFriendRequestEvent?.Invoke($"{new FriendRequest(sender, payload)}");
+                break;
+            case ChatKeyword.CHALLENGEFRIEND when Challenge.Parse(payload) is { } challenge:
+                Game.onGameRequestEvent?.Invoke($"{challenge with { senderID = sender }}");
+                break;
+            case ChatKeyword.ACCEPTED when _askedToBeFriends.Remove(sender):
+                Befriend(sender);
+                Game.onGameNotificationEvent?.Invoke(payload);
+                break;
+            case ChatKeyword.REJECTED:
+                _askedToBeFriends.Remove(sender);
+                Game.onGameNotificationEvent?.Invoke(payload);
+                break;
+            case ChatKeyword.JOINGAME or ChatKeyword.REJECTGAME:
+                Game.onGameNotificationEvent?.Invoke(payload);
+                break;
+        }
+    }
+}

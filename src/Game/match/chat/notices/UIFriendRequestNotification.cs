@@ -1,0 +1,32 @@
+using Checkers;
+
+namespace ZunaUiFramework;
+
+/// <summary>The panel on which a friend request is accepted or declined.</summary>
+public sealed class UIFriendRequestNotification : UIRequestPanel
+{
+    public override void Accept()
+    {
+        if (Respond(LKeys.ACCEPTEDREQUEST, ChatKeyword.ACCEPTED))
+            PhotonManager.instance.Befriend(sender);
+    }
+
+    public override void Reject() => Respond(LKeys.REJECTEDREQUEST, ChatKeyword.REJECTED);
+
+    protected override string? Read(string message) =>
+        FriendRequest.Parse(message) is { } request ? Ask(request.sender, request.senderName, LKeys.SENDINGFREIENDREQUEST) : null;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Game.onFriendRequestEvent += OnFriendRequest;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Game.onFriendRequestEvent -= OnFriendRequest;
+    }
+
+    void OnFriendRequest(string message) => EnqueueOnce(message);
+}

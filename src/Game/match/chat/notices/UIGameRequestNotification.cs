@@ -1,0 +1,62 @@
+namespace Checkers;
+
+/// <summary>The panel on which a friend's challenge is accepted or declined.</summary>
+public sealed class UIGameRequestNotification : UIRequestPanel
+{
+    Challenge? _json;
+
+    static IntroScreenUIController? menu => GameManagerMain.instance.introScreenUIController;
+
+    public override void Accept()
+    {
+        if (respondedToButtons)
+            return;
+
+        if (PlayerProfile.totalCoins < IntroScreenUIController.MinStake)
+        {
+            Reject();
+            DialogBox.Notify(LKeys.ALERT, LKeys.MINIMUMCOINSREQUIRED);
+        }
+        else if (GameManager.instance is { hasStarted: true, isAbandoned: false })
+        {
+            DialogBox.Confirm(LKeys.QUIT, TextKeys.LeaveForChallenge, LKeys.QUIT, Join);
+        }
+        else
+        {
+            Join();
+        }
+    }
+
+    public override void Reject() => Respond(LKeys.REJECTEDREQUEST, ChatKeyword.REJECTGAME);
+
+    protected override string? Read(string message) =>
+        (_json = Challenge.Parse(message)) is { } challenge ? Ask(challenge.senderID, challenge.senderName, LKeys.CHALLENGE) : null;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Game.onGameRequestEvent += OnGameRequest;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Game.onGameRequestEvent -= OnGameRequest;
+    }
+
+    // Every match is entered from the menu, which is also where the player stays if the room is gone.
+    static IEnumerable<Wait> JoinFromMenu(string roomName)
+    {
+        GameManagerMain.instance.gameSceneUIController?.ContinueToMainMenu();
+        yield return Wait.Until(() => menu is { isAtRest: true });
+        menu!.JoinChallenge(roomName);
+    }
+
+    void OnGameRequest(string message) => EnqueueOnce(message);
+
+    void Join()
+    {
+        if (Respond(LKeys.JOININGTHEGAME, ChatKeyword.JOINGAME))
+            Run(JoinFromMenu(_json!.roomName));
+    }
+}

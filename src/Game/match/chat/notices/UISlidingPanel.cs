@@ -1,0 +1,84 @@
+namespace Checkers;
+
+/// <summary>A panel that slides in from above to show the messages of a queue, one at a time.</summary>
+public abstract class UISlidingPanel : Component
+{
+    const int MaxWaiting = 12;
+    const int MaxTextLength = 100;
+    const float SlideTime = 0.5f;
+    const float SlideDelay = 0.2f;
+    const float Gap = 1;
+
+    /// <summary>The part that slides. Its parent shows, and takes up room, only while there are messages.</summary>
+    public required SceneObject _root { get; init; }
+
+    public required Label _statusLabel { get; init; }
+
+    public float _hideYPosition { get; init; } = 200;
+
+    /// <summary>The message on show, and those that wait behind it.</summary>
+    protected Queue<string> messagesStack { get; } = [];
+
+    bool handlingStack => messagesStack.Count > 0;
+
+    Vector2 hiddenPosition => new(0, _hideYPosition);
+
+    /// <summary>Makes a message the current one and words it; null for one that cannot be read.</summary>
+    protected abstract string? Read(string message);
+
+    /// <summary>How long the current message stays.</summary>
+    protected abstract Wait Stay();
+
+    protected void Enqueue(string message)
+    {
+        var wasHandling = handlingStack;
+        if (messagesStack.Count <= MaxWaiting)
+            messagesStack.Enqueue(message);
+        if (!wasHandling)
+            Run(HandleMessages());
+    }
+
+    protected override void OnCreate() => Clear();
+
+    protected override void OnEnable() => PhotonManager.onChatClosedEvent += Clear;
+
+    protected override void OnDisable()
+    {
+        PhotonManager.onChatClosedEvent -= Clear;
+        Clear();
+    }
+
+    IEnumerable<Wait> HandleMessages()
+    {
+        for (; handlingStack; messagesStack.Dequeue())
+        {
+            if (Read(messagesStack.Peek()) is not { } text)
+                continue;
+
+            SoundManager.instance?.PlayOneShot(AudioClips.ButtonTap);
+            _statusLabel.Text = text.AsOneLine(MaxTextLength);
+            _root.Parent!.IsActive = true;
+            Slide(hiddenPosition, Vector2.Zero);
+            yield return Stay();
+            Slide(Vector2.Zero, hiddenPosition);
+            yield return Wait.Seconds(Gap);
+        }
+
+        _root.Parent!.IsActive = false;
+    }
+
+    void Slide(Vector2 from, Vector2 to)
+    {
+        _root.StopTweens();
+        _root.Tween(from, to, SlideTime, position => _root.Position = position).Eased(Ease.OutBack).Delayed(SlideDelay);
+    }
+
+    void Clear()
+    {
+        StopRoutines();
+        messagesStack.Clear();
+        _root.StopTweens();
+        _root.Position = hiddenPosition;
+        _root.Parent?.IsActive = false;
+    }
+}
