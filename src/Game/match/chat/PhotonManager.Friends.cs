@@ -5,7 +5,9 @@ namespace Checkers;
 // Friends, and the private messages that make and challenge them.
 public sealed partial class PhotonManager
 {
-    readonly HashSet<string> _askedToBeFriends = [];
+    /// <summary>Those who have not answered a friend request yet, each with the room in which it was made.</summary>
+    readonly Dictionary<string, string> _askedToBeFriends = [];
+
     FriendPresence _presence = new();
 
     public IReadOnlyList<PlayfabFriendData>? playfabFriends => _presence.friends;
@@ -14,10 +16,10 @@ public sealed partial class PhotonManager
     public bool isWaitingForOpponent =>
         Game.playMode == PlayModes.OnlineRandom && players.Count == 1 && GameManager.instance is { hasStarted: false, isAbandoned: false };
 
-    /// <summary>Whether the opponent is a person who is not a friend and has no request to answer.</summary>
+    /// <summary>Whether the opponent is a person who is not a friend and has no request from this match to answer.</summary>
     public bool canBefriendOpponent =>
         hasRemoteOpponent && opponent is { PlayerId: var id } && id != PlayerProfile.playFabID
-        && _presence.Find(id) is null && !_askedToBeFriends.Contains(id);
+        && _presence.Find(id) is null && _askedToBeFriends.GetValueOrDefault(id) != Game.roomName;
 
     public bool IsFriendOnline(string playfabID) => _presence.Find(playfabID) is { isOnline: true };
 
@@ -35,7 +37,7 @@ public sealed partial class PhotonManager
     /// <summary>Sends a friend request.</summary>
     public void AddFriend(string playfabID, string playerName)
     {
-        _askedToBeFriends.Add(playfabID);
+        _askedToBeFriends[playfabID] = Game.roomName;
         SendPrivateMessage(playfabID, $"{new PrivateNote(PlayerProfile.playerName, ChatKeyword.FRIENDREQUEST)}", isSent =>
         {
             if (!isSent)

@@ -10,7 +10,7 @@ public static class Notices
     {
         // The buttons need the components, and the components the labels, so they reach them through these variables.
         UIRequestPanel challenges = null!, friendRequests = null!;
-        var notices = new SceneObject("Notices", new ColumnLayout(14) { Padding = new Padding(18) })
+        var notices = new SceneObject("Notices", new ColumnLayout(14) { Align = Alignment.Start, Padding = new Padding(18) })
         {
             DrawOrder = Layers.Notices,
             Children =

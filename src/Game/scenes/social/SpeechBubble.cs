@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>A bubble that grows out of a player's picture, over the name, so that it never hides the board.</summary>
 sealed class SpeechBubble : SceneObject
 {
-    const float Width = 450;
+    const float Width = 430;
     const float Left = -300;
 
     public SpeechBubble(float y)
@@ -14,7 +14,7 @@ sealed class SpeechBubble : SceneObject
         Add(new Image(new Plate(Palette.cream, 6), Place.Left(44, 44, -18, y: 14)) { Angle = 45 });
         Add(new Text("", TextStyles.heading.Sized(46), Place.Fill(32, 8, 32, 8)).As(out var text));
         text.label.Smileys = ChatWindow.Smileys;
-        bubble = Add(new ChatBubble(text.label, Width));
+        bubble = Add(new ChatBubble(text.label));
     }
 
     public ChatBubble bubble { get; }

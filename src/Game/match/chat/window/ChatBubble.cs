@@ -1,7 +1,7 @@
 namespace Checkers;
 
-/// <summary>Shows what a player has said for a few seconds, in a bubble as wide as the words.</summary>
-public sealed class ChatBubble(Label label, float maxWidth) : Component
+/// <summary>Shows what a player has said for a few seconds.</summary>
+public sealed class ChatBubble(Label label) : Component
 {
     const int MaxTextLength = 60;
     const float Lifetime = 4;
@@ -11,13 +11,9 @@ public sealed class ChatBubble(Label label, float maxWidth) : Component
         // Hiding it first lets a bubble that is still up make its entrance again.
         Owner.IsActive = false;
         label.Text = message.AsOneLine(MaxTextLength);
-        Resize(maxWidth);
-        Resize(Math.Min(maxWidth, maxWidth - label.Owner.Bounds.Size.X + MathF.Ceiling(label.TextSize.X) + 1));
         Owner.IsActive = true;
         Run(Fade());
     }
-
-    void Resize(float width) => Owner.Size = Owner.Size with { X = width };
 
     IEnumerable<Wait> Fade()
     {

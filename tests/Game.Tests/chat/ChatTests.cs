@@ -1,0 +1,143 @@
+using Checkers.Clients;
+using Checkers.Protocol;
+
+namespace Checkers.Tests;
+
+/// <summary>The game's chat and its panels, with a bare client at the other end that may say anything.</summary>
+public sealed class ChatTests : OnlineGameTest
+{
+    readonly List<string> _eveHeard = [];
+    ServerLink _eveLink = null!;
+    ChatClient _eve = null!;
+    string _eveID = "";
+
+    IEnumerable<string> Shown => Stage.Root.GetAll<UISlidingPanel>().Where(panel => panel._root.IsShown).Select(panel => panel._statusLabel.Text);
+
+    [Fact]
+    public void Toasts_take_turns_four_seconds_apart_and_a_flood_is_cut_short()
+    {
+        ShowChat();
+        for (var number = 0; number < 100; number++)
+            Game.onGameNotificationEvent!($"{number}");
+
+        Run(3.8f);
+        Assert.Equal(["0"], Shown);
+        Run(0.4f);
+        Assert.Equal(["1"], Shown);
+        Run(60);
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
+    public void Only_the_answer_to_a_request_makes_a_friend()
+    {
+        MeetEve();
+        EveSays("Eve accepted|ACCEPTED");
+        Assert.Null(PhotonManager.instance.playfabFriends);
+        Assert.Empty(Shown);
+
+        PhotonManager.instance.AddFriend(_eveID, "Eve");
+        EveSays("Eve accepted|ACCEPTED");
+        Assert.Equal(_eveID, Assert.Single(PhotonManager.instance.playfabFriends!).playfabID);
+    }
+
+    [Fact]
+    public void Rubbish_and_repeats_do_not_block_a_challenge_which_is_answered_once_to_its_real_sender()
+    {
+        const string Forged = """{roomName:"r",senderName:"Bob",senderID:"BOB"}|CHALLENGEFRIEND""";
+        MeetEve();
+        Game.onGameRequestEvent!("{");
+        EveSays("no keyword", "{|CHALLENGEFRIEND", Forged, Forged);
+        Run(1);
+        Assert.Equal(["Bob challenges you to a game"], Shown);
+
+        Tap("Reject");
+        Tap("Reject");
+        Run(2);
+        Exchange();
+        Assert.Equal(["Player declined your request|REJECTGAME"], _eveHeard);
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
+    public void A_player_without_the_stake_is_told_and_the_challenger_does_not_wait_in_vain()
+    {
+        MeetEve();
+        Host.Show(new Overlays());
+        PlayerProfile.SubtractCoins(901);
+        EveSays("{roomName:r}|CHALLENGEFRIEND");
+        Run(1);
+        Tap("Accept");
+        Exchange();
+        Assert.Equal("A game takes at least 100 coins.", DialogBox.messageBox!.body.Text);
+        Assert.EndsWith("|REJECTGAME", Assert.Single(_eveHeard));
+    }
+
+    [Fact]
+    public void The_chat_retries_with_growing_pauses_stays_away_after_a_log_out_and_returns_with_a_login()
+    {
+        MeetEve();
+        EveSays("Eve|FRIENDREQUEST");
+        PhotonManager.instance.DisconnectPhotonChat();
+        Pass(seconds: 5);
+        EveSays("gone|REJECTED");
+        Assert.Empty(Shown);
+
+        IsServerDown = true;
+        var before = Attempts;
+        PhotonManager.instance.InitPhotonChat();
+        Pass(seconds: 10);
+        Assert.Equal(4, Attempts - before);
+
+        IsServerDown = false;
+        LogInAsGuest();
+        EveSays("back|REJECTED");
+        Assert.Equal(["back"], Shown);
+    }
+
+    void ShowChat()
+    {
+        Show(new PhotonManager()).Add(Notices.Build());
+        Run();
+    }
+
+    void MeetEve()
+    {
+        ShowChat();
+        LogInAsGuest();
+        _eveLink = new ServerLink(Game.server.LocateAsync, Stage.Post);
+        _eve = new ChatClient(_eveLink);
+        _eve.PrivateMessageReceived += message => _eveHeard.Add(message.Text);
+        new BackendClient(_eveLink) { TitleId = GameSkinData.current.playfabID }.Login("secret of Eve", createAccount: true, Connect, _ => { });
+        Exchange();
+
+        void Connect(LoginResult login)
+        {
+            _eveID = login.PlayerId;
+            _eve.Connect(PhotonManager.CHATVERSION, $"{GameSkinData.current.gameVersion}");
+        }
+    }
+
+    void EveSays(params string[] messages)
+    {
+        foreach (var message in messages)
+            _eve.SendPrivate(PlayerProfile.playFabID, message);
+        Exchange();
+    }
+
+    void Exchange()
+    {
+        foreach (var link in (ServerLink[])[_eveLink, Game.server, _eveLink, Game.server, _eveLink])
+        {
+            link.CatchUp();
+            Assert.True(link.WaitForAnswers(TimeSpan.FromMinutes(1)));
+            Settle();
+        }
+    }
+
+    void Pass(int seconds)
+    {
+        for (var end = Stage.Time.Now + seconds; Stage.Time.Now < end;)
+            Settle();
+    }
+}
