@@ -11,7 +11,8 @@ public sealed class ChatTests : OnlineGameTest
     ChatClient _eve = null!;
     string _eveID = "";
 
-    IEnumerable<string> Shown => Stage.Root.GetAll<UISlidingPanel>().Where(panel => panel._root.IsShown).Select(panel => panel._statusLabel.Text);
+    IEnumerable<string> Shown =>
+        Stage.Root.GetAll<UISlidingPanel>().Where(panel => panel._root.IsShown).Select(panel => panel._statusLabel.Text);
 
     [Fact]
     public void Toasts_take_turns_four_seconds_apart_and_a_flood_is_cut_short()
@@ -108,7 +109,8 @@ public sealed class ChatTests : OnlineGameTest
         _eveLink = new ServerLink(Game.server.LocateAsync, Stage.Post);
         _eve = new ChatClient(_eveLink);
         _eve.PrivateMessageReceived += message => _eveHeard.Add(message.Text);
-        new BackendClient(_eveLink) { TitleId = GameSkinData.current.playfabID }.Login("secret of Eve", createAccount: true, Connect, _ => { });
+        var backEnd = new BackendClient(_eveLink) { TitleId = GameSkinData.current.playfabID };
+        backEnd.Login("secret of Eve", createAccount: true, Connect, _ => { });
         Exchange();
 
         void Connect(LoginResult login)

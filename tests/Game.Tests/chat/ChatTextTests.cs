@@ -35,5 +35,6 @@ public sealed class ChatTextTests
     [InlineData("""{roomName:"\q"}""", null)]
     [InlineData("""{roomName:"\ud800"}""", null)]
     [InlineData("", null)]
-    public void A_challenge_needs_no_quotes_but_it_needs_a_room(string text, string? room) => Assert.Equal(room, Challenge.Parse(text)?.roomName);
+    public void A_challenge_needs_no_quotes_but_it_needs_a_room(string text, string? room) =>
+        Assert.Equal(room, Challenge.Parse(text)?.roomName);
 }

@@ -13,7 +13,7 @@ public sealed class FriendPresence
 
     public PlayfabFriendData? Find(string playfabID) => friends?.Find(friend => friend.playfabID == playfabID);
 
-    /// <summary>Takes the back end's list, unless it is missing or empty. Those who stay keep their status and are not announced again.</summary>
+    /// <summary>Takes the back end's list, unless it is missing or empty. Those who stay are not announced again.</summary>
     public void Update(List<PublicProfile>? profiles, ChatClient? chat)
     {
         if (profiles is { Count: > 0 })
@@ -32,7 +32,8 @@ public sealed class FriendPresence
             return;
 
         friend.SetOnlineStatus(change.Status == ChatStatus.Online);
-        Game.onGameNotificationEvent?.Invoke($"{friend.playfabName} {Game.GetLocTxt(friend.isOnline ? LKeys.ISONLINE : LKeys.WENTOFFILINE)}");
+        var news = Game.GetLocTxt(friend.isOnline ? LKeys.ISONLINE : LKeys.WENTOFFILINE);
+        Game.onGameNotificationEvent?.Invoke($"{friend.playfabName} {news}");
     }
 
     /// <summary>A new connection reports only those who are online.</summary>

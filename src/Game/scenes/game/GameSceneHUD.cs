@@ -24,22 +24,7 @@ public static class GameSceneHUD
                         new IconButton(
                             () => hud.ShowHowToPlayWindow(), "question", ButtonLook.teal, Place.BottomLeft(ButtonSize, ButtonSize, Margin, Margin)),
                         new Text("", TextStyles.lightCaption, Place.Bottom(400, ButtonSize, Margin)).As(out var ping),
-                        new IconButton(
-                            () => hud.ShowChatWindow(), "chat-circle-dots", ButtonLook.teal, Place.BottomRight(ButtonSize, ButtonSize, Margin, Margin))
-                        {
-                            IsActive = false,
-                        }.As(out var chat),
-                        new IconButton(GameSceneUIController.AddFriend, "user-plus", ButtonLook.cream, Place.Center(100, 104, 224, GameScene.PanelOffset))
-                        {
-                            IsActive = false,
-                        }.As(out var addFriend),
-                        new TextButton(() => hud.ShowFriendsWindow(), LKeys.INVITEFRIENDS, ButtonLook.main, Place.Center(760, TextButton.Height, y: -300))
-                        {
-                            IsActive = false,
-                            icon = "users",
-                        }.As(out var friends),
-                        new SpeechBubble(GameScene.PanelOffset).As(out var opponentSpeech),
-                        new SpeechBubble(-GameScene.PanelOffset).As(out var playerSpeech),
+                        new SocialControls(() => hud, Place.BottomRight(ButtonSize, ButtonSize, Margin, Margin)).As(out var social),
                     ],
                 },
                 new ScreenPage(UIScreens.PauseScreen)
@@ -92,11 +77,11 @@ public static class GameSceneHUD
             betAmountGameObject = pot,
             _toggleMusicTickMark = music.tickMark,
             _toggleSFXTickMark = sounds.tickMark,
-            chatButton = chat,
-            addFriendButton = addFriend,
-            friendsButton = friends,
-            localBubble = playerSpeech.bubble,
-            oponentBubble = opponentSpeech.bubble,
+            chatButton = social.chat,
+            addFriendButton = social.addFriend,
+            friendsButton = social.friends,
+            localBubble = social.playerSpeech.bubble,
+            oponentBubble = social.opponentSpeech.bubble,
             localResult = result.localPanel,
             oponentResult = result.oponentPanel,
             youWonScreen = result.won,

@@ -1,10 +1,11 @@
 namespace Checkers;
 
-/// <summary>The challenge, the friend request and the toast, stacked at the top of every scene; none is lost when the scene changes.</summary>
+/// <summary>The challenge, the friend request and the toast, stacked at the top of the window; they outlive every scene.</summary>
 public static class Notices
 {
+    const float Width = 1016;
     const float RequestHeight = 164;
-    const float ToastHeight = 124;
+    const float ToastHeight = 140;
 
     public static SceneObject Build()
     {
@@ -15,9 +16,9 @@ public static class Notices
             DrawOrder = Layers.Notices,
             Children =
             [
-                Slot(Request("sword", () => challenges, out var challengeText).As(out var challenge), 1016, RequestHeight, depth: 0),
-                Slot(Request("user-plus", () => friendRequests, out var requestText).As(out var request), 1016, RequestHeight, depth: 1),
-                Slot(Toast(out var toastText).As(out var toast), 780, ToastHeight, depth: 2),
+                Slot(Request("sword", () => challenges, out var challengeText).As(out var challenge), RequestHeight, depth: 0),
+                Slot(Request("user-plus", () => friendRequests, out var requestText).As(out var request), RequestHeight, depth: 1),
+                Slot(Toast(out var toastText).As(out var toast), ToastHeight, depth: 2),
             ],
         };
         challenges = notices.Add(new UIGameRequestNotification { _root = challenge, _statusLabel = challengeText });
@@ -27,8 +28,8 @@ public static class Notices
     }
 
     // A lower panel slides out from behind the one above it.
-    static SceneObject Slot(SceneObject panel, float width, float height, int depth) =>
-        new("Slot", Place.Sized(width, height)) { IsActive = false, DrawOrder = -depth, Children = [panel] };
+    static SceneObject Slot(SceneObject panel, float height, int depth) =>
+        new("Slot", Place.Sized(Width, height)) { IsActive = false, DrawOrder = -depth, Children = [panel] };
 
     static Panel Request(string icon, Func<UIRequestPanel> owner, out Label label)
     {
