@@ -16,7 +16,7 @@ public sealed partial class Pawn(Piece piece) : Component
 
     public static List<Pawn> player2PawnList { get; } = [];
 
-    /// <summary>The selected piece, which shows a ring.</summary>
+    /// <summary>The selected piece, whose square lights up.</summary>
     public static Pawn? clickedPawn
     {
         get;

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>How a piece shows that it is selected, moves, is crowned and is captured.</summary>
-public sealed class PawnLook(Picture disc, Sprite kingSprite, SceneObject crown, SceneObject ring) : Component
+public sealed class PawnLook(Picture disc, Sprite kingSprite, SceneObject crown, SceneObject selection) : Component
 {
     public const int restingOrder = 1;
     private const float SlideSeconds = 0.3f;
@@ -10,8 +10,8 @@ public sealed class PawnLook(Picture disc, Sprite kingSprite, SceneObject crown,
 
     public bool isSelected
     {
-        get => ring.IsActive;
-        set => ring.IsActive = value;
+        get => selection.IsActive;
+        set => selection.IsActive = value;
     }
 
     public void SlideTo(SceneObject square)

@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>What a square and a piece are made of.</summary>
 public static class BoardTemplates
 {
-    private static readonly Plate Ring = new(Palette.gold.Faded(0.45f)) { Border = (Palette.gold, 6), Shadow = (Palette.gold.Faded(0.8f), 8, 0) };
+    private static readonly Plate Selection = new(Palette.amber, 16) { Border = (Palette.gold, 6), Shadow = (Palette.gold, 8, 0) };
 
     public static Sprite Man(Pawn.PawnColor color) => Art.Named(color == Pawn.PawnColor.bPawn ? "piece-black" : "piece-white");
 
@@ -24,12 +24,12 @@ public static class BoardTemplates
             DrawOrder = PawnLook.restingOrder,
             Children =
             [
-                new Image(Ring, Place.Fill(2)) { Name = "Selection", IsActive = false }.As(out var ring),
+                new Image(Selection, Place.Fill(1)) { Name = "Selection", IsActive = false }.As(out var selection),
                 new Image(Man(piece.color), Place.Fill(-2)).As(out var disc),
                 new Image("crown", Place.Center(70, 70, y: 2)) { Name = "Crown", IsActive = false }.As(out var crown),
             ],
         };
-        var look = pawnGO.Add(new PawnLook(disc.picture, King(piece.color), crown, ring));
+        var look = pawnGO.Add(new PawnLook(disc.picture, King(piece.color), crown, selection));
         pawnGO.Add(new TapTrigger(() => Pawn.DrawValidPawnMovement(pawnGO)) { IsInviting = () => GameManager.instance!.CanSelect(pawn) });
         if (piece.isKing)
             look.ShowCrown();

@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>A player's strip above or below the board, which lights up while that player is on turn.</summary>
 public sealed class PlayerStrip : Panel
 {
-    private const float TextLeft = 214;
+    private const float TextLeft = 204;
 
     private static readonly Plate Glow = new(Palette.teal, 44)
     {
@@ -26,16 +26,16 @@ public sealed class PlayerStrip : Panel
                     IsActive = false,
                     Children =
                     [
-                        new Text(turnCaption, TextStyles.lightAmount.Sized(38), Place.Left(400, 54, TextLeft, -36)) { align = Alignment.Start },
+                        new Text(turnCaption, TextStyles.lightAmount.Sized(38), Place.Left(340, 54, TextLeft + 64, -36)) { align = Alignment.Start },
                     ],
                 }.As(out var glow),
                 new Image(TimerRing, Place.Left(160, 160, 18)).As(out var timer),
                 new Avatar(Place.Left(124, 124, 36)).As(out var avatar),
-                new Image(new Plate(Palette.darkSand), Place.Left(68, 68, 132, -46))
+                new Image(new Plate(Palette.darkSand), Place.Left(52, 52, TextLeft, -36))
                 {
                     Children = [new Image((Sprite?)null, Place.Fill(-2)).As(out var badge)],
                 },
-                new Text("", TextStyles.lightHeading, Place.Left(400, 66, TextLeft, 24)) { align = Alignment.Start }.As(out var name),
+                new Text("", TextStyles.lightHeading, Place.Left(400, 66, TextLeft, 32)) { align = Alignment.Start }.As(out var name),
                 new SceneObject("Stake", Place.Right(190, 60, 220), new Entrance(fromScale: 0.3f))
                 {
                     IsActive = false,
