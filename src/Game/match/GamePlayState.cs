@@ -87,7 +87,8 @@ public sealed record GamePlayState
             && squares.Distinct().Count() == squares.Length
             && this is { gameNumber: > 0, moves: >= 0, legsPlayed: >= 0, turnTime: >= 0 and <= MaxTurnTime }
             && this is { winner: null or bPawn or wPawn, previousWinner: null or bPawn or wPawn }
-            && winner.HasValue == (currentGameState == PUNGameStates.GameOver);
+            && winner.HasValue == (currentGameState == PUNGameStates.GameOver)
+            && (winner is not { } side || !ToPosition().HasValidMoves(side.enemy));
     }
 
     private static bool IsWholeSide(Pawn.PawnColor side, string[] names, int[] squares, string[] captured) =>

@@ -39,6 +39,16 @@ public sealed class GamePlayStateTests
         Assert.Null(GamePlayState.Read(json.ToJsonString()));
     }
 
+    [Theory]
+    [InlineData("b11 b13 w22", true)]
+    [InlineData("b11 w22", false)]
+    public void A_result_counts_only_if_the_board_bears_it_out(string pieces, bool isAccepted)
+    {
+        var claim = StateOf(pieces) with { currentGameState = PUNGameStates.GameOver, winner = bPawn };
+
+        Assert.Equal(isAccepted, GamePlayState.Read(JSONHelper.SerializeJSON(claim)) is not null);
+    }
+
     [Fact]
     public void Both_devices_rank_any_two_states_alike_and_a_paid_result_outranks_its_game()
     {

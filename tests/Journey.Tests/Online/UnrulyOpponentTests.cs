@@ -1,29 +1,13 @@
-using System.Collections.Concurrent;
-using Checkers.Clients;
-
 namespace Checkers.Tests;
 
-/// <summary>The test itself takes the second seat, with a bare relay client.</summary>
 public sealed class UnrulyOpponentTests
 {
-    private readonly BlockingCollection<Action> _posted = [];
-
     [Fact]
     public void Nonsense_from_the_other_device_changes_nothing()
     {
-        using var server = new StandAloneServer();
-        using var ada = server.NewDevice();
-        ada.SignUp("Ada");
-        var code = ada.Press("PlayOnlinePrivate", "OnCreatePrivateRooom").Texts.Single(Table.IsRoomCode);
-
-        var link = new ServerLink(new Uri(server.Address), _posted.Add);
-        var relay = new RelayClient(link, TimeProvider.System);
-        relay.SetNickname("Mallory");
-        relay.SetProperties(("ppCc", new byte[] { 1, 2, 3 }), ("pWentToBG", "never"), ("pGameState", "{}"));
-        new BackendClient(link).Login("secret of Mallory", createAccount: true, _ => relay.Connect("1"), error => Assert.Fail($"{error}"));
-        relay.BecameReady += () => relay.JoinRoom(code);
-        PumpUntil(() => relay.Room is not null);
-        var before = ada.WaitUntil(sees => sees.Board is not null).Position();
+        using var mallory = new BareOpponent(("ppCc", new byte[] { 1, 2, 3 }), ("pWentToBG", "never"), ("pGameState", "{}"));
+        var (ada, relay) = (mallory.Ada, mallory.Relay);
+        var before = ada.Sees.Position();
         Assert.Contains("Mallory", ada.Wait(1).Texts);
 
         (string Name, object?[] Arguments)[] calls =
@@ -43,8 +27,7 @@ public sealed class UnrulyOpponentTests
         ];
         foreach (var (name, arguments) in calls)
         {
-            relay.CallOthers(name, arguments);
-            Assert.True(link.WaitForAnswers(ChildProcess.Patience));
+            mallory.Call(name, arguments);
             var sees = ada.Wait(0.5);
             Assert.Equal((name, before, "GameplayScreen", 900), (name, sees.Position(), sees.Screen, sees.Coins));
         }
@@ -55,15 +38,5 @@ public sealed class UnrulyOpponentTests
         ada.WaitUntil(sees => !sees.Texts.Contains("Rejoining the game…"), seconds: 7);
         ada.TapSquares(31, 42);
         Assert.Equal("w", ada.Wait(1).Board!.Turn);
-        relay.Disconnect();
-    }
-
-    private void PumpUntil(Func<bool> condition)
-    {
-        while (!condition())
-        {
-            Assert.True(_posted.TryTake(out var answer, ChildProcess.Patience), "The awaited answer never came.");
-            answer();
-        }
     }
 }

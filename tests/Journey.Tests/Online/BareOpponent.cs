@@ -1,0 +1,77 @@
+using System.Collections.Concurrent;
+using Checkers.Clients;
+
+namespace Checkers.Tests;
+
+/// <summary>A private match in which Ada plays black and the test itself takes the second seat, with a bare relay client.</summary>
+public sealed class BareOpponent : IDisposable
+{
+    private readonly BlockingCollection<Action> _posted = [];
+    private readonly StandAloneServer _server = new();
+    private readonly ServerLink _link;
+
+    public BareOpponent(params (string Key, object? Value)[] properties)
+    {
+        Ada = _server.NewDevice();
+        _link = new ServerLink(new Uri(_server.Address), _posted.Add);
+        Relay = new RelayClient(_link, TimeProvider.System);
+        try
+        {
+            Ada.SignUp("Ada");
+            Join(Ada.Press("PlayOnlinePrivate", "OnCreatePrivateRooom").Texts.Single(Table.IsRoomCode), properties);
+            Ada.WaitUntil(sees => sees.Board is not null);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Device Ada { get; }
+
+    public RelayClient Relay { get; }
+
+    public void Call(string name, params object?[] arguments)
+    {
+        Relay.CallOthers(name, arguments);
+        Assert.True(_link.WaitForAnswers(ChildProcess.Patience));
+    }
+
+    /// <summary>Sends a snapshot from later in the game, and lets Ada take it over.</summary>
+    public Answer SkipTo(string pieces, bool isBlacksTurn, float turnTime = 14)
+    {
+        var position = Position.Parse(pieces);
+        var lost = Position.initial.pieces.Select(piece => piece.name).Except(position.pieces.Select(piece => piece.name)).ToLookup(name => name[0]);
+        var state = GamePlayState.Of(position, lost['B'], lost['W']) with
+        {
+            isPlayer1Turn = isBlacksTurn,
+            turnTime = turnTime,
+            currentGameState = PUNGameStates.GameStarted,
+            gameNumber = 1,
+            moves = 20,
+        };
+        Call("SetPawnPosition", JSONHelper.SerializeJSON(state));
+        return Ada.Wait(0.1);
+    }
+
+    public void Dispose()
+    {
+        Relay.Disconnect();
+        Ada.Dispose();
+        _server.Dispose();
+    }
+
+    private void Join(string code, (string Key, object? Value)[] properties)
+    {
+        Relay.SetNickname("Mallory");
+        Relay.SetProperties(properties);
+        new BackendClient(_link).Login("secret of Mallory", createAccount: true, _ => Relay.Connect("1"), error => Assert.Fail($"{error}"));
+        Relay.BecameReady += () => Relay.JoinRoom(code);
+        while (Relay.Room is null)
+        {
+            Assert.True(_posted.TryTake(out var answer, ChildProcess.Patience), "The awaited answer never came.");
+            answer();
+        }
+    }
+}
