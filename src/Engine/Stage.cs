@@ -16,7 +16,6 @@ public sealed class Stage
         _host = host;
         Preferences = new PreferenceStore(host.DataFolder);
         Texts = new LocalisationTable(Preferences);
-        Web = new Web(host);
         Root = new SceneObject(this);
         Display = new DisplayList(this);
         Camera = new Camera(this);
@@ -58,8 +57,6 @@ public sealed class Stage
     public PreferenceStore Preferences { get; }
 
     public LocalisationTable Texts { get; }
-
-    public Web Web { get; }
 
     /// <summary>The calendar clock, which unlike <see cref="Time"/> runs on while the application is paused.</summary>
     public TimeProvider Clock => _host.Clock;
@@ -126,7 +123,7 @@ public sealed class Stage
     /// <summary>Opens an http or https address in the browser and ignores anything else.</summary>
     public void OpenLink(string? address)
     {
-        if (Web.TryParseLink(address, out var link))
+        if (WebLink.TryParse(address, out var link))
             _host.OpenLink(link);
     }
 

@@ -7,6 +7,9 @@ internal sealed class Probe(List<string> calls) : Component
 
     public Action<Probe>? Updated { get; init; }
 
+    /// <summary>Runs when the component is enabled, disabled or destroyed.</summary>
+    public Action<Probe>? Switched { get; init; }
+
     protected override void OnCreate()
     {
         calls.Add("create");
@@ -19,15 +22,21 @@ internal sealed class Probe(List<string> calls) : Component
         Updated?.Invoke(this);
     }
 
-    protected override void OnEnable() => calls.Add("enable");
+    protected override void OnEnable() => Switch("enable");
 
     protected override void OnStart() => calls.Add("start");
 
     protected override void OnLateUpdate() => calls.Add("late");
 
-    protected override void OnDisable() => calls.Add("disable");
+    protected override void OnDisable() => Switch("disable");
 
-    protected override void OnDestroy() => calls.Add("destroy");
+    protected override void OnDestroy() => Switch("destroy");
 
     protected override void OnPause(bool paused) => calls.Add(paused ? "pause" : "resume");
+
+    private void Switch(string call)
+    {
+        calls.Add(call);
+        Switched?.Invoke(this);
+    }
 }

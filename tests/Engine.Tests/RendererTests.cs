@@ -43,5 +43,32 @@ public sealed class RendererTests : IDisposable
         Assert.DoesNotContain(expected.GetPixelSpan().ToArray().Zip(actual.GetPixelSpan().ToArray()), pair => Math.Abs(pair.First - pair.Second) > 3);
     }
 
+    [Fact]
+    public void A_group_that_comes_to_the_front_is_repainted()
+    {
+        var red = _host.Show(new SceneObject("Red") { Children = [new("Fill", new Picture { Color = new Color(1, 0, 0) })] });
+        _host.Show(new SceneObject("White") { Children = [new("Fill", new Picture())] });
+        using var surface = NewSurface();
+        _host.Stage.Renderer.Draw(surface.Canvas);
+
+        _host.Show(red);
+        _host.Stage.Renderer.Draw(surface.Canvas);
+
+        using var pixels = surface.PeekPixels();
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(270, 480));
+    }
+
+    [Fact]
+    public void Nothing_outside_a_shrunken_screen_is_reported()
+    {
+        _host.Show(new SceneObject("Fill", new Picture()));
+        using var surface = NewSurface();
+        _host.Stage.Renderer.Draw(surface.Canvas);
+
+        _host.Stage.Camera.ScreenSize = new Vector2(270, 480);
+
+        Assert.Equal([SKRectI.Create(270, 480)], _host.Stage.Renderer.Draw(surface.Canvas));
+    }
+
     private static SKSurface NewSurface() => SKSurface.Create(new SKImageInfo(540, 960, Renderer.ColorType));
 }

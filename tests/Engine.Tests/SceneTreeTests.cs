@@ -73,6 +73,74 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_load_overtakes_the_ones_asked_for_before_it()
+    {
+        var scenes = _host.Stage.Scenes;
+        foreach (var name in new[] { "Menu", "Game", "Hud" })
+            scenes.Register(name, () => new SceneObject(name));
+
+        scenes.LoadAsync("Game");
+        scenes.LoadAsync("Hud", additive: true);
+        scenes.Load("Menu");
+        _host.Run();
+
+        Assert.Equal(["Menu"], _host.Stage.Root.Children.Select(child => child.Name));
+    }
+
+    [Fact]
+    public void What_is_added_to_a_destroyed_object_ends_with_it()
+    {
+        var page = _host.Show(new SceneObject("Page"));
+        var late = new SceneObject("Late");
+        var spin = late.RotateTo(360, 1).Looped(LoopMode.Repeat);
+        page.Destroy();
+
+        page.Add(late);
+
+        Assert.False(spin.IsRunning);
+    }
+
+    [Fact]
+    public void The_stages_stay_in_order_whatever_the_callbacks_do_to_the_tree()
+    {
+        var random = new Random(3);
+        var lives = new List<List<string>>();
+        var depth = 0;
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            Meddle();
+            _host.Run();
+        }
+
+        depth = 4;
+        _host.Stage.Quit();
+        Assert.All(lives, life => Assert.Matches("^(create( enable( start| update| late)* disable)* destroy)?$", string.Join(' ', life)));
+
+        void Meddle()
+        {
+            var nodes = _host.Stage.Root.Subtree().Skip(1).ToList();
+            var (node, other) = nodes.Count == 0 ? default : (nodes[random.Next(nodes.Count)], nodes[random.Next(nodes.Count)]);
+            Action[] changes =
+            [
+                () => (nodes.Count < 20 ? _host.Stage.Root : node!).Add(NewNode()),
+                () => node?.IsActive ^= true,
+                () => node?.Require<Probe>().IsEnabled ^= true,
+                () => (node?.Subtree().Contains(other) == false ? other : null)?.Add(node!),
+                () => node?.Destroy(),
+            ];
+            if (++depth < 4)
+                changes[random.Next(changes.Length)]();
+            depth--;
+        }
+
+        SceneObject NewNode()
+        {
+            lives.Add([]);
+            return new SceneObject("Node", new Probe(lives[^1]) { Created = _ => Meddle(), Switched = _ => Meddle() });
+        }
+    }
+
+    [Fact]
     public void The_clock_stands_still_while_paused()
     {
         _host.Show(new SceneObject("Node", new Probe(_calls)));

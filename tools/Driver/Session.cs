@@ -116,7 +116,6 @@ internal sealed class Session : IDisposable
     private void RunFrame(double seconds)
     {
         _app.link?.WaitForAnswers(Patience);
-        Stage.Web.Idle.Wait(Patience);
         _host.AdvanceClock(seconds);
         Stage.Tick((float)seconds);
     }

@@ -16,7 +16,12 @@ public sealed record BitmapSprite : Sprite
     public static BitmapSprite? Decode(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
-        return SKImage.FromEncodedData(data) is { Width: <= MaxSide, Height: <= MaxSide } image ? new BitmapSprite(image) : null;
+        var image = SKImage.FromEncodedData(data);
+        if (image is { Width: <= MaxSide, Height: <= MaxSide })
+            return new BitmapSprite(image);
+
+        image?.Dispose();
+        return null;
     }
 
     public override void Paint(SKCanvas canvas, SKSize size) =>

@@ -1,6 +1,5 @@
 namespace Checkers.Engine;
 
 /// <summary>One graphic as it stands on screen. Two equal items draw the same pixels.</summary>
-/// <param name="Behind">The sibling behind the graphic's object, so that reordering counts as a change.</param>
 internal readonly record struct DisplayItem(
-    Graphic Graphic, int Version, Vector2 Size, Matrix3x2 ToScreen, float Alpha, SKRect Clip, int Order, SceneObject? Behind, SKRect Extent);
+    Graphic Graphic, int Version, Vector2 Size, Matrix3x2 ToScreen, float Alpha, SKRect Clip, int Order, SKRect Extent);

@@ -39,11 +39,11 @@ public sealed class DisplayList
         _items.Clear();
         _hitAreas.Clear();
         var camera = _stage.Camera;
-        Visit(_stage.Root, null, new Inherited(default, camera.CanvasToScreen, 1, SKRect.Create(camera.ScreenSize.X, camera.ScreenSize.Y), 0, true));
+        Visit(_stage.Root, new Inherited(default, camera.CanvasToScreen, 1, SKRect.Create(camera.ScreenSize.X, camera.ScreenSize.Y), 0, true));
         return this;
     }
 
-    private void Visit(SceneObject node, SceneObject? behind, in Inherited parent)
+    private void Visit(SceneObject node, in Inherited parent)
     {
         var state = parent with
         {
@@ -59,7 +59,7 @@ public sealed class DisplayList
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i].IsRunning)
-                Collect(node.Components[i], behind, state, fromCorner);
+                Collect(node.Components[i], state, fromCorner);
         }
 
         if (node.ClipsChildren)
@@ -67,11 +67,11 @@ public sealed class DisplayList
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].IsShown)
-                Visit(node.Children[i], i > 0 ? node.Children[i - 1] : null, state);
+                Visit(node.Children[i], state);
         }
     }
 
-    private void Collect(Component component, SceneObject? behind, in Inherited state, Matrix3x2 toScreen)
+    private void Collect(Component component, in Inherited state, Matrix3x2 toScreen)
     {
         var size = state.Bounds.Size;
         var graphic = component as Graphic;
@@ -86,7 +86,7 @@ public sealed class DisplayList
 
         // Two more pixels cover antialiasing and snapping.
         var extent = SKRect.Intersect(SKRect.Inflate(Extent(size, graphic.Overhang, toScreen), 2, 2), state.Clip);
-        var item = new DisplayItem(graphic, graphic.Version, size, toScreen, state.Alpha, state.Clip, state.Order, behind, extent);
+        var item = new DisplayItem(graphic, graphic.Version, size, toScreen, state.Alpha, state.Clip, state.Order, extent);
         InsertInOrder(_items, item, shown => shown.Order);
     }
 

@@ -13,8 +13,8 @@ public sealed class Renderer
     private readonly Stage _stage;
     private readonly Painter _painter = new();
     private readonly List<SKRectI> _changed = [];
-    private Dictionary<Graphic, DisplayItem> _onSurface = [];
-    private Dictionary<Graphic, DisplayItem> _next = [];
+    private Dictionary<Graphic, (DisplayItem Item, int Index)> _onSurface = [];
+    private Dictionary<Graphic, (DisplayItem Item, int Index)> _next = [];
     private (Vector2 Size, float Scale) _view;
     private int _generation;
 
@@ -36,11 +36,16 @@ public sealed class Renderer
             everything = true;
         }
 
-        if (everything)
-            _changed.Add(screen);
         if (_generation != _stage.Display.Generation)
             FindChanges(items);
         _generation = _stage.Display.Generation;
+
+        // What changed may lie outside a screen that has shrunk.
+        if (everything)
+        {
+            _changed.Clear();
+            _changed.Add(screen);
+        }
 
         foreach (var area in _changed)
             Paint(canvas, items, area);
@@ -50,20 +55,27 @@ public sealed class Renderer
 
     private void FindChanges(List<DisplayItem> items)
     {
-        foreach (var item in items)
+        var frontmost = -1;
+        for (var index = 0; index < items.Count; index++)
         {
-            _next[item.Graphic] = item;
+            var item = items[index];
+            _next[item.Graphic] = (item, index);
             var wasShown = _onSurface.Remove(item.Graphic, out var before);
-            if (wasShown && before == item)
+
+            // An item that has come in front of one that used to cover it has changed too.
+            if (wasShown && before.Item == item && before.Index > frontmost)
+            {
+                frontmost = before.Index;
                 continue;
+            }
 
             MarkChanged(item.Extent);
             if (wasShown)
-                MarkChanged(before.Extent);
+                MarkChanged(before.Item.Extent);
         }
 
         foreach (var gone in _onSurface.Values)
-            MarkChanged(gone.Extent);
+            MarkChanged(gone.Item.Extent);
         _onSurface.Clear();
         (_onSurface, _next) = (_next, _onSurface);
     }

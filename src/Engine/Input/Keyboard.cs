@@ -13,7 +13,7 @@ public sealed class Keyboard
 
     public IKeyboardTarget? Focus
     {
-        get => _focus;
+        get => _focus is Component { IsDestroyed: true } ? null : _focus;
         set
         {
             if (_focus == value)

@@ -1,6 +1,6 @@
 namespace Checkers.Engine;
 
-/// <summary>Builds scenes by name and swaps them on the stage.</summary>
+/// <summary>Builds scenes by name and swaps them on the stage. A scene that replaces the others also replaces those still to come.</summary>
 public sealed class SceneLoader(Stage stage)
 {
     private readonly Dictionary<string, Func<SceneObject>> _builders = [];
@@ -19,6 +19,27 @@ public sealed class SceneLoader(Stage stage)
     /// <summary>Loads a scene now, in place of the loaded ones or on top of them.</summary>
     public void Load(string name, bool additive = false)
     {
+        if (!additive)
+            _requested.Clear();
+        Swap(name, additive);
+    }
+
+    /// <summary>Loads a scene at the start of the next frame. Scenes requested together are all there before any of them starts.</summary>
+    public void LoadAsync(string name, bool additive = false)
+    {
+        if (!additive)
+            _requested.Clear();
+        _requested.Enqueue((name, additive));
+    }
+
+    internal void LoadRequested()
+    {
+        for (var count = _requested.Count; count > 0 && _requested.TryDequeue(out var request); count--)
+            stage.Guard(request, next => Swap(next.Name, next.Additive));
+    }
+
+    private void Swap(string name, bool additive)
+    {
         var build = _builders[name];
         if (!additive)
         {
@@ -31,14 +52,5 @@ public sealed class SceneLoader(Stage stage)
         var root = build();
         _loaded.Add((name, root));
         stage.Root.Add(root);
-    }
-
-    /// <summary>Loads a scene at the start of the next frame. Scenes requested together are all there before any of them starts.</summary>
-    public void LoadAsync(string name, bool additive = false) => _requested.Enqueue((name, additive));
-
-    internal void LoadRequested()
-    {
-        for (var count = _requested.Count; count > 0; count--)
-            stage.Guard(_requested.Dequeue(), request => Load(request.Name, request.Additive));
     }
 }

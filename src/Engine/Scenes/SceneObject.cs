@@ -37,6 +37,8 @@ public partial class SceneObject
 
     public SceneObject? Parent { get; private set; }
 
+    internal TweenRunner Tweens => (Stage ?? Stage.Current).Tweens;
+
     /// <summary>The children, back to front. An initialiser adds to those that the constructor made.</summary>
     public IReadOnlyList<SceneObject> Children
     {
@@ -95,6 +97,12 @@ public partial class SceneObject
 
     public void Insert(int index, SceneObject child)
     {
+        // A late answer may build on a page that is gone; nothing else would ever end the child's tweens and calls.
+        if (IsDestroyed)
+            child.Destroy();
+        if (child.IsDestroyed)
+            return;
+
         child.Invalidate();
         child.Parent?._children.Remove(child);
         child.Parent = this;
@@ -125,7 +133,7 @@ public partial class SceneObject
         foreach (var component in doomed.SelectMany(member => member._components).ToList())
             component.MarkDestroyed();
         Parent?._children.Remove(this);
-        Stage?.Tweens.StopOrphans();
+        Tweens.StopOrphans();
     }
 
     public void DestroyChildren()
@@ -166,7 +174,7 @@ public partial class SceneObject
     internal void Invalidate()
     {
         if (IsShown)
-            Stage!.Display.Invalidate();
+            Stage?.Display.Invalidate();
     }
 
     private void Change<T>(ref T current, T value)
@@ -188,7 +196,7 @@ public partial class SceneObject
         // The flags settle first, so that every callback sees a consistent tree.
         var affected = new List<Component>();
         MarkShown(affected);
-        Stage!.Display.Invalidate();
+        Stage?.Display.Invalidate();
         if (!IsShown)
             affected.ForEach(component => component.StopRoutines());
         affected.ForEach(component => component.Create());

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Checkers.Engine;
 
 /// <summary>A text broken into lines at one font size. Smileys stand in it as single private-use characters.</summary>
@@ -85,10 +87,23 @@ internal sealed class TextLayout
             return best;
 
         SplitsWord = true;
-        best = Math.Min(start + 1, end);
-        while (best < end && (char.IsLowSurrogate(Text[best]) || Measure(start, best + 1) <= maxWidth))
-            best++;
-        return best;
+        return LastCut(start, end, maxWidth);
+    }
+
+    // Letters are measured one by one: shaping every prefix of a very long word would hold up the frame.
+    private int LastCut(int start, int end, float maxWidth)
+    {
+        var (cut, width) = (start, 0f);
+        while (cut < end)
+        {
+            var next = cut + StringInfo.GetNextTextElementLength(Text.AsSpan(cut..end));
+            width += Measure(cut, next);
+            if (width > maxWidth && cut > start)
+                break;
+            cut = next;
+        }
+
+        return cut;
     }
 }
 

@@ -29,9 +29,7 @@ public static class Tweening
     public static Tween FadeTo(this CanvasGroup target, float alpha, float seconds) =>
         target.Owner.Tween(target.Alpha, alpha, seconds, value => target.Alpha = value);
 
-    public static void StopTweens(this SceneObject owner) => RunnerOf(owner).Stop(tween => tween.Owner == owner);
+    public static void StopTweens(this SceneObject owner) => owner.Tweens.Stop(tween => tween.Owner == owner);
 
-    private static Tween Start(SceneObject owner, float seconds, Action<float> apply) => RunnerOf(owner).Add(new Tween(owner, seconds, apply));
-
-    private static TweenRunner RunnerOf(SceneObject owner) => (owner.Stage ?? Stage.Current).Tweens;
+    private static Tween Start(SceneObject owner, float seconds, Action<float> apply) => owner.Tweens.Add(new Tween(owner, seconds, apply));
 }

@@ -14,14 +14,14 @@ public sealed class ScrollBar(ScrollView view) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        // The layout may have changed since the update.
-        _thumb = Thumb;
-        if (_thumb.Share >= 1)
+        // The layout may have changed since the update, and the next update must still notice that.
+        var (share, progress) = Thumb;
+        if (share >= 1)
             return;
 
         var axis = view.IsHorizontal ? 0 : 1;
-        var size = painter.Size.WithElement(axis, painter.Size[axis] * Math.Max(_thumb.Share, SmallestShare));
-        var corner = (painter.Size - size) * _thumb.Progress;
+        var size = painter.Size.WithElement(axis, painter.Size[axis] * Math.Max(share, SmallestShare));
+        var corner = (painter.Size - size) * progress;
         var radius = size[1 - axis] / 2;
         painter.Canvas.DrawRoundRect(corner.X, corner.Y, size.X, size.Y, radius, radius, painter.Paint(Color));
     }

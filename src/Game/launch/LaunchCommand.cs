@@ -20,7 +20,7 @@ public sealed class LaunchCommand : RootCommand
 
     readonly Option<Uri> _server = Choice(
         "--server", "URL", "Plays on this server instead of the built-in one.", "an http or https address",
-        text => Web.TryParseLink(text, out var address) ? address : null);
+        text => WebLink.TryParse(text, out var address) ? address : null);
 
     readonly Option<GameMode?> _flavour = Choice<GameMode?>(
         "--flavour", "online|offline", "The offline flavour has no account and no online play. [default: online]", "online or offline",
