@@ -13,7 +13,10 @@ public sealed class CardTests : GameTest
         Assert.Equal(["Club_Two", "Club_Ace", "Spade_Ace", "Jocker_Jocker", "Jocker_Jocker"], NamesAt(0, 12, 51, 52, 105));
         Assert.True(deck.cards[52].IsFromDeck(0) && deck.cards[53].IsFromDeck(1));
 
+        var unshuffled = deck.cards.ToList();
         deck.Shuffle();
+        Assert.NotEqual(unshuffled, deck.cards);
+
         deck.SortAscending();
         Assert.Equal(["Club_Two", "Diamond_Two", "Spade_Two", "Club_Three", "Spade_Ace", "Jocker_Jocker"], NamesAt(1, 2, 7, 8, 103, 104));
     }

@@ -28,7 +28,7 @@ public sealed class Deck
 
     public void SortAscending() => cards.Sort();
 
-    public void Shuffle() => cards.Shuffle();
+    public void Shuffle() => ExtensionUtils.Shuffle(cards);
 
     public Card? GetCard(int index) => cards.ElementAtOrDefault(index);
 
