@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>The one player of the music and the sound effects.</summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
-    const float RepeatInterval = 0.2f;
+    static readonly Wait _iterateOneShotClips = Wait.Seconds(0.2f);
 
     readonly Dictionary<AudioClips, Sound?> _audioClipsMap = [];
     readonly AudioChannel _musicSource = new(Stage.Current.Mixer) { Loops = true, IgnoresMasterVolume = true, Volume = 0.7f };
@@ -92,7 +92,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         for (; count > 0; count--)
         {
             PlayOneShot(clipName, volume);
-            yield return Wait.Seconds(RepeatInterval);
+            yield return _iterateOneShotClips;
         }
     }
 }

@@ -30,7 +30,7 @@ public sealed class NavigationTests : GameTest
     [Fact]
     public void A_screen_opens_after_the_last_has_closed_and_becomes_current_on_arrival()
     {
-        _pages.ShowScreen(MainMenuScreen, Note("begin"), Note("complete"), forceClose: false);
+        _pages.ShowScreen(MainMenuScreen, () => Note("begin"), () => Note("complete"), forceClose: false);
         Run(0.15f);
         Assert.Equal([SplashScreen], Showing);
 
@@ -48,9 +48,9 @@ public sealed class NavigationTests : GameTest
     {
         _pages.ShowWindow(StoreWindow);
         Run(0.1f);
-        _pages.ShowWindow(ProfileWindow, Note("window"));
-        _pages.ShowScreen(MainMenuScreen, Note("screen"));
-        _pages.HideWindow(StoreWindow, Note("hide"));
+        _pages.ShowWindow(ProfileWindow, () => Note("window"));
+        _pages.ShowScreen(MainMenuScreen, () => Note("screen"));
+        _pages.HideWindow(StoreWindow, () => Note("hide"));
         Run(2);
 
         Assert.Equal([SplashScreen, StoreWindow], Showing);
@@ -72,6 +72,17 @@ public sealed class NavigationTests : GameTest
         Assert.Equal(["Slide", "Slide"], Sounds);
     }
 
+    [Fact]
+    public void Of_two_windows_asked_for_in_one_frame_only_the_last_opens()
+    {
+        _pages.ShowWindow(StoreWindow);
+        _pages.ShowWindow(ProfileWindow);
+        Run(1);
+
+        Assert.Equal([SplashScreen, ProfileWindow], Showing);
+        Assert.False(Game.tweeningUI);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -87,8 +98,8 @@ public sealed class NavigationTests : GameTest
     [Fact]
     public void Hiding_an_unknown_page_still_calls_back()
     {
-        _pages.HideWindow(ChatWindow, Note("window begin"), Note("window complete"));
-        _pages.HideScreen(PauseScreen, false, Note("screen begin"), Note("screen complete"));
+        _pages.HideWindow(ChatWindow, () => Note("window begin"), () => Note("window complete"));
+        _pages.HideScreen(PauseScreen, false, () => Note("screen begin"), () => Note("screen complete"));
         Assert.Equal(["window begin", "window complete", "screen complete"], _calls);
     }
 
@@ -99,7 +110,7 @@ public sealed class NavigationTests : GameTest
     {
         Stage.Scenes.Register(Game.INTROSCENENAME, () => new SceneObject("Intro"));
         Host.IsNetworkReachable = isOnline;
-        Assert.False(_pages.CheckIfLoggedInToCurrentSession(showDialog: true, Note("answered")));
+        Assert.False(_pages.CheckIfLoggedInToCurrentSession(showDialog: true, () => Note("answered")));
         Run(0.5f);
         Assert.Equal(Game.GetLocTxt(message), DialogBox.messageBox?.body.Text);
 
@@ -109,5 +120,5 @@ public sealed class NavigationTests : GameTest
         Assert.Equal(["answered"], _calls);
     }
 
-    Action Note(string call) => () => _calls.Add(call);
+    void Note(string call) => _calls.Add(call);
 }

@@ -1,3 +1,6 @@
+using static ZunaUiFramework.UIScreen;
+using static ZunaUiFramework.UIWindow;
+
 namespace ZunaUiFramework;
 
 /// <summary>The base of a scene's controller: shows its pages by tag, with one current screen and one current window.</summary>
@@ -19,7 +22,11 @@ public class UIController : Component
     public UIScreen? GetScreen(UIScreens state) => screens.Find(screen => screen.screenName == state);
 
     /// <summary>Closes the current screen and then opens the named one.</summary>
-    public void ShowScreen(UIScreens screenName, Action? onBeginCallback = null, Action? onCompleteCallback = null, bool forceClose = false)
+    public void ShowScreen(
+        UIScreens screenName,
+        ScreenTweenCallback? onBeginCallback = null,
+        ScreenTweenCallback? onCompleteCallback = null,
+        bool forceClose = false)
     {
         if (Game.activeScreen is { } current) current.CloseScreen(forceClose, null, Open);
         else Open();
@@ -28,10 +35,14 @@ public class UIController : Component
     }
 
     /// <summary>With exactly these three arguments, opens the named screen and leaves the current one showing.</summary>
-    public void ShowScreen(UIScreens screenName, Action? onBeginCallback, Action? onCompleteCallback) =>
+    public void ShowScreen(UIScreens screenName, ScreenTweenCallback? onBeginCallback, ScreenTweenCallback? onCompleteCallback) =>
         GetScreen(screenName)?.ShowScreen(onBeginCallback, onCompleteCallback);
 
-    public void HideScreen(UIScreens state, bool forceClose = false, Action? onBeginCallback = null, Action? onCompleteCallback = null)
+    public void HideScreen(
+        UIScreens state,
+        bool forceClose = false,
+        ScreenTweenCallback? onBeginCallback = null,
+        ScreenTweenCallback? onCompleteCallback = null)
     {
         if (GetScreen(state) is { } screen) screen.CloseScreen(forceClose, onBeginCallback, onCompleteCallback);
         else onCompleteCallback?.Invoke();
@@ -45,7 +56,11 @@ public class UIController : Component
     public UIWindow? GetWindow(UIWindows type) => windows.Find(window => window.windowName == type);
 
     /// <summary>Opens the named window while the current one closes.</summary>
-    public void ShowWindow(UIWindows windowName, Action? onBeginCallback = null, Action? onCompleteCallback = null, bool forceClose = false)
+    public void ShowWindow(
+        UIWindows windowName,
+        WindowTweenCallback? onBeginCallback = null,
+        WindowTweenCallback? onCompleteCallback = null,
+        bool forceClose = false)
     {
         var window = GetWindow(windowName);
 
@@ -54,7 +69,8 @@ public class UIController : Component
         window?.ShowWindow(onBeginCallback, onCompleteCallback);
     }
 
-    public void HideWindow(UIWindows windowName, Action? onBeginCallback = null, Action? onCompleteCallback = null)
+    public void HideWindow(
+        UIWindows windowName, WindowTweenCallback? onBeginCallback = null, WindowTweenCallback? onCompleteCallback = null)
     {
         if (GetWindow(windowName) is { } window)
         {

@@ -29,34 +29,28 @@ public abstract class UIPage : Component
         else AdsManager.instance?.HideBanner();
     }
 
-    protected void SlideIn(float seconds, Action onStart, Action onEnd)
+    protected Tween SlideIn(float seconds, Action onStart, Action onEnd)
     {
         Owner.Position = panelEntryPos;
         canvasGroup?.Alpha = 0;
         canvasGroup?.FadeTo(1, seconds).Eased(Ease.OutCirc);
         SoundManager.instance?.PlayOneShot(AudioClips.Slide);
-        Unlocking(Owner.MoveTo(Vector2.Zero, seconds).Eased(Ease.OutCirc), onStart, onEnd);
+        return Unlocking(Owner.MoveTo(Vector2.Zero, seconds).Eased(Ease.OutCirc), onStart, onEnd);
     }
 
-    protected void SlideOut(float fadeSeconds, float seconds, Action onStart, Action? onComplete)
+    protected void SlideOut(float fadeSeconds, float seconds, Action onStart, Action onEnd)
     {
         canvasGroup?.Alpha = 1;
         canvasGroup?.FadeTo(0, fadeSeconds).Eased(Ease.InCirc);
         var slide = Owner.Tween(Vector2.Zero, panelExitPos, seconds, position => Owner.Position = position).Eased(Ease.InCirc);
-        Unlocking(slide, onStart, () => Hide(onComplete));
+        Unlocking(slide, onStart, onEnd);
     }
 
     /// <summary>Raises the lock, unless a callback has just destroyed the page and with it the tween that would lower it.</summary>
     protected void Lock() => tweening |= !IsDestroyed;
 
-    protected void Hide(Action? onComplete)
-    {
-        Owner.IsActive = false;
-        (onComplete ?? Game.GCCollect)();
-    }
-
     // A slide that dies with its scene must release the lock too, or no page would ever open again.
-    void Unlocking(Tween slide, Action onStart, Action onEnd) => slide
+    Tween Unlocking(Tween slide, Action onStart, Action onEnd) => slide
         .OnStart(() => slide.OnStopped(() => tweening = false))
         .OnStart(onStart)
         .OnComplete(() => tweening = false)

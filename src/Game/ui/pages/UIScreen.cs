@@ -1,5 +1,3 @@
-using ScreenTweenCallback = System.Action;
-
 namespace ZunaUiFramework;
 
 /// <summary>A full-screen page.</summary>
@@ -8,6 +6,8 @@ public sealed class UIScreen : UIPage
     public const float SCREENANIMATIONTIME = 0.4f;
 
     const float CloseTime = SCREENANIMATIONTIME / 2;
+
+    public delegate void ScreenTweenCallback();
 
     public UIScreens screenName { get; init; }
     public bool hasEntryAnimation { get; init; } = true;
@@ -54,13 +54,19 @@ public sealed class UIScreen : UIPage
         if (tweening) return;
 
         if (!hasExitAnimation) ResetScreen();
-        if (hasExitAnimation && !forceClose && IsActive) SlideOut(CloseTime, CloseTime, Begin, onCompleteCallback);
-        else Hide(onCompleteCallback);
+        if (hasExitAnimation && !forceClose && IsActive) SlideOut(CloseTime, CloseTime, Begin, Hide);
+        else Hide();
 
         void Begin()
         {
             Lock();
             onBeginCallback?.Invoke();
+        }
+
+        void Hide()
+        {
+            Owner.IsActive = false;
+            (onCompleteCallback ?? Game.GCCollect)();
         }
     }
 

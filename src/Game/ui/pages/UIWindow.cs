@@ -1,5 +1,3 @@
-using WindowTweenCallback = System.Action;
-
 namespace ZunaUiFramework;
 
 /// <summary>A page that pops up over the current screen.</summary>
@@ -10,6 +8,10 @@ public sealed class UIWindow : UIPage
 
     const float FadeOutTime = 0.4f;
 
+    Tween? _pendingEntry;
+
+    public delegate void WindowTweenCallback();
+
     public UIWindows windowName { get; init; }
 
     public UIWindows WindowName => windowName;
@@ -18,11 +20,12 @@ public sealed class UIWindow : UIPage
     {
         if (tweening) return;
 
-        SlideIn(WINDOWANIMATIONTIME, Begin, () => onCompleteCallback?.Invoke());
+        _pendingEntry = SlideIn(WINDOWANIMATIONTIME, Begin, () => onCompleteCallback?.Invoke());
         Game.activeWindow = this;
 
         void Begin()
         {
+            _pendingEntry = null;
             Owner.IsActive = true;
             InitWindow();
             onBeginCallback?.Invoke();
@@ -35,14 +38,16 @@ public sealed class UIWindow : UIPage
     {
         if (tweening) return;
 
+        // A window asked for earlier in this frame would otherwise open after all, beside the one that replaces it.
+        _pendingEntry?.Stop();
         if (forceClose || !IsActive)
         {
             RestoreScreenBanner();
-            Hide(onCompleteCallback);
+            Hide();
         }
         else
         {
-            SlideOut(FadeOutTime, WINDOWANIMATIONTIME, Begin, onCompleteCallback);
+            SlideOut(FadeOutTime, WINDOWANIMATIONTIME, Begin, Hide);
         }
 
         void Begin()
@@ -50,6 +55,12 @@ public sealed class UIWindow : UIPage
             RestoreScreenBanner();
             onBeginCallback?.Invoke();
             Lock();
+        }
+
+        void Hide()
+        {
+            Owner.IsActive = false;
+            (onCompleteCallback ?? Game.GCCollect)();
         }
     }
 
