@@ -5,7 +5,7 @@ namespace Checkers;
 /// <summary>Builds the squares and pieces of a game and shows what the rules have to say about them.</summary>
 public sealed class Board : Component
 {
-    private const int Size = 8;
+    private const int size = 8;
 
     /// <summary>How a game ended for this device's player.</summary>
     public enum Result
@@ -58,7 +58,7 @@ public sealed class Board : Component
     {
         DestroyObjects();
         ClearAllLists();
-        cellsList.AddRange(Cell.CreateCells(Size, cellTemplate, cellContainer, bottomSide));
+        cellsList.AddRange(Cell.CreateCells(size, cellTemplate, cellContainer, bottomSide));
         Pawn.InitPawn(arrangement, pawnTemplate);
         foreach (var lost in Position.initial.pieces.ExceptBy(arrangement.pieces.Select(piece => piece.name), piece => piece.name))
             GameManager.DestroyedPawnsOf(lost.color).Add(lost.name);

@@ -42,13 +42,14 @@ public sealed class Cell(int cName, Picture? marker) : Component
     /// <summary>Fills the container with squares, the given side's home row at the bottom, and returns the playable ones.</summary>
     public static List<Cell> CreateCells(int size, Func<int, SceneObject> template, SceneObject container, Pawn.PawnColor bottomSide)
     {
-        var side = container.Bounds.Size.X / size;
-        var step = bottomSide == Pawn.PawnColor.bPawn ? side : -side;
+        var cellHeight = container.Bounds.Width / size;
+        var step = bottomSide == Pawn.PawnColor.bPawn ? cellHeight : -cellHeight;
         var middle = (size + 1) / 2f;
         foreach (var number in InitCell(size))
         {
             var square = template(number);
-            square.Place = Place.Center(side, side, (Squares.Column(number) - middle) * step, (Squares.Row(number) - middle) * step);
+            var (x, y) = (Squares.Column(number) - middle, Squares.Row(number) - middle);
+            square.Place = Place.Center(cellHeight, cellHeight, x * step, y * step);
             container.Add(square);
             cellList.Add(square.Require<Cell>());
         }

@@ -45,16 +45,19 @@ public sealed partial class GameManager
     public static void HighlightCells(IEnumerable<int> squares)
     {
         foreach (var square in squares)
-            ValidRouteHighlight(Board.CellAt(square));
+            UserPawnValidRouteHighlightAssignToCell(Board.CellAt(square));
     }
 
-    public static void ValidRouteHighlight(Cell cell)
+    public static void UserPawnValidRouteHighlightAssignToCell(Cell cell)
     {
         EnableMoveHighlighter(cell);
-        onUIHighlight?.Invoke(cell.cellGO);
+        ValidRouteHighlight(cell);
     }
 
     public static void EnableMoveHighlighter(Cell cell) => cell.isLit = true;
+
+    /// <summary>Announces a destination, whose marker the board then spins.</summary>
+    public static void ValidRouteHighlight(Cell cell) => onUIHighlight?.Invoke(cell.cellGO);
 
     public static void DisableMoveHighlighters() => Board.cellsList.ForEach(cell => cell.isLit = false);
 
@@ -87,7 +90,9 @@ public sealed partial class GameManager
 
     public static void EnablePawnEventTrigger(Pawn pawn) => SetTappable(pawn, true);
 
-    public static void DisablePawnInBoard(List<Pawn> pawns) => pawns.ForEach(pawn => SetTappable(pawn, false));
+    public static void DisablePawnInBoard(List<Pawn> pawns) => pawns.ForEach(DisablePawn);
+
+    public static void DisablePawn(Pawn pawn) => SetTappable(pawn, false);
 
     public static void ModifyCellClickProperty(bool isTappable) => Board.cellsList.ForEach(cell => SetTappable(cell, isTappable));
 

@@ -31,7 +31,8 @@ public sealed partial class GameManager
         MovePawn(pawn, Board.CellAt(leg.to), leg.isJump, captured);
     }
 
-    private static Pawn? CheckForPawnToDestroy(Leg leg) => leg.captured is { } square ? Board.CellAt(square).childPawn : null;
+    private static Pawn? CheckForPawnToDestroy(Leg leg) =>
+        leg.destroyPawnInCell is { } destroyedPawnCell ? Board.CellAt(destroyedPawnCell).childPawn : null;
 
     /// <summary>Carries out a leg, whichever device it was played on.</summary>
     private void MovePawn(Pawn pawn, Cell selectedCell, bool isJump, Pawn? captured)
@@ -72,7 +73,7 @@ public sealed partial class GameManager
     {
         DestroyedPawnsOf(pawn.pawnColor).Add(pawn.pawnName);
         RemovePawnFromAllUsedLists(pawn);
-        SetTappable(pawn, false);
+        DisablePawn(pawn);
         pawn.look.FadeAway();
         onPawnsDestroyed?.Invoke();
     }

@@ -5,15 +5,15 @@ public sealed partial class GameManager
 {
     private static readonly Wait waitOnePointTwo = Wait.Seconds(1.2f);
 
-    private Continuation? continuation;
-
     /// <summary>Whether the player has been offered a further capture and has not answered yet.</summary>
-    public bool isUserThirdMove => continuation is not null;
+    public bool isUserThirdMove => PawnThirdMove is not null;
+
+    private Continuation? PawnThirdMove { get; set; }
 
     public void MovePawnOnCellClicked(SceneObject sender)
     {
         var square = sender.Require<Cell>().cName;
-        if (continuation is { } offer)
+        if (PawnThirdMove is { } offer)
         {
             PlayerPawnThirdMove(offer, square);
         }
@@ -59,7 +59,7 @@ public sealed partial class GameManager
     private void BeginMoving()
     {
         isExecuted = true;
-        continuation = null;
+        PawnThirdMove = null;
         Pawn.clickedPawn = null;
         CancelCountdownTimer();
         DisableMoveHighlighters();
@@ -69,8 +69,13 @@ public sealed partial class GameManager
     private IEnumerable<Wait> UserPawnSecondMove(Move move, Leg second)
     {
         yield return waitOnePointTwo;
+        MovePawnToSecondDiagonal(move, second);
+    }
+
+    private void MovePawnToSecondDiagonal(Move move, Leg second)
+    {
         MovePawnToDiagonal(second);
-        if (move is { crowns: true, piece.color: Pawn.PawnColor.bPawn })
+        if (move is { justCrowned: true, piece.color: Pawn.PawnColor.bPawn })
             Run(DoubleMovePawnCrowned());
         else if (move.mayContinue && AIPawnPlay)
             Run(CheckForAIPawnThirdMove(move));
@@ -94,7 +99,7 @@ public sealed partial class GameManager
 
     private void ChangeColorToGreenForPawnsThirdMove(Continuation offer, int square)
     {
-        continuation = offer;
+        PawnThirdMove = offer;
         Pawn.clickedPawn = Board.CellAt(square).childPawn;
         HiglightThirdValidMoveCells(offer);
         if (Game.isOnlineGame)
@@ -103,15 +108,23 @@ public sealed partial class GameManager
 
     private static void HiglightThirdValidMoveCells(Continuation offer)
     {
-        HighlightCells(offer.destinations);
+        HighlightCells(offer.distintHighlightCells);
         ModifyCellClickProperty(true);
     }
 
     private void PlayerPawnThirdMove(Continuation offer, int square)
     {
+        if (offer.canBeDeclined)
+            KingPawnThirdMove(offer, square);
+        else if (offer.MoveTo(square) is { } move)
+            PlayMove(move);
+    }
+
+    private void KingPawnThirdMove(Continuation offer, int square)
+    {
         if (offer.MoveTo(square) is { } move)
             PlayMove(move);
-        else if (offer.canBeDeclined)
+        else
             TurnChange();
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class GameManager
         StopRoutines();
         CancelCountdownTimer();
         DisableMoveHighlighters();
-        (isExecuted, AIPawnPlay, legsPlayed, continuation, Pawn.clickedPawn) = (false, false, 0, null, null);
+        (isExecuted, AIPawnPlay, legsPlayed, PawnThirdMove, Pawn.clickedPawn) = (false, false, 0, null, null);
     }
 
     private bool CanMove(Players player) => player.pawnList.Exists(pawn =>

@@ -28,7 +28,8 @@ public sealed partial class ComputerTurn
         if (memory.HeadingOf(king) is not { } heading)
             return AIKingMove(king);
 
-        return MiddleZigZag(heading).Take(king) ?? (movableCount == aIPawnKingAvailableForMove.Count ? TurnBack(king, heading) : null);
+        var mayTurnBack = aIPawnAvailableForValidMove.Count == aIPawnKingAvailableForMove.Count;
+        return MiddleZigZag(heading).Take(king) ?? (mayTurnBack ? TurnBack(king, heading) : null);
     }
 
     private Move? LeaveEndRows(Candidates king, Heading heading, ZigZag zigZag)

@@ -9,29 +9,39 @@ public sealed partial class ComputerTurn
     private readonly OpponentMemory memory;
     private readonly Random rnd;
 
-    // Every piece, the kings, the kings that can move and the men that can; the order of the side's list breaks every tie.
-    private readonly List<Candidates> aIPawnsAlongWithKings;
-    private readonly List<Candidates> aIPawnKingAvailableForMove;
-    private readonly List<Candidates> aIPawnKingAvailableForValidMove;
-    private readonly List<Candidates> aINormalPawnForValidMoves;
+    // Every piece and every king, then the pieces, kings and men that can move; the order of the side's list breaks every tie.
+    private readonly List<Candidates> aIPawnsAlongWithKings = [];
+    private readonly List<Candidates> aIPawnKingAvailableForMove = [];
+    private readonly List<Candidates> aIPawnAvailableForValidMove = [];
+    private readonly List<Candidates> aIPawnKingAvailableForValidMove = [];
+    private readonly List<Candidates> aINormalPawnForValidMoves = [];
 
     internal ComputerTurn(Position position, Pawn.PawnColor side, bool isOnline, OpponentMemory memory, Random rnd)
     {
         (this.position, this.side, this.isOnline, this.memory, this.rnd) = (position, side, isOnline, memory, rnd);
-        aIPawnsAlongWithKings = [.. position.PiecesOf(side).Select(piece => new Candidates(position, piece))];
-        aIPawnKingAvailableForMove = aIPawnsAlongWithKings.FindAll(each => each.piece.isKing);
-        aIPawnKingAvailableForValidMove = aIPawnKingAvailableForMove.FindAll(king => king.hasValidMoves);
-        aINormalPawnForValidMoves = aIPawnsAlongWithKings.FindAll(each => !each.piece.isKing && each.hasValidMoves);
+        foreach (var aIPawnForMove in position.PiecesOf(side))
+            CheckWhetherAIPawnHasValidMoves(new Candidates(position, aIPawnForMove));
     }
-
-    private int movableCount => aIPawnKingAvailableForValidMove.Count + aINormalPawnForValidMoves.Count;
 
     internal Move? Choose()
     {
-        if (movableCount == 0)
+        if (aIPawnAvailableForValidMove.Count == 0)
             return null;
 
         return CheckWhetherKingExists() ? MovePawnsWhileAIKingExist() : MoveAINormalPawns();
+    }
+
+    /// <summary>Files a piece into the lists that it belongs in.</summary>
+    private void CheckWhetherAIPawnHasValidMoves(Candidates pawn)
+    {
+        aIPawnsAlongWithKings.Add(pawn);
+        if (pawn.piece.isKing)
+            aIPawnKingAvailableForMove.Add(pawn);
+        if (!pawn.hasValidMoves)
+            return;
+
+        aIPawnAvailableForValidMove.Add(pawn);
+        (pawn.piece.isKing ? aIPawnKingAvailableForValidMove : aINormalPawnForValidMoves).Add(pawn);
     }
 
     private bool CheckWhetherKingExists() => aIPawnKingAvailableForMove.Count > 0;

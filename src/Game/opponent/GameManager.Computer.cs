@@ -36,13 +36,14 @@ public sealed partial class GameManager
             PlayAITurn();
     }
 
-    private void AIOfflineMove() => PlayChoice(isOnline: false);
+    private void AIOfflineMove() => AIPawnMove(isOnline: false);
 
-    private void AIOnlineMove() => PlayChoice(isOnline: true);
+    private void AIOnlineMove() => AIPawnMove(isOnline: true);
 
-    private void PlayChoice(bool isOnline)
+    private void AIPawnMove(bool isOnline)
     {
-        if (computer.ChooseMove(Board.position, playerOnTurn.pawnColor, isOnline) is { } move)
+        var aIPlayer = playerOnTurn;
+        if (computer.ChooseMove(Board.position, aIPlayer.pawnColor, isOnline) is { } move)
             PlayMove(move);
         else
             CheckForResultOfAIPawn();

@@ -39,14 +39,20 @@ public static class KingSafety
             return king[BackMax];
 
         var around = new Surroundings(position, king.piece.color);
-        return king.backFirst.FirstOrDefault(step => IsRefuge(around, step.first.direction, step.to));
+        return king.backFirst.FirstOrDefault(step => AIKingPawnMoveSafe(around, step.first.direction, step.to));
     }
 
-    private static bool IsRefuge(Surroundings around, Direction direction, int target)
+    private static bool AIKingPawnMoveSafe(Surroundings around, Direction direction, int target)
     {
         if (Squares.IsEdge(target))
             return direction.heading == Heading.Back || (direction == FrontMin && Squares.Row(target) == Squares.lastRow);
 
+        return CheckThreatPositions(around, direction, target);
+    }
+
+    /// <summary>Whether no capture seems to come from the three squares around the target that the king does not come from.</summary>
+    private static bool CheckThreatPositions(Surroundings around, Direction direction, int target)
+    {
         var (ahead, beside, rear) = (direction.From(target), direction.cross.From(target), direction.reverse.From(target));
         Func<int, bool> isFeared = direction.heading == Heading.Back ? around.HasEnemy : around.HasEnemyKing;
         if (isFeared(ahead) || (isFeared(beside) && around.IsEmpty(rear)))

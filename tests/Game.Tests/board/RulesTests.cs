@@ -54,7 +54,7 @@ public sealed class RulesTests
     [InlineData("B42 w53 w75 w77", 86, "68")]
     [InlineData("B11 w22 w44 w66 w46 w26", 55, "37 15 77")]
     public void A_two_jump_continues_with_any_further_capture_unless_it_crowns(string pieces, int tap, string? lit) =>
-        Assert.Equal(lit, Offer(pieces, tap) is { } offer ? string.Join(' ', offer.destinations) : null);
+        Assert.Equal(lit, Offer(pieces, tap) is { } offer ? string.Join(' ', offer.distintHighlightCells) : null);
 
     [Fact]
     public void A_single_capture_ends_a_chain()

@@ -59,5 +59,5 @@ public sealed class SeededGameTests
     }
 
     private static Move? TapContinuation(Move played, Position position) =>
-        Continuation.After(played, position) is { } offer ? offer.MoveTo(offer.destinations.First()) : null;
+        Continuation.After(played, position) is { } offer ? offer.MoveTo(offer.distintHighlightCells.First()) : null;
 }

@@ -5,14 +5,14 @@ namespace Checkers;
 /// <summary>The moves of one piece in one position, at most one for each diagonal; captures are never forced.</summary>
 public sealed class Candidates(Position position, Piece piece)
 {
-    private readonly Move? frontMin = MoveGenerator.Generate(position, piece, FrontMin);
-    private readonly Move? frontMax = MoveGenerator.Generate(position, piece, FrontMax);
-    private readonly Move? backMin = MoveGenerator.Generate(position, piece, BackMin);
-    private readonly Move? backMax = MoveGenerator.Generate(position, piece, BackMax);
+    private readonly Move? validFrontMinMove = MoveGenerator.CheckForValidMovesOfPawn(position, piece, FrontMin);
+    private readonly Move? validFrontMaxMove = MoveGenerator.CheckForValidMovesOfPawn(position, piece, FrontMax);
+    private readonly Move? validBackMinMove = MoveGenerator.CheckForValidMovesOfPawn(position, piece, BackMin);
+    private readonly Move? validBackMaxMove = MoveGenerator.CheckForValidMovesOfPawn(position, piece, BackMax);
 
     public Piece piece { get; } = piece;
 
-    public bool hasValidMoves => (frontMin ?? frontMax ?? backMin ?? backMax) is not null;
+    public bool hasValidMoves => (validFrontMinMove ?? validFrontMaxMove ?? validBackMinMove ?? validBackMaxMove) is not null;
 
     public bool canCapture => backFirst.Any(move => move.isCapture);
 
@@ -25,10 +25,10 @@ public sealed class Candidates(Position position, Piece piece)
 
     public Move? this[Direction direction] => direction switch
     {
-        FrontMin => frontMin,
-        FrontMax => frontMax,
-        BackMin => backMin,
-        _ => backMax,
+        FrontMin => validFrontMinMove,
+        FrontMax => validFrontMaxMove,
+        BackMin => validBackMinMove,
+        _ => validBackMaxMove,
     };
 
     /// <summary>The moves that exist along these diagonals, in the order given.</summary>

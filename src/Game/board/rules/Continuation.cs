@@ -10,14 +10,15 @@ public sealed class Continuation
     private Continuation(Candidates candidates) => this.candidates = candidates;
 
     /// <summary>The squares to light, in order and without repeats.</summary>
-    public IEnumerable<int> destinations
+    public IEnumerable<int> distintHighlightCells
     {
         get
         {
             var onward = candidates.backFirst.Where(move => move.isTwoJump && !move.turnsBack);
             var turning = candidates.Along(BackMax, BackMin, FrontMax, FrontMin).Where(move => move.turnsBack);
             var captures = candidates.backFirst.Where(move => move.isCapture);
-            return onward.Concat(turning).Concat(captures).SelectMany(move => move.landings).Distinct();
+            var highlightCells = onward.Concat(turning).Concat(captures).SelectMany(move => move.landings);
+            return highlightCells.Distinct();
         }
     }
 

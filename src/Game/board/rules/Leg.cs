@@ -6,5 +6,5 @@ public readonly record struct Leg(int from, Direction direction, bool isJump)
     public int to => isJump ? direction.From(direction.From(from)) : direction.From(from);
 
     /// <summary>The square of the piece that a jump removes.</summary>
-    public int? captured => isJump ? direction.From(from) : null;
+    public int? destroyPawnInCell => isJump ? direction.From(from) : null;
 }

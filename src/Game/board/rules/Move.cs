@@ -12,10 +12,11 @@ public sealed record Move(Piece piece, Leg first, Leg? second = null)
     /// <summary>Whether the second jump changes heading, which only a king's can.</summary>
     public bool turnsBack => second is { } leg && leg.direction.heading != first.direction.heading;
 
-    public bool crowns => piece.IsCrownedOn(to);
+    /// <summary>Whether the move makes a king of a man.</summary>
+    public bool justCrowned => piece.IsCrownedOn(to);
 
     /// <summary>Whether the piece may capture on afterwards; a single leg and a crowning both end the turn.</summary>
-    public bool mayContinue => isTwoJump && !crowns;
+    public bool mayContinue => isTwoJump && !justCrowned;
 
     /// <summary>The squares landed on, in order.</summary>
     public IEnumerable<int> landings => isTwoJump ? [first.to, to] : [to];

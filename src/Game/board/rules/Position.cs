@@ -31,8 +31,9 @@ public sealed partial class Position
     /// <summary>Whether a side can move at all; one that cannot on its turn has lost.</summary>
     public bool HasValidMoves(Pawn.PawnColor side) => PiecesOf(side).Any(piece => CandidatesOf(piece.square).hasValidMoves);
 
-    public Position After(Leg leg) => new(
-        pieces.Where(piece => piece.square != leg.captured).Select(piece => piece.square == leg.from ? piece.MovedTo(leg.to) : piece));
+    public Position After(Leg leg) => new(pieces
+        .Where(piece => piece.square != leg.destroyPawnInCell)
+        .Select(piece => piece.square == leg.from ? piece.MovedTo(leg.to) : piece));
 
     public Position After(Move move) => move.second is { } second ? After(move.first).After(second) : After(move.first);
 }
