@@ -20,7 +20,10 @@ public sealed class ShareSheetPanel : SceneObject
                     Children = [new Text(text, TextStyles.body.Sized(38), Place.Fill(32)) { align = Alignment.Start }],
                 },
                 new Text(TextKeys.ShareHint, TextStyles.caption, Place.Sized(0, 0)) { fitsHeight = true },
-                new TextButton(() => sheet.CopyShareText(), null, ButtonLook.main, Place.Sized(520, TextButton.Height)) { icon = "copy" }.As(out var copy),
+                new TextButton(() => sheet.CopyShareText(), null, ButtonLook.main, Place.Sized(520, TextButton.Height))
+                {
+                    icon = "copy",
+                }.As(out var copy),
                 new IconButton(() => sheet.CloseShareSheet(), "x", ButtonLook.sand, Place.TopRight(96, 100, 32, 32))
                 {
                     Components = [new LayoutItem { IsIgnored = true }],

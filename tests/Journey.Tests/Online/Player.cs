@@ -5,7 +5,8 @@ public sealed class Player(Device device, string winner, Random random)
 {
     public bool IsOnTurn => device.Sees.Board is { Result: null } board && board.Turn == board.Mine;
 
-    public static Position PositionOf(BoardView board) => Position.Parse(string.Join(' ', board.Pieces.Select(piece => piece.Value + piece.Key)));
+    public static Position PositionOf(BoardView board) =>
+        Position.Parse(string.Join(' ', board.Pieces.Select(piece => piece.Value + piece.Key)));
 
     /// <summary>Whether the side on turn has a move after which the other has none.</summary>
     public static bool CanWinAtOnce(BoardView board)
@@ -22,9 +23,11 @@ public sealed class Player(Device device, string winner, Random random)
 
         if (board.Lit.Count > 0)
             Tap(board.Lit[random.Next(board.Lit.Count)]);
-        else if (sees.Controls.Any(control => control is ['B', 'L', ..] or ['W', 'H', ..]) && Choose(board) is { } move && Tap(move.first.from))
+        else if (sees.Controls.Any(IsPiece) && Choose(board) is { } move && Tap(move.first.from))
             Tap(move.to);
     }
+
+    private static bool IsPiece(string control) => control is ['B', 'L', ..] or ['W', 'H', ..];
 
     private static Pawn.PawnColor SideOf(string? letter) => letter == "b" ? Pawn.PawnColor.bPawn : Pawn.PawnColor.wPawn;
 

@@ -18,7 +18,9 @@ public sealed class Soak
     {
         var winner = random.Next(2) == 0 ? "b" : "w";
         _table = table;
-        _players = [new(table.Ada, winner, random, line => Note($"Ada {line}")), new(table.Bob, winner, random, line => Note($"Bob {line}"))];
+        _players = [Seat(table.Ada, "Ada"), Seat(table.Bob, "Bob")];
+
+        UnreliablePlayer Seat(Device device, string name) => new(device, winner, random, line => _diary.Add($"{_now:0.00} {name} {line}"));
     }
 
     private int Games => _players.Max(player => player.Results);
@@ -71,8 +73,6 @@ public sealed class Soak
         Assert.True(_now - _agreedAt < LongestDisagreement, "The devices disagree, or the coins do not add up.");
         return agree;
     }
-
-    private void Note(string line) => _diary.Add($"{_now:0.00} {line}");
 
     /// <param name="Games">The games that reached a result.</param>
     /// <param name="Notices">The players for whom the match ended in a notice.</param>

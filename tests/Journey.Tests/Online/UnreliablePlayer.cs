@@ -3,7 +3,7 @@ namespace Checkers.Tests;
 /// <summary>A player who dithers, wanders off and loses the network, and who checks what a single device can tell.</summary>
 public sealed class UnreliablePlayer(Device device, string winner, Random random, Action<string> note)
 {
-    private const double SecondsBetweenMishaps = 70;
+    private const double SecondsBetweenMishaps = 40;
     private const double LongestStandstill = 40;
     private const double LongestRejoin = 8;
 
@@ -58,7 +58,7 @@ public sealed class UnreliablePlayer(Device device, string winner, Random random
         {
             var (leave, comeBack) = random.Next(2) == 0 ? ("minimise", "restore") : ("net off", "net on");
             Send(leave);
-            _return = (comeBack, _now + 0.5 + random.NextDouble() * random.Next(60) switch { 0 => 110, < 20 => 35, _ => 4 });
+            _return = (comeBack, _now + 0.5 + random.NextDouble() * random.Next(30) switch { 0 => 110, < 10 => 35, _ => 4 });
             Mishaps++;
         }
         else if (!_player.IsOnTurn)
@@ -92,7 +92,7 @@ public sealed class UnreliablePlayer(Device device, string winner, Random random
     private void CheckProgress(Answer sees)
     {
         var isHindered = sees.Loading is not null || sees.Texts.Contains("Rejoining the game…");
-        var view = sees.Board is { } board ? $"{board.Turn} {board.Result} {Player.PositionOf(board)} {sees.Dialog?.Body} {isHindered}" : "";
+        var view = $"{sees.Position()} {sees.Board!.Result} {sees.Dialog?.Body} {(isHindered ? "waiting" : "")}";
         if (view != _view)
             note(view);
         if (view != _view || !IsPresent)

@@ -110,7 +110,8 @@ public sealed partial class PhotonManager
     void StopWaiting()
     {
         isRequesting = false;
-        foreach (var wait in (Action[])[FindOpponent, RetryPrivateRoom, GiveUpStart, SendStartGame, GiveUpRequest, WaitForReconnection, GiveUpRejoin])
+        Action[] waits = [FindOpponent, RetryPrivateRoom, GiveUpStart, SendStartGame, GiveUpRequest, WaitForReconnection, GiveUpRejoin];
+        foreach (var wait in waits)
             CancelCall(wait);
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class PhotonManager
     }
 
     /// <exception cref="InvalidCastException">The property holds something else.</exception>
-    public T? GetCustomProperties<T>(string key, RelayPlayer player) => player[key] is { } value ? Compression.Unzip<T>((byte[])value) : default;
+    public T? GetCustomProperties<T>(string key, RelayPlayer player) =>
+        player[key] is { } value ? Compression.Unzip<T>((byte[])value) : default;
 
     public bool WentToBackground(RelayPlayer player) => ReadLeniently<bool>(PLAYERWENTTOBG, player);
 
@@ -50,7 +51,8 @@ public sealed partial class PhotonManager
     /// <summary>A player's card, with the id that the relay vouches for in place of the one it claims.</summary>
     PlayerProfileCC ProfileOf(RelayPlayer player)
     {
-        var card = JSONHelper.TryDeSerializeJSON<PlayerProfileCC>(ReadLeniently<string>(PLAYERPROFILECC, player) ?? "") ?? new(player.Nickname);
+        var json = ReadLeniently<string>(PLAYERPROFILECC, player) ?? "";
+        var card = JSONHelper.TryDeSerializeJSON<PlayerProfileCC>(json) ?? new(player.Nickname);
         return new(card.playerName.Truncate(MaxNameLength), player.PlayerId, card.avatarID, card.totalCoins);
     }
 

@@ -40,7 +40,8 @@ public sealed partial class PhotonManager
         calls.Add("GetPawnPosition", () => InMatch(game => game.GetPawnPosition()));
         calls.Add("SetPawnPosition", (string gamePlayJSON) => InMatch(game => SetPawnPosition(game, gamePlayJSON)));
         calls.Add("ResetRandomAIComponents", () => InMatch(game => game.ResetRandomAIComponents()));
-        calls.Add("GameReconnectedInGameOverScreen", (int totalPausedTime) => InMatch(_ => hud.GameReconnectedInGameOverScreen(totalPausedTime)));
+        calls.Add("GameReconnectedInGameOverScreen", (int totalPausedTime) =>
+            InMatch(_ => hud.GameReconnectedInGameOverScreen(totalPausedTime)));
         calls.Add("ResetGameForReconnectedPlayer", (bool inGameOverScreen, int? timerSeconds) =>
             InMatch(game => ResetGameForReconnectedPlayer(game, inGameOverScreen, timerSeconds)));
         calls.Add("ResetGame", () => InMatch(ResetGame));

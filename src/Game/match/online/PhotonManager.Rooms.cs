@@ -33,8 +33,8 @@ public sealed partial class PhotonManager
         CreateRoom(code, maxPlayers, modeProperty, [GameModeKey], isVisible: false);
     }
 
-    public void CreateRoom(string roomName, byte maxPlayers, Dictionary<string, string> properties, string[] lobbyProperties, bool isVisible) =>
-        relay.CreateRoom(roomName, OptionsOf(maxPlayers, properties, lobbyProperties, isVisible));
+    public void CreateRoom(string roomName, byte maxPlayers, Dictionary<string, string> properties, string[] listed, bool isVisible) =>
+        relay.CreateRoom(roomName, OptionsOf(maxPlayers, properties, listed, isVisible));
 
     public void JoinRoom(string roomName) => Enter(() => relay.JoinRoom(roomName));
 
@@ -60,8 +60,14 @@ public sealed partial class PhotonManager
         relay.LeaveRoom(keepSeat: isOpponentSeated && !isOpponentPresent);
     }
 
-    static RoomOptions OptionsOf(byte maxPlayers, Dictionary<string, string> properties, string[] lobbyProperties, bool isVisible) =>
-        new() { MaxPlayers = maxPlayers, IsVisible = isVisible, SeatLifetime = SeatLifetime, Properties = properties, ListedProperties = lobbyProperties };
+    static RoomOptions OptionsOf(byte maxPlayers, Dictionary<string, string> properties, string[] listed, bool isVisible) => new()
+    {
+        MaxPlayers = maxPlayers,
+        IsVisible = isVisible,
+        SeatLifetime = SeatLifetime,
+        Properties = properties,
+        ListedProperties = listed,
+    };
 
     void ListenToRooms()
     {

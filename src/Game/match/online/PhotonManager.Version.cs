@@ -22,5 +22,6 @@ public sealed partial class PhotonManager
         CallAfter(VersionCheckDelay, () => CheckForNewVersion());
     }
 
-    static void OpenStore() => Game.OpenLink($"{ServerPaths.StoreDetails}?id={Uri.EscapeDataString(GameSkinData.current.bundleIdentifierAndroid)}");
+    static void OpenStore() =>
+        Game.OpenLink($"{ServerPaths.StoreDetails}?id={Uri.EscapeDataString(GameSkinData.current.bundleIdentifierAndroid)}");
 }

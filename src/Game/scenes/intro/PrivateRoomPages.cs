@@ -44,7 +44,10 @@ static class PrivateRoomPages
                         new Text(LKeys.PRIVATEGAMESTART, TextStyles.caption, Place.Fill(100, 0, 0, 0)) { align = Alignment.Start },
                     ],
                 },
-                new TextButton(menu.OnShareButtonClick, LKeys.SHARE, ButtonLook.main, Place.Sized(0, TextButton.Height)) { icon = "share-network" },
+                new TextButton(menu.OnShareButtonClick, LKeys.SHARE, ButtonLook.main, Place.Sized(0, TextButton.Height))
+                {
+                    icon = "share-network",
+                },
             ],
         };
         menu.privateShowCode = code.label;

@@ -87,7 +87,8 @@ public sealed partial class IntroScreenUIController
         var game = GameSkinData.current.gameTitle;
         var message = PlayFabManager.instance.shareUrlAvailablePlatformsMessage;
         var text = $"Hey!\nI want to play {game} with you!\n Please download and install the game.\n{message}\n"
-            + $"After installing the game, tap on Play with Friends button and tap Join button and enter this Room code: {Game.roomName}\n\nThanks.";
+            + "After installing the game, tap on Play with Friends button and tap Join button and enter this Room code: "
+            + $"{Game.roomName}\n\nThanks.";
         ShareSheet.Share(subject: $"{PlayerProfile.playerName} wants to play {game} with you", title: text, text);
     }
 
