@@ -39,7 +39,8 @@ public sealed class DisplayList
         _items.Clear();
         _hitAreas.Clear();
         var camera = _stage.Camera;
-        Visit(_stage.Root, new Inherited(default, camera.CanvasToScreen, 1, SKRect.Create(camera.ScreenSize.X, camera.ScreenSize.Y), 0, true));
+        var screen = SKRect.Create(camera.ScreenSize.X, camera.ScreenSize.Y);
+        Visit(_stage.Root, new Inherited(default, camera.CanvasToScreen, Alpha: 1, screen, Order: 0, TakesPointer: true));
         return this;
     }
 

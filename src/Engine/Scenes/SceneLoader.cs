@@ -1,6 +1,6 @@
 namespace Checkers.Engine;
 
-/// <summary>Builds scenes by name and swaps them on the stage. A scene that replaces the others also replaces those still to come.</summary>
+/// <summary>Builds scenes by name and swaps them on the stage. One that replaces the others also cancels those still to come.</summary>
 public sealed class SceneLoader(Stage stage)
 {
     private readonly Dictionary<string, Func<SceneObject>> _builders = [];

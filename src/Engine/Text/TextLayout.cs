@@ -90,7 +90,7 @@ internal sealed class TextLayout
         return LastCut(start, end, maxWidth);
     }
 
-    // Letters are measured one by one: shaping every prefix of a very long word would hold up the frame.
+    // A word is only ever cut between whole letters, accents and surrogate pairs included.
     private int LastCut(int start, int end, float maxWidth)
     {
         var (cut, width) = (start, 0f);
