@@ -40,7 +40,8 @@ public sealed class RendererTests : IDisposable
         Assert.Empty(_host.Stage.Renderer.Draw(patched.Canvas));
         _host.Stage.Renderer.Draw(whole.Canvas, everything: true);
         using SKPixmap expected = whole.PeekPixels(), actual = patched.PeekPixels();
-        Assert.DoesNotContain(expected.GetPixelSpan().ToArray().Zip(actual.GetPixelSpan().ToArray()), pair => Math.Abs(pair.First - pair.Second) > 3);
+        var channels = expected.GetPixelSpan().ToArray().Zip(actual.GetPixelSpan().ToArray());
+        Assert.DoesNotContain(channels, pair => Math.Abs(pair.First - pair.Second) > 3);
     }
 
     [Fact]

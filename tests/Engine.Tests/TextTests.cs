@@ -37,7 +37,8 @@ public sealed class TextTests : IDisposable
     public void An_input_edits_selects_pastes_within_its_limit_and_submits()
     {
         var keyboard = _host.Stage.Keyboard;
-        var field = _host.Show(new SceneObject("Field", Place.Center(600, 100), new TextInput(Font) { CharacterLimit = 8 }.As(out var input)));
+        var input = new TextInput(Font) { CharacterLimit = 8 };
+        var field = _host.Show(new SceneObject("Field", Place.Center(600, 100), input));
         string? submitted = null;
         input.Submitted += text => submitted = text;
 

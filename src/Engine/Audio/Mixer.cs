@@ -1,6 +1,7 @@
 namespace Checkers.Engine;
 
-/// <summary>Adds up the playing sounds into interleaved stereo. The game starts sounds on the main thread; the audio device pulls on its own.</summary>
+/// <summary>Adds up the playing sounds into interleaved stereo.</summary>
+/// <remarks>The game starts sounds on the main thread; the audio device pulls on its own.</remarks>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

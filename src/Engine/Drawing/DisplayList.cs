@@ -79,7 +79,8 @@ public sealed class DisplayList
         if (graphic is { CoversScreen: true })
             (size, toScreen) = (_stage.Camera.ScreenSize / _stage.Camera.Scale, Matrix3x2.CreateScale(_stage.Camera.Scale));
 
-        if (state.TakesPointer && (component is IPointerBlocker || graphic is { BlocksPointer: true }) && Matrix3x2.Invert(toScreen, out var inverse))
+        var isSolid = component is IPointerBlocker || graphic is { BlocksPointer: true };
+        if (state.TakesPointer && isSolid && Matrix3x2.Invert(toScreen, out var inverse))
             InsertInOrder(_hitAreas, new HitArea(component.Owner, size, inverse, state.Clip, state.Order), area => area.Order);
 
         if (graphic is null || state.Alpha * graphic.Color.A <= 0 || !state.Clip.IntersectsWith(Extent(size, 0, toScreen)))
@@ -103,7 +104,8 @@ public sealed class DisplayList
     {
         var centre = Vector2.Transform(size / 2, toScreen);
         var half = size / 2 + new Vector2(overhang);
-        var reach = Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12)) * half.X + Vector2.Abs(new Vector2(toScreen.M21, toScreen.M22)) * half.Y;
+        var reach = Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12)) * half.X
+            + Vector2.Abs(new Vector2(toScreen.M21, toScreen.M22)) * half.Y;
         return new SKRect(centre.X - reach.X, centre.Y - reach.Y, centre.X + reach.X, centre.Y + reach.Y);
     }
 

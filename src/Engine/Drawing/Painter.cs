@@ -70,5 +70,6 @@ public sealed class Painter
     }
 
     private bool IsUnscaled(in SKMatrix matrix) =>
-        Math.Abs(matrix.ScaleX - _scale) + Math.Abs(matrix.ScaleY - _scale) + Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY) < _scale / 2000;
+        Math.Abs(matrix.ScaleX - _scale) + Math.Abs(matrix.ScaleY - _scale) + Math.Abs(matrix.SkewX) + Math.Abs(matrix.SkewY)
+        < _scale / 2000;
 }

@@ -43,7 +43,8 @@ public sealed record Plate(Color Fill, float Radius = Plate.Round) : Sprite
         if (Border.Width > 0)
         {
             var half = Border.Width / 2;
-            Draw(SKRect.Inflate(face, -half, -half), radius - half, Border.Color, paint => (paint.IsStroke, paint.StrokeWidth) = (true, Border.Width));
+            var inside = SKRect.Inflate(face, -half, -half);
+            Draw(inside, radius - half, Border.Color, paint => (paint.IsStroke, paint.StrokeWidth) = (true, Border.Width));
         }
 
         void Draw(SKRect area, float corner, Color color, Action<SKPaint>? style = null)

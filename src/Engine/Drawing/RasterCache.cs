@@ -36,7 +36,8 @@ internal sealed class RasterCache
     private static SKImage Render(Sprite sprite, SKSizeI pixels, int margin, float scale, SKColor tint)
     {
         var alpha = sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + 2 * margin, pixels.Height + 2 * margin, Renderer.ColorType, alpha));
+        var layout = new SKImageInfo(pixels.Width + 2 * margin, pixels.Height + 2 * margin, Renderer.ColorType, alpha);
+        using var surface = SKSurface.Create(layout);
         var canvas = surface.Canvas;
         canvas.Translate(margin, margin);
         canvas.Scale(scale);

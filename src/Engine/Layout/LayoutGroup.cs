@@ -13,7 +13,8 @@ public abstract class LayoutGroup : Component, ILayout
     /// <summary>Asks for a new arrangement after a setting has changed.</summary>
     public void Rebuild() => Invalidate();
 
-    void ILayout.Arrange() => Arrange([.. Owner.Children.Where(child => child.IsActive && child.Get<LayoutItem>() is not { IsIgnored: true })]);
+    void ILayout.Arrange() =>
+        Arrange([.. Owner.Children.Where(child => child.IsActive && child.Get<LayoutItem>() is not { IsIgnored: true })]);
 
     protected abstract void Arrange(IReadOnlyList<SceneObject> children);
 

@@ -21,7 +21,7 @@ public abstract partial class Component
     /// <summary>Calls a method once after a delay, unless it is cancelled by name or this component is destroyed.</summary>
     public void CallAfter(float seconds, Action method) => Call(method, seconds, interval: null);
 
-    /// <summary>Calls a method after a delay and then at every interval, until it is cancelled by name or this component is destroyed.</summary>
+    /// <summary>Like <see cref="CallAfter"/>, and then again at every interval.</summary>
     public void CallEvery(float firstAfter, float interval, Action method) => Call(method, firstAfter, interval);
 
     public void CancelCall(Action method) => Stop(_calls, call => call.Method == method);
@@ -62,5 +62,6 @@ public abstract partial class Component
         Stage.Scheduler.Begin(routine);
     }
 
-    private static void Stop(List<Routine>? owned, Predicate<Routine> matches) => owned?.FindAll(matches).ForEach(routine => routine.Stop());
+    private static void Stop(List<Routine>? owned, Predicate<Routine> matches) =>
+        owned?.FindAll(matches).ForEach(routine => routine.Stop());
 }

@@ -25,7 +25,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
 
     public static Place TopLeft(float width, float height, float left = 0, float top = 0) => Pinned(new(0, 1), width, height, left, -top);
 
-    public static Place TopRight(float width, float height, float right = 0, float top = 0) => Pinned(new(1, 1), width, height, -right, -top);
+    public static Place TopRight(float width, float height, float right = 0, float top = 0) =>
+        Pinned(new(1, 1), width, height, -right, -top);
 
     public static Place BottomLeft(float width, float height, float left = 0, float bottom = 0) =>
         Pinned(new(0, 0), width, height, left, bottom);

@@ -104,7 +104,7 @@ public partial class SceneObject
         CanvasPosition = place;
     }
 
-    /// <summary>Arranges the layout groups and self-sizing labels at and below this object now, instead of before the next picture.</summary>
+    /// <summary>Arranges the layout groups and self-sizing labels at and below this object now, not just before drawing.</summary>
     public void LayOutNow() => LayoutPass.Run(this);
 
     internal Box BoundsIn(Box parent)

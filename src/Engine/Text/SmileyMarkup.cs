@@ -7,7 +7,7 @@ internal static partial class SmileyMarkup
 {
     public const float LargeSize = 100;
 
-    /// <summary>Replaces the markup of each known smiley by its stand-in character, and says whether the text is one large smiley.</summary>
+    /// <summary>Replaces each known smiley by its stand-in character, and says whether the text is one large smiley.</summary>
     public static (string Text, bool IsLarge) Read(string text, int smileyCount)
     {
         if (smileyCount == 0)
@@ -15,7 +15,9 @@ internal static partial class SmileyMarkup
 
         var plain = Tag().Replace(
             text,
-            tag => int.Parse(tag.Groups[1].ValueSpan) is var index && index < smileyCount ? $"{(char)(TextLayout.FirstSmiley + index)}" : tag.Value);
+            tag => int.Parse(tag.Groups[1].ValueSpan) is var index && index < smileyCount
+                ? $"{(char)(TextLayout.FirstSmiley + index)}"
+                : tag.Value);
         return (plain, plain.Length == 1 && text.StartsWith("<size", StringComparison.Ordinal));
     }
 

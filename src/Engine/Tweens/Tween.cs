@@ -1,6 +1,7 @@
 namespace Checkers.Engine;
 
-/// <summary>A value moving over time. It first runs in a frame's tween pass, never in the call that made it, and ends with its object.</summary>
+/// <summary>A value moving over time.</summary>
+/// <remarks>It first runs in a frame's tween pass, never in the call that made it, and ends with its object.</remarks>
 public sealed class Tween
 {
     private const float Slack = 1e-4f;
@@ -36,7 +37,8 @@ public sealed class Tween
     public Tween Delayed(float seconds) => With(() => _delay = seconds);
 
     /// <summary>Plays a number of rounds, or for ever. Each direction of a ping-pong is one round.</summary>
-    public Tween Looped(LoopMode mode, int rounds = int.MaxValue) => With(() => (_loop, _rounds) = (mode, mode == LoopMode.Once ? 1 : rounds));
+    public Tween Looped(LoopMode mode, int rounds = int.MaxValue) =>
+        With(() => (_loop, _rounds) = (mode, mode == LoopMode.Once ? 1 : rounds));
 
     public Tween OnStart(Action action) => With(() => _onStart += action);
 

@@ -11,7 +11,8 @@ public sealed class Slider(Sprite track, Sprite fill) : Graphic
         if (Value <= 0)
             return;
 
-        using var filled = new SKRoundRect(SKRect.Create(float.Lerp(painter.Size.Y, painter.Size.X, Value), painter.Size.Y), painter.Size.Y / 2);
+        var height = painter.Size.Y;
+        using var filled = new SKRoundRect(SKRect.Create(float.Lerp(height, painter.Size.X, Value), height), height / 2);
         painter.Canvas.ClipRoundRect(filled, antialias: true);
         painter.DrawSprite(fill, painter.Area, Color);
     }

@@ -67,7 +67,8 @@ public sealed partial class TextInput
     private void ScrollToCaret(TextLayout layout)
     {
         var line = CaretLine;
-        var top = new Vector2(layout.Measure(line.Start, Math.Min(_editor.Caret, line.End)), layout.Lines.IndexOf(line) * layout.LineHeight);
+        var x = layout.Measure(line.Start, Math.Min(_editor.Caret, line.End));
+        var top = new Vector2(x, layout.Lines.IndexOf(line) * layout.LineHeight);
         var overflow = new Vector2(layout.Width, IsMultiline ? layout.Height : 0) - Room;
         _scroll = Vector2.Min(Vector2.Max(_scroll, top + new Vector2(0, layout.LineHeight) - Room), top);
         _scroll = Vector2.Max(Vector2.Min(_scroll, overflow), Vector2.Zero);

@@ -81,8 +81,9 @@ public sealed partial class TextInput(Font font) : Graphic, IPointerTarget, IDra
         }
     }
 
-    private void Insert(string text) =>
-        _editor.Insert(string.Concat(text.Where(character => !char.IsControl(character) || (IsMultiline && character == '\n'))), CharacterLimit);
+    private void Insert(string text) => _editor.Insert(string.Concat(text.Where(Accepts)), CharacterLimit);
+
+    private bool Accepts(char character) => !char.IsControl(character) || (IsMultiline && character == '\n');
 
     private void Edit(Action edit)
     {
