@@ -30,7 +30,7 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Goes on after a request that nobody answered, from the state that the opponent left in the room if that is the later.</summary>
+    /// <summary>Goes on after an unanswered request, from the state that the opponent left in the room if that is later.</summary>
     public void ResumeWithoutAnswer()
     {
         if (!hasStarted)

@@ -98,6 +98,7 @@ public sealed record GamePlayState
     private static IEnumerable<Piece> Pieces(Pawn.PawnColor side, string[] names, int[] squares, string[] kings) =>
         names.Zip(squares, (name, square) => new Piece(name, side, square, kings.Contains(name)));
 
-    private static string[] KingsAmong(List<Piece> pieces) =>
-        pieces.Exists(piece => piece.isKing) ? [.. pieces.OrderBy(piece => !piece.isKing).Select(piece => piece.isKing ? piece.name : "")] : [];
+    private static string[] KingsAmong(List<Piece> pieces) => pieces.Exists(piece => piece.isKing)
+        ? [.. pieces.OrderBy(piece => !piece.isKing).Select(piece => piece.isKing ? piece.name : "")]
+        : [];
 }

@@ -72,7 +72,8 @@ public sealed class GamePlayStateTests
     private static GamePlayState StateOf(string pieces)
     {
         var position = Position.Parse(pieces);
-        return GamePlayState.Of(position, Captured(bPawn), Captured(wPawn)) with { gameNumber = 1, currentGameState = PUNGameStates.GameStarted };
+        var state = GamePlayState.Of(position, Captured(bPawn), Captured(wPawn));
+        return state with { gameNumber = 1, currentGameState = PUNGameStates.GameStarted };
 
         IEnumerable<string> Captured(Pawn.PawnColor side) =>
             Position.initial.PiecesOf(side).Skip(position.PiecesOf(side).Count()).Select(piece => piece.name);

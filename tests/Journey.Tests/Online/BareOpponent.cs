@@ -42,7 +42,9 @@ public sealed class BareOpponent : IDisposable
     public Answer SkipTo(string pieces, bool isBlacksTurn, float turnTime = 14)
     {
         var position = Position.Parse(pieces);
-        var lost = Position.initial.pieces.Select(piece => piece.name).Except(position.pieces.Select(piece => piece.name)).ToLookup(name => name[0]);
+        var lost = Position.initial.pieces.Select(piece => piece.name)
+            .Except(position.pieces.Select(piece => piece.name))
+            .ToLookup(name => name[0]);
         var state = GamePlayState.Of(position, lost['B'], lost['W']) with
         {
             isPlayer1Turn = isBlacksTurn,

@@ -31,5 +31,5 @@ public static class OfflineSteps
 
     /// <summary>The side on turn and the pieces in square order, as the position command takes them.</summary>
     public static string Position(this Answer sees) =>
-        $"{sees.Board!.Turn} {string.Join(' ', sees.Board.Pieces.OrderBy(piece => piece.Key).Select(piece => $"{piece.Value}{piece.Key}"))}";
+        string.Join(' ', [sees.Board!.Turn, .. sees.Board.Pieces.OrderBy(piece => piece.Key).Select(piece => piece.Value + piece.Key)]);
 }

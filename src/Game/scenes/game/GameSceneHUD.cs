@@ -19,10 +19,9 @@ public static class GameSceneHUD
                 {
                     Children =
                     [
-                        new IconButton(() => hud.TogglePauseScreen(), "pause", ButtonLook.cream, Place.TopLeft(ButtonSize, ButtonSize, Margin, Margin)),
+                        new IconButton(() => hud.TogglePauseScreen(), "pause", ButtonLook.cream, TopCorner),
                         new CoinCounter(Place.Top(270, 92, Margin + 10), "coin-pile") { IsActive = false }.As(out var pot),
-                        new IconButton(
-                            () => hud.ShowHowToPlayWindow(), "question", ButtonLook.teal, Place.BottomLeft(ButtonSize, ButtonSize, Margin, Margin)),
+                        new IconButton(() => hud.ShowHowToPlayWindow(), "question", ButtonLook.teal, BottomCorner),
                         new Text("", TextStyles.lightCaption, Place.Bottom(400, ButtonSize, Margin)).As(out var ping),
                         new SocialControls(() => hud, Place.BottomRight(ButtonSize, ButtonSize, Margin, Margin)).As(out var social),
                     ],
@@ -40,8 +39,14 @@ public static class GameSceneHUD
                                 new Text(LKeys.GAMEPAUSED, TextStyles.title, Place.Sized(0, 110)),
                                 new SwitchRow(() => hud.ToggleMusic(), LKeys.MUSIC, "music-notes", Row).As(out var music),
                                 new SwitchRow(() => hud.ToggleSFX(), LKeys.SFX, "speaker-high", Row).As(out var sounds),
-                                new TextButton(() => hud.ShowGameRulesWindow(), LKeys.GAMERULES, ButtonLook.teal, Row) { icon = "book-open" },
-                                new TextButton(() => hud.ShowHowToPlayWindow(), LKeys.HOWTOPLAY, ButtonLook.teal, Row) { icon = "question" },
+                                new TextButton(() => hud.ShowGameRulesWindow(), LKeys.GAMERULES, ButtonLook.teal, Row)
+                                {
+                                    icon = "book-open",
+                                },
+                                new TextButton(() => hud.ShowHowToPlayWindow(), LKeys.HOWTOPLAY, ButtonLook.teal, Row)
+                                {
+                                    icon = "question",
+                                },
                                 new TextButton(() => hud.QuitGame(), LKeys.QUIT, ButtonLook.red, Row) { icon = "sign-out" },
                                 new TextButton(() => hud.TogglePauseScreen(), LKeys.RESUME, ButtonLook.main, Row) { icon = "play" },
                             ],
@@ -91,6 +96,10 @@ public static class GameSceneHUD
         });
         return root;
     }
+
+    private static Place TopCorner => Place.TopLeft(ButtonSize, ButtonSize, Margin, Margin);
+
+    private static Place BottomCorner => Place.BottomLeft(ButtonSize, ButtonSize, Margin, Margin);
 
     private static Place Row => Place.Sized(748, TextButton.Height);
 }

@@ -26,7 +26,10 @@ public sealed class PlayerStrip : Panel
                     IsActive = false,
                     Children =
                     [
-                        new Text(turnCaption, TextStyles.lightAmount.Sized(38), Place.Left(340, 54, TextLeft + 64, -36)) { align = Alignment.Start },
+                        new Text(turnCaption, TextStyles.lightAmount.Sized(38), Place.Left(340, 54, TextLeft + 64, -36))
+                        {
+                            align = Alignment.Start,
+                        },
                     ],
                 }.As(out var glow),
                 new Image(TimerRing, Place.Left(160, 160, 18)).As(out var timer),
@@ -42,7 +45,10 @@ public sealed class PlayerStrip : Panel
                     Children =
                     [
                         new Image("coin", Place.Left(56, 56)),
-                        new Text("", TextStyles.lightAmount.Sized(42), Place.Fill(62, 0, 0, 0)) { align = Alignment.Start }.As(out var stake),
+                        new Text("", TextStyles.lightAmount.Sized(42), Place.Fill(62, 0, 0, 0))
+                        {
+                            align = Alignment.Start,
+                        }.As(out var stake),
                     ],
                 }.As(out var deduction),
                 new Image(new Plate(Palette.sand), Place.Right(176, 92, 32))
@@ -65,7 +71,7 @@ public sealed class PlayerStrip : Panel
             badgeOf = BoardTemplates.Man,
             playerGlow = glow,
             playerTimer = timer.picture,
-            timerColors = (Palette.lightGreen, Color.Hex(0xFF6B52)),
+            timerColors = (Palette.lightGreen, Palette.coral),
             deductCoins = deduction,
             deductCoinsText = stake.label,
         });

@@ -8,8 +8,9 @@ public sealed class ResultPage : SceneObject
 
     private static readonly AnimationClip Rays = new() { ["Turn"] = new(30, (rays, t) => rays.Angle = -360 * t, LoopMode.Repeat) };
 
-    private static readonly Sprite[] Confetti =
-        [.. new[] { Palette.gold, Palette.cream, Palette.lightGreen, Color.Hex(0xFF6B52), Color.Hex(0x5CC8F2) }.Select(color => new Plate(color, 4))];
+    private static readonly Color[] ConfettiColors = [Palette.gold, Palette.cream, Palette.lightGreen, Palette.coral, Palette.sky];
+
+    private static readonly Sprite[] Confetti = [.. ConfettiColors.Select(color => new Plate(color, 4))];
 
     public ResultPage()
         : base("Result")
@@ -50,7 +51,10 @@ public sealed class ResultPage : SceneObject
                 {
                     Children =
                     [
-                        new Text(LKeys.NEXTGAMESTARTSIN, TextStyles.heading.Sized(44), Place.Fill(40, 12, 150, 12)) { align = Alignment.Start },
+                        new Text(LKeys.NEXTGAMESTARTSIN, TextStyles.heading.Sized(44), Place.Fill(40, 12, 150, 12))
+                        {
+                            align = Alignment.Start,
+                        },
                         new Image(new Plate(Palette.teal), Place.Right(104, 104, 16))
                         {
                             Children = [new Text("", TextStyles.lightTitle.Sized(54), Place.Fill(8)).As(out var seconds)],

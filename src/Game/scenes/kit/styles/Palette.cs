@@ -15,6 +15,8 @@ public static class Palette
     public static readonly Color gold = Color.Hex(0xFFC83D);
     public static readonly Color amber = Color.Hex(0xE8A317);
     public static readonly Color red = Color.Hex(0xB83A29);
+    public static readonly Color coral = Color.Hex(0xFF6B52);
+    public static readonly Color sky = Color.Hex(0x5CC8F2);
 
     /// <summary>Text on cream, sand and gold.</summary>
     public static readonly Color ink = Color.Hex(0x24383B);
