@@ -8,6 +8,9 @@ public sealed partial class TextInput(Font font) : Graphic, IPointerTarget, IDra
     /// <summary>The text changed, by typing or from code.</summary>
     public event Action<string>? Changed;
 
+    /// <summary>The field got the focus.</summary>
+    public event Action<string>? Selected;
+
     /// <summary>Enter was pressed in a field of one line.</summary>
     public event Action<string>? Submitted;
 
@@ -34,7 +37,12 @@ public sealed partial class TextInput(Font font) : Graphic, IPointerTarget, IDra
 
     void IDragTarget.OnDrag(PointerEvent pointer) => Edit(() => _editor.MoveTo(IndexAt(pointer), select: true));
 
-    void IKeyboardTarget.OnFocusChanged() => Redraw();
+    void IKeyboardTarget.OnFocusChanged()
+    {
+        Redraw();
+        if (IsFocused)
+            Selected?.Invoke(Text);
+    }
 
     void IKeyboardTarget.OnText(string text) => Edit(() => Insert(text));
 

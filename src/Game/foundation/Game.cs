@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Checkers.Clients;
+using Checkers.Protocol;
 
 namespace Checkers;
 
@@ -108,6 +109,8 @@ public static partial class Game
 
     /// <summary>Opens an address, which may be relative to the server, in the browser.</summary>
     public static void OpenLink(string address) => Stage.Current.OpenLink(_server?.Resolve(address)?.AbsoluteUri ?? address);
+
+    public static void OpenStorePage(string packageId) => OpenLink($"{ServerPaths.StoreDetails}?id={Uri.EscapeDataString(packageId)}");
 
     public static float GetIOSVersion() => 0;
 

@@ -10,6 +10,7 @@ public static class BootScene
             // The first-launch set-up clears the preferences, so it comes before the launch is counted.
             new SceneObject("Root", new PlayerPreference(), new GameManagerMain(), new SoundManager(), new PlayFabManager()),
             new SceneObject("Online", new PhotonManager()) { Children = [Notices.Build()] },
+            new SceneObject("Platform", new AdsManager(), new IAPManager(), new NotificationCentre()),
         ],
     };
 }

@@ -21,6 +21,9 @@ public sealed class Device : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>Whether the player closes each advert that comes up while waiting for something else.</summary>
+    public bool ClosesAdverts { get; set; } = true;
+
     /// <summary>The last answer: what the player sees now.</summary>
     public Answer Sees { get => field ?? Wait(0); private set; }
 

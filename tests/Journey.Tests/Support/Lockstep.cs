@@ -15,7 +15,10 @@ public sealed class Lockstep(params Device[] devices)
         for (var turns = Math.Round(seconds / Turn); turns > 0; turns--)
         {
             foreach (var device in devices)
-                device.Wait(Turn);
+            {
+                if (device.Wait(Turn).Controls.Contains("CloseAdvert") && device.ClosesAdverts)
+                    device.Tap("CloseAdvert");
+            }
         }
     }
 

@@ -1,5 +1,3 @@
-using Checkers.Protocol;
-
 namespace Checkers;
 
 public sealed partial class PhotonManager
@@ -22,6 +20,5 @@ public sealed partial class PhotonManager
         CallAfter(VersionCheckDelay, () => CheckForNewVersion());
     }
 
-    static void OpenStore() =>
-        Game.OpenLink($"{ServerPaths.StoreDetails}?id={Uri.EscapeDataString(GameSkinData.current.bundleIdentifierAndroid)}");
+    static void OpenStore() => Game.OpenStorePage(GameSkinData.current.bundleIdentifierAndroid);
 }

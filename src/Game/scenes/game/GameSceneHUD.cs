@@ -69,6 +69,7 @@ public static class GameSceneHUD
                 GuideWindows.HowToPlay(),
                 ChatWindow.Build(),
                 FriendsWindow.Build(),
+                AchievementToast.Build(),
                 new Overlays(),
             ],
         };

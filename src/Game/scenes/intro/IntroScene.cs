@@ -6,7 +6,8 @@ public static class IntroScene
     public static SceneObject Build()
     {
         var menu = new IntroScreenUIController();
-        var scene = new SceneObject(Game.INTROSCENENAME, menu)
+        menu.localNotificationHandler = new LocalNotificationHandler();
+        var scene = new SceneObject(Game.INTROSCENENAME, menu, menu.localNotificationHandler, new GameRedirectSystem())
         {
             Children =
             [
@@ -21,6 +22,11 @@ public static class IntroScene
                 UpdateProfileWindow.Build(menu),
                 LeaderboardWindow.Build(),
                 FriendsWindow.Build(),
+                AchievementsWindow.Build(),
+                WheelWindow.Build(menu),
+                DailyRewardsWindow.Build(menu),
+                HouseAdvertWindow.Build(menu),
+                FeedbackWindow.Build(),
                 StoreWindow.Build(),
                 NewsWindow.Build(menu),
                 GuideWindows.GameRules(),

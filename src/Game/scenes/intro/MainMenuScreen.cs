@@ -19,7 +19,11 @@ static class MainMenuScreen
             {
                 Children =
                 [
+                    new PrizeButton(menu.ShowFreeRewardWindow, "wheel-icon", LKeys.SPINANDWIN).OnlineOnly(menu),
+                    new PrizeButton(menu.CheckForDailyRewards, "calendar", LKeys.DAILYREWARDS).OnlineOnly(menu),
+                    FreeCoinsButton(menu),
                     new PrizeButton(menu.ShowLeaderboardWindow, "trophy", LKeys.LEADERBOARD).OnlineOnly(menu),
+                    new PrizeButton(menu.ShowAchievementsWindow, "badges/win1game", LKeys.ACHIEVEMENTS).OnlineOnly(menu),
                 ],
             },
             new SceneObject("Shortcuts", Place.Sized(0, ShortcutButton.Height), new RowLayout())
@@ -31,6 +35,7 @@ static class MainMenuScreen
                     new ShortcutButton(menu.ShowTitleNewsWindow, "newspaper", LKeys.NEWS),
                     new ShortcutButton(menu.ShowGameRulesWindow, "book-open", LKeys.GAMERULES),
                     new ShortcutButton(menu.ShowHowToPlayWindow, "lightbulb", LKeys.HOWTOPLAY),
+                    new ShortcutButton(menu.ShareTheGame, "share-network", LKeys.SHARE).OnlineOnly(menu),
                 ],
             },
         ],
@@ -41,5 +46,12 @@ static class MainMenuScreen
     {
         menu.onlineOnlyPieces.Add(piece);
         return piece;
+    }
+
+    static PrizeButton FreeCoinsButton(IntroScreenUIController menu)
+    {
+        var button = new PrizeButton(menu.ShowRewardAd, "free-coins", LKeys.FREECOINS);
+        menu.freeChipsAnimation = button.image.Add(new AnimationPlayer(FreeCoinsClip.clip));
+        return button;
     }
 }

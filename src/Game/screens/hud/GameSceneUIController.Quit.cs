@@ -35,6 +35,21 @@ public sealed partial class GameSceneUIController
         quiting = true;
         match.AbandonMatch();
         this.InvokeDelayed(LeaveRelay, 1);
+        if (AdsManager.instance is { interstitialAdReady: true } && !PlayerPreference.adsRemoved)
+        {
+            DialogBox.ShowLoadingScreen(Game.GetLocTxt(LKeys.PLEASEWAIT));
+            this.InvokeDelayed(QuitBehindAdvert, 1);
+        }
+        else
+        {
+            DoQuit();
+        }
+    }
+
+    private void QuitBehindAdvert()
+    {
+        DialogBox.HideLoadingScreen();
+        AdsManager.instance.ShowInterstitial(forcePlacement: false);
         DoQuit();
     }
 

@@ -62,5 +62,6 @@ public sealed partial class GameSceneUIController
         PlayerProfile.gamesWon++;
         PlayFabManager.instance.SubmitStatistic(Game.STATS_WEEKLY_LEADERBOARD, PlayerProfile.gamesWon);
         PlayFabManager.instance.SubmitStatistic(Game.STATS_HIGHSCORE_LEADERBOARD, PlayerProfile.gamesWon);
+        Advance(AchievementID.win1game, AchievementID.win5games, AchievementID.win10games, AchievementID.win20games);
     }
 }

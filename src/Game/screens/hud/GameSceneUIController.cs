@@ -63,6 +63,13 @@ public sealed partial class GameSceneUIController : UIController
     {
         PlayerProfile.gamesPlayed++;
         PlayerProfile.UpdatePlayerXP(XPForPlaying, increase: true);
+        Advance(AchievementID.play1game, AchievementID.play25games, AchievementID.play50games);
+    }
+
+    private static void Advance(params AchievementID[] achievements)
+    {
+        foreach (var achievement in achievements)
+            PlayFabManager.instance.achievements.IncrementAchievement(achievement, 1);
     }
 
     private void OnPlayerCoinsUpdated(int prevBalance, int curBalance) =>

@@ -20,7 +20,7 @@ public sealed partial class IntroScreenUIController
         else if (DialogBox.showingDialog) DialogBox.CloseDialogWithCancelCallback();
         else if (canCloseWindow) HideAllWindows(forceClose: false);
         else if (isPastMainMenu) ShowScreen(screen - 1);
-        else if (screen != UIScreens.SplashScreen) ShowQuitDialog();
+        else if (screen != UIScreens.SplashScreen) BeginQuit();
     }
 
     public void ShowQuitDialog() => DialogBox.Confirm(LKeys.QUIT, LKeys.QUITCONFIRMATION, LKeys.QUIT, SoftQuit, skipCallbackDelay: true);
@@ -29,6 +29,25 @@ public sealed partial class IntroScreenUIController
     {
         PlayerPreference.Save();
         Stage.RequestQuit();
+    }
+
+    void BeginQuit()
+    {
+        if (!AdsManager.instance.androidExitInterstitialAdReady || PlayerPreference.adsRemoved)
+        {
+            ShowQuitDialog();
+            return;
+        }
+
+        DialogBox.ShowLoadingScreen(Game.GetLocTxt(LKeys.PLEASEWAIT));
+        this.InvokeDelayed(ShowExitAdvert, 1);
+        this.InvokeDelayed(ShowQuitDialog, 1.5f);
+
+        static void ShowExitAdvert()
+        {
+            DialogBox.HideLoadingScreen();
+            AdsManager.instance.ShowAndroidExitInterstitial();
+        }
     }
 
     void BackOutOfWindow()

@@ -12,6 +12,16 @@ public sealed partial class IntroScreenUIController
 
     public void ShowMoreGamesWindow() => OpenLink(GameSkinData.current.developerPageURL);
 
+    public void ShareTheGame()
+    {
+        if (!CheckIfConnectedToInternet()) return;
+
+        var (game, message) = (GameSkinData.current.gameTitle, PlayFabManager.instance.shareUrlAvailablePlatformsMessage);
+        var title = $"{PlayerProfile.playerName} wants to play {game} with you";
+        PlayFabManager.instance.LogEvent(GameEvents.ShareGame, new EventBody("ShareGame", "true"));
+        ShareSheet.Share(title, title, $"Hey!\nCheckout this cool game {game} \n Please download and install the game.\n{message}\n\nThanks.");
+    }
+
     void OpenLink(string address)
     {
         if (CheckIfConnectedToInternet()) Game.OpenLink(address);

@@ -36,7 +36,10 @@ public sealed partial class IntroScreenUIController
     {
         PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
         ContinueToMainMenu();
-        if (success) SetupGameSpecificStats();
+        if (!success) return;
+
+        SetupGameSpecificStats();
+        CallAfter(PromptDelay, CheckForTolkAds);
     }
 
     public static void SetupGameSpecificStats()

@@ -16,6 +16,14 @@ public sealed partial class IntroScreenUIController
 
     public void CheckForRewardVideoOnLowBetAmount() => OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n");
 
+    public void ShowRewardAdWhenLowCoinBalance()
+    {
+        if (!CheckIfConnectedToInternet()) return;
+
+        SoundManager.instance.PlayOneShot(AudioClips.ButtonTap);
+        if (isVideoReady) VideoOffers.WatchForCoins();
+    }
+
     static void ReportRefusedRematch()
     {
         if (!GameSceneUIController.reMatchLowCoinBalance) return;
@@ -24,5 +32,9 @@ public sealed partial class IntroScreenUIController
         onLowCoinBalanceEvent?.Invoke();
     }
 
-    void OfferCoins(string reason) => DialogBox.Show(Game.GetLocTxt(LKeys.ALERT), reason, Game.GetLocTxt(LKeys.OK));
+    void OfferCoins(string reason)
+    {
+        if (isVideoReady) VideoOffers.Offer(LKeys.ALERT, $"{reason}\n{Game.GetLocTxt(LKeys.CHANCETOEARNCOINS)}", ShowRewardAdWhenLowCoinBalance);
+        else DialogBox.Show(Game.GetLocTxt(LKeys.ALERT), reason, Game.GetLocTxt(LKeys.OK));
+    }
 }

@@ -26,6 +26,7 @@ public sealed partial class IntroScreenUIController
         onlineOnlyPieces.ForEach(piece => piece.IsActive = isOnlineFlavour);
         OnPlayerNameUpdated(PlayerProfile.playerName);
         mainMenuCoinsLabel.Text = $"{PlayerProfile.totalCoins}";
+        if (fromSplashScreen) AdsManager.instance.StartAdManager();
         fromSplashScreen = false;
         ReportRefusedRematch();
 
@@ -63,6 +64,10 @@ public sealed partial class IntroScreenUIController
     {
         // A sign-up should outlast a game that is killed rather than closed.
         PlayerPreference.Save();
+
+        localNotificationHandler.CheckForNotificationTap();
+        CallAfter(PromptDelay, Rate);
+        OnRewardAdLoaded(isVideoReady);
 
         var isNewAccount = PlayFabManager.instance is { loggedInToCurrentSession: true, isNewAccount: true };
         if (isNewAccount && PlayerPreference.loginType == LoginType.Guest && !toastDisplayed)

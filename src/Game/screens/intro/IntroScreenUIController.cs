@@ -23,6 +23,7 @@ public sealed partial class IntroScreenUIController : UIController
         versionLabel.Text = $"V {Game.version}";
         GameManagerMain.instance.introScreenUIController = this;
         Game.GCCollect();
+        ArmLaunchInterstitial();
         Board.generatedBoardCount = 0;
 
         if (CheckIfLoggedInToCurrentSession(showDialog: false))
@@ -56,6 +57,8 @@ public sealed partial class IntroScreenUIController : UIController
         PlayerProfile.onPlayerFBImageUpdatedEvent += OnPlayerFBImageUpdated;
         Currency.onPlayerCoinsUpdatedEvent += OnPlayerCoinsUpdated;
         PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += OnPlayerCoinsUpdated;
+        AdsManager.onRewardAdLoadedEvent += OnRewardAdLoaded;
+        AdsManager.onInterstitialAdLoaded += OnInterstitialAdLoaded;
         PlayFabManager.onLoginEvent += OnLogin;
         onLowCoinBalanceEvent += HandleLowCoinBalance;
     }
@@ -68,6 +71,8 @@ public sealed partial class IntroScreenUIController : UIController
         PlayerProfile.onPlayerFBImageUpdatedEvent -= OnPlayerFBImageUpdated;
         Currency.onPlayerCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
         PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
+        AdsManager.onRewardAdLoadedEvent -= OnRewardAdLoaded;
+        AdsManager.onInterstitialAdLoaded -= OnInterstitialAdLoaded;
         PlayFabManager.onLoginEvent -= OnLogin;
         PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
         onLowCoinBalanceEvent -= HandleLowCoinBalance;

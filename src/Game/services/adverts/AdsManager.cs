@@ -1,16 +1,65 @@
 namespace Checkers;
 
-/// <summary>Shows the adverts of the two networks.</summary>
+/// <summary>Serves the adverts of two networks, under the switches and priorities that the back end sets.</summary>
+/// <remarks>The networks report from other threads, so every handler only posts its work to the main thread.</remarks>
 public sealed partial class AdsManager : Singleton<AdsManager>
 {
-    public bool showingBannerAd { get; private set; }
+    public const string ANDROIDBANNERIDTEST = "test/banner";
+    public const string ANDROIDINTERSTITIALIDTEST = "test/interstitial";
+    public const string ANDROIDREWARDIDTEST = "test/reward";
 
-    public void ShowBanner() => showingBannerAd |= Game.showBanner;
+    readonly PlacementNetwork _placements = new();
+    bool _didInitializeAdsManager;
+    bool _adsEnabled = true;
+    bool _useTestAds;
 
-    public void HideBanner() => showingBannerAd = false;
+    static GameData config => GameSkinData.current;
+
+    /// <summary>Starts the networks and their requests; a later call only reads the two switches again.</summary>
+    public void StartAdManager()
+    {
+        (_adsEnabled, _useTestAds) = (!PlayerPreference.adsRemoved, config.useTestAds);
+        if (_didInitializeAdsManager) return;
+
+        _didInitializeAdsManager = true;
+        Init();
+        RequestBanner();
+        Run(LoadPlacementBanner());
+        RequestInterstitial();
+        RequestAndroidExitInterstitial();
+        RequestRewardBasedVideo();
+    }
+
+    public void DestoyAllAds()
+    {
+        HideBanner();
+        _adsEnabled = false;
+    }
 
     // Native adverts are not served.
+    public void RequestNativeAd() { }
+
     public void ShowNativeAd() { }
 
     public void HideNativeAd() { }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _placements.listener = null;
+    }
+
+    void Init()
+    {
+        ListenTo(new UnitNetwork(config.androidAdmobAppID) { pausesInBackground = true }.rewardedVideo);
+        _placements.listener = this;
+        _placements.Initialise(config.adNetworkBAppIDAndroid, _useTestAds);
+        CallEvery(firstAfter: 1, interval: 5, CheckForRewardAd);
+    }
+
+    /// <summary>Priority 0 tries the placement first and any other the unit; whichever is not ready leaves it to the other.</summary>
+    bool PlacementServes(string placement, AdvertUnit? unit) =>
+        _placements.IsReady(placement) && (Game.admobPriority == 0 || unit is not { isLoaded: true });
+
+    Action Posting(Action work) => () => Stage.Post(work);
 }

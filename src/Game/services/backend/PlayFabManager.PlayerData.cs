@@ -20,6 +20,11 @@ public sealed partial class PlayFabManager
         PlayerProfile.InitCurrency(info.Balances.GetValueOrDefault(Game.CURRENCY_COINS));
         (completeUserData, userAccountInfo, completeTitleData) = (info.PlayerData, info.Account, info.TitleData);
 
+        if (GetLocalPlayerTitleDataValue(Game.PTD_ACHIEVEMENTS)?.Value is { Length: > 0 } progress)
+            achievements.LoadAchievementsData(progress);
+        else
+            achievements.CreateNewAchievementsData();
+
         ReadRewardTime(GetLocalPlayerTitleDataValue(Game.PTD_LASTREWARDTIME)?.Value);
         lastReward = StoredNumber(Game.PTD_LASTREWARD);
         AdoptAccountAvatar();

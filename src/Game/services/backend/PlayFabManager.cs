@@ -7,6 +7,8 @@ public sealed partial class PlayFabManager : Singleton<PlayFabManager>
 {
     public BackendClient client => field ??= new BackendClient(Game.server) { TitleId = GameSkinData.current.playfabID };
 
+    public AchievementsHandler achievements => field ??= Owner.Add(new AchievementsHandler(Achievement.all));
+
     /// <summary>The client while the device is online and logged in. Otherwise null: nothing is sent and no callback runs.</summary>
     BackendClient? gate => Game.isConnectedToInternet && loggedInToCurrentSession ? client : null;
 

@@ -17,6 +17,9 @@ public sealed class DialogBox(Func<SceneObject>? template) : Component
 
     public static bool showingLoadingScreen => messageBox is { showingLoadingScreen: true };
 
+    /// <summary>Whether a dialog or the loading screen has the player's attention.</summary>
+    public static bool isBusy => showingDialog || showingLoadingScreen;
+
     /// <summary>Shows a dialog with one button, or with none if it closes by itself. Dropped while another dialog shows.</summary>
     public static void Show(
         string title, string body, string ok, Dialog.Callback? callback = null,

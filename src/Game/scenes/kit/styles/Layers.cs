@@ -9,5 +9,6 @@ public static class Layers
     public const int Notices = 400;
     public const int Banner = 500;
     public const int Dialogs = 600;
+    public const int Celebrations = 700;
     public const int Platform = 1000;
 }

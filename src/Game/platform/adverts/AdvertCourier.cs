@@ -1,0 +1,10 @@
+namespace Checkers;
+
+/// <summary>Delivers an advert network's reports from the clock's timer thread; their receivers must hand them to the main thread.</summary>
+static class AdvertCourier
+{
+    static readonly TimeSpan Latency = TimeSpan.FromMilliseconds(10);
+
+    public static void Deliver(Action report) =>
+        Stage.Current.Clock.CreateTimer(_ => report(), state: null, Latency, Timeout.InfiniteTimeSpan);
+}

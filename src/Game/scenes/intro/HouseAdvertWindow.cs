@@ -1,0 +1,25 @@
+namespace Checkers;
+
+/// <summary>The operator's own advert: a downloaded picture and the way to what it shows.</summary>
+static class HouseAdvertWindow
+{
+    public static WindowPage Build(IntroScreenUIController menu)
+    {
+        var page = new WindowPage(UIWindows.TolkAdsWindow, LKeys.CHECKOUTNEWGAME)
+        {
+            rows =
+            [
+                new Image("logo", Place.Sized(0, WindowPage.BodyWidth / 2))
+                {
+                    Children = [new AdvertMark(Place.TopLeft(200, 48, 16, 16))],
+                }.As(out var poster),
+                new TextButton(null, TextKeys.TakeALook, ButtonLook.main, Place.Sized(0, TextButton.Height))
+                {
+                    Name = "_checkOutButton",
+                }.As(out var visit),
+            ],
+        };
+        (menu.adBannerImage, menu.checkOutButton) = (poster.picture, visit.button);
+        return page;
+    }
+}

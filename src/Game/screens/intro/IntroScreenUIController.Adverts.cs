@@ -1,0 +1,63 @@
+using Checkers.Clients;
+
+namespace Checkers;
+
+public sealed partial class IntroScreenUIController
+{
+    const int LaunchesBetweenInterstitials = 2;
+    const int LaunchesBetweenHouseAdverts = 7;
+
+    internal Picture adBannerImage = null!;
+    internal UIButton checkOutButton = null!;
+
+    string _downloadURL = "";
+
+    /// <summary>The launch interstitial is armed.</summary>
+    public static bool isInterstitialAd { get; private set; }
+
+    public static void OnInterstitialAdLoaded(bool loaded)
+    {
+        if (!Game.showOnLaunchInterstitial || !loaded || !isInterstitialAd || !isLaunch) return;
+
+        AdsManager.instance.ShowInterstitial(forcePlacement: false);
+        isInterstitialAd = isLaunch = false;
+    }
+
+    /// <summary>On some launches, shows the operator's own advert over an otherwise empty menu.</summary>
+    public void CheckForTolkAds()
+    {
+        if (IsAnyWindowOpen() || !IsLaunchMultipleOf(LaunchesBetweenHouseAdverts) || !Game.isConnectedToInternet || Game.showedTolkAds) return;
+
+        Game.showedTolkAds = true;
+        checkOutButton.onButtonPressAction += OnVisitTolkAdsButtonTap;
+        Run(FetchTolkAdData());
+    }
+
+    public void ShowTolkWindow() => ShowWindow(UIWindows.TolkAdsWindow);
+
+    public void OnVisitTolkAdsButtonTap()
+    {
+        checkOutButton.onButtonPressAction -= OnVisitTolkAdsButtonTap;
+        PlayFabManager.instance.LogEvent(GameEvents.VisitTolkAdLink, new EventBody("VisitTolkAdLink", _downloadURL));
+        Game.OpenLink(_downloadURL);
+        HideWindow(UIWindows.TolkAdsWindow);
+    }
+
+    static void ArmLaunchInterstitial() => isInterstitialAd |= Game.showOnLaunchInterstitial && IsLaunchMultipleOf(LaunchesBetweenInterstitials);
+
+    IEnumerable<Wait> FetchTolkAdData()
+    {
+        if (RemoteRecord.Parse(PlayFabManager.instance.crossPromotionDataJSON) is not { } advert || !advert.Bool("showad")) yield break;
+
+        _downloadURL = advert.Text("androidappurl");
+        using var download = new Download(Game.server, advert.Text("picurlandroid"));
+        yield return Wait.Until(() => download.IsDone);
+        if (download.Error is not null || BitmapSprite.Decode(download.Bytes) is not { } picture) yield break;
+
+        adBannerImage.Sprite = picture;
+        if (!isUncovered || _downloadURL.Length == 0 || PlayerPreference.adsRemoved) yield break;
+
+        PlayFabManager.instance.LogEvent(GameEvents.ShowTolkAdLink, new EventBody("ShowTolkAdLink", _downloadURL));
+        ShowTolkWindow();
+    }
+}

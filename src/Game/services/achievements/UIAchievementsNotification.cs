@@ -1,0 +1,39 @@
+namespace Checkers;
+
+/// <summary>The toast that drops in from the top when an achievement is completed.</summary>
+public sealed class UIAchievementsNotification : Component
+{
+    public required SceneObject _achievementsRoot { get; init; }
+    public required Label _achievementsNameLabel { get; init; }
+    public required Picture _icon { get; init; }
+    public required AnimationPlayer _flashAnimation { get; init; }
+
+    public float _hideDelay { get; init; } = 3;
+    public float _hideYPosition { get; init; } = 200;
+
+    Vector2 hidden => new(0, _hideYPosition);
+
+    protected override void OnCreate() => (_achievementsRoot.Position, _achievementsRoot.IsActive) = (hidden, false);
+
+    protected override void OnEnable() => AchievementsHandler.onAchievementComplete += Show;
+
+    protected override void OnDisable() => AchievementsHandler.onAchievementComplete -= Show;
+
+    void Show(Achievement achievement)
+    {
+        SoundManager.instance.PlayOneShot(AudioClips.LevelWin);
+        (_achievementsNameLabel.Text, _icon.Sprite) = (achievement.achievementTitle, achievement.icon);
+        _achievementsRoot.IsActive = true;
+        Bounce(hidden, Vector2.Zero).OnComplete(() => _flashAnimation.Play());
+        CancelCall(Hide);
+        CallAfter(_hideDelay, Hide);
+    }
+
+    void Hide() => Bounce(Vector2.Zero, hidden).OnComplete(() => _achievementsRoot.IsActive = false);
+
+    Tween Bounce(Vector2 from, Vector2 to)
+    {
+        _achievementsRoot.StopTweens();
+        return _achievementsRoot.Tween(from, to, 1, position => _achievementsRoot.Position = position).Eased(Ease.OutBounce).Delayed(0.2f);
+    }
+}

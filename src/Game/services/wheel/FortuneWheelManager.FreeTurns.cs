@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Checkers;
+
+public sealed partial class FortuneWheelManager
+{
+    public const string LAST_FREE_TURN_TIME_NAME = "LastFreeTurnTimeTicks";
+
+    DateTime _nextFreeTurnTime = DateTime.MaxValue;
+    bool _isFreeTurnAvailable;
+
+    public required SceneObject NextTurnTimerWrapper { get; init; }
+    public required Label NextFreeTurnTimerText { get; init; }
+
+    public int TimerMaxHours { get; init; }
+    public int TimerMaxMinutes { get; init; }
+    public int TimerMaxSeconds { get; init; } = 10;
+
+    TimeSpan interval => new(TimerMaxHours, TimerMaxMinutes, TimerMaxSeconds);
+    DateTime now => Stage.Clock.GetLocalNow().DateTime;
+
+    /// <summary>Null when none is stored, or what is stored is not a time.</summary>
+    DateTime? lastFreeTurnTime =>
+        long.TryParse(Stage.Preferences.GetString(LAST_FREE_TURN_TIME_NAME), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+        && ticks <= (DateTime.MaxValue - interval).Ticks
+            ? new DateTime(ticks)
+            : null;
+
+    public bool freeSpinIsReady()
+    {
+        SetNextFreeTime();
+        return now >= _nextFreeTurnTime;
+    }
+
+    public void ResetTimer()
+    {
+        Stage.Preferences.Delete(LAST_FREE_TURN_TIME_NAME);
+        ShowPanel();
+    }
+
+    void SetNextFreeTime() => (_nextFreeTurnTime, _isFreeTurnAvailable) = ((lastFreeTurnTime ?? now) + interval, false);
+
+    void RestartFreeTurnInterval()
+    {
+        Stage.Preferences.SetString(LAST_FREE_TURN_TIME_NAME, $"{now.Ticks}");
+        PlayerPreference.Save();
+        SetNextFreeTime();
+    }
+
+    void UpdateFreeTurnTimer()
+    {
+        if (_isFreeTurnAvailable) return;
+
+        var left = _nextFreeTurnTime - now;
+        _isFreeTurnAvailable = left.TotalSeconds < 1;
+        NextFreeTurnTimerText.Text =
+            _isFreeTurnAvailable ? Game.GetLocTxt(LKeys.READY) : $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    }
+}
