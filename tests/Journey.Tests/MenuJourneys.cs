@@ -44,10 +44,13 @@ public sealed class MenuJourneys
 
         ada.Press("ShowSettingsScreen");
         Assert.Equal("MainMenuScreen", GoBack(ada).Screen);
+        GoBack(ada);
+        Assert.Equal(["CloseAdvert"], ada.Wait(1).Controls);
         Assert.Equal("QUIT", GoBack(ada).Dialog?.Title);
         Assert.Null(GoBack(ada).Dialog);
 
         GoBack(ada);
+        ada.WaitUntil(sees => sees.Controls.Contains("yesButton"));
         ada.Tap("yesButton");
         ada.Wait(0.2);
         ada.WaitForExit();

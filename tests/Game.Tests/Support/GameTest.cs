@@ -20,6 +20,7 @@ public abstract class GameTest : IDisposable
         Game.server = new ServerLink(_ => Task.FromException<Uri>(new IOException("There is no server.")), Stage.Post);
         Stage.Mixer.SoundStarted += sound => Sounds.Add(Path.GetFileNameWithoutExtension(sound.Name));
         Show(new PlayerPreference(), new GameManagerMain(), new SoundManager(), new PlayFabManager());
+        Show(new AdsManager(), new NotificationCentre());
         Run();
         Sounds.Clear();
     }

@@ -13,6 +13,8 @@ static class DailyRewardsWindow
     public static SceneObject Build(IntroScreenUIController menu)
     {
         var days = Days.Select(day => new DayCard(day.art, Cell.Y)).ToArray();
+        days[^1].Insert(1, new Image("gift", Place.Center(190, 190, x: -250)));
+        days[^1].Insert(1, new Image("coin-pile", Place.Center(190, 190, x: 250)));
         var page = new WindowPage(UIWindows.DailyRewardsWindow, LKeys.DAILYREWARDS)
         {
             rows =

@@ -25,7 +25,7 @@ public sealed class CoinBurst : SceneObject
 
     Tween Throw(int index)
     {
-        var launch = new Vector2(float.Lerp(-640, 640, index * GoldenStep % 1), 1500 + 190 * (index * 3 % 5));
+        var launch = new Vector2(float.Lerp(-900, 900, index * GoldenStep % 1), 1100 + 300 * (index * 3 % 5));
         var coin = new Image("coin", Place.Center(CoinSize, CoinSize)) { Scale = Vector2.Zero };
         Add(coin);
         return coin.Tween(0, 1, FlightTime, t =>
