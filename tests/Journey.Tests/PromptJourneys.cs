@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
 namespace Checkers.Tests;
@@ -49,7 +50,7 @@ public sealed class PromptJourneys
         Answer Suspend(bool isForced)
         {
             ada.EditTitleData("gameredirectconfig", record =>
-                (record["android"]!["suspended"], record["android"]!["forceupdate"], record["android"]!["targetapp"]) = (true, isForced, "new&better"));
+                record["android"] = new JsonObject { ["suspended"] = true, ["forceupdate"] = isForced, ["targetapp"] = "new&better" });
             ada.Restart();
             return ada.Wait(5);
         }

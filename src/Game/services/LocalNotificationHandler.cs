@@ -77,6 +77,7 @@ public sealed class LocalNotificationHandler : Component
     LocalNotification Compose()
     {
         var message = $"{Game.GetLocTxt(LKeys.LOCALNOTIFICATIONMESSAGE)} {reward} {Game.GetLocTxt(LKeys.COINS)}.";
-        return new(centre.nextId, Stage.Clock.GetUtcNow().AddHours(_hoursDelay), GameSkinData.current.gameTitle, message) { lightColor = Red };
+        var due = Stage.Clock.GetUtcNow().AddHours(_hoursDelay);
+        return new(centre.nextId, due, GameSkinData.current.gameTitle, message) { lightColor = Red };
     }
 }

@@ -31,7 +31,8 @@ public sealed class AchievementTests : GameTest
         Assert.Contains($"{Won},{Stored}", JSONHelper.SerializeJSON(handler.achievementsData));
 
         Host.IsNetworkReachable = true;
-        foreach (var id in new[] { AchievementID.win1game, AchievementID.win5games, AchievementID.win5games }) handler.IncrementAchievement(id, 3);
+        foreach (var id in new[] { AchievementID.win1game, AchievementID.win5games, AchievementID.win5games })
+            handler.IncrementAchievement(id, 3);
         Assert.Equal(["win5games"], completed);
         Assert.Equal(5, handler.achievementsData!.Find("win5games")!.completedSteps);
     }

@@ -27,7 +27,8 @@ public static class RewardSteps
     public static Answer RestartAsLaunch(this Device device, int launch)
     {
         device.Quit();
-        Edit(Path.Combine(device.DataFolder, "preferences.json"), preferences => preferences["launchCount"] = launch - 1);
+        var store = Directory.GetFiles(device.DataFolder, "preferences.json", SearchOption.AllDirectories).Single();
+        Edit(store, preferences => preferences["launchCount"] = launch - 1);
         return device.Start();
     }
 

@@ -1,6 +1,6 @@
 namespace Checkers;
 
-/// <summary>Delivers an advert network's reports from the clock's timer thread; their receivers must hand them to the main thread.</summary>
+/// <summary>Delivers an advert network's reports from the clock's timer thread, which is not the main one.</summary>
 static class AdvertCourier
 {
     static readonly TimeSpan Latency = TimeSpan.FromMilliseconds(10);

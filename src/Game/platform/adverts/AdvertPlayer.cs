@@ -32,7 +32,7 @@ sealed class AdvertPlayer(float clipSeconds, Action<bool> onEnded) : Component
     }
 
     static void Show(float clipSeconds, Action<bool> onEnded) =>
-        Stage.Current.Root.Add(new AdvertCard(AdvertTip.Next(), clipSeconds, wasWatched => AdvertCourier.Deliver(() => onEnded(wasWatched))));
+        Stage.Current.Root.Add(new AdvertCard(AdvertTip.Next(), clipSeconds, onEnded));
 
     void ShowProgress(float played)
     {
@@ -44,6 +44,6 @@ sealed class AdvertPlayer(float clipSeconds, Action<bool> onEnded) : Component
     void End(bool wasWatched)
     {
         Owner.Destroy();
-        onEnded(wasWatched);
+        AdvertCourier.Deliver(() => onEnded(wasWatched));
     }
 }

@@ -1,6 +1,7 @@
 namespace Checkers;
 
-/// <summary>Keeps scheduled notifications in the profile's folder. Nothing runs while the game is closed, so the next launch shows one.</summary>
+/// <summary>Keeps scheduled notifications in the profile's folder.</summary>
+/// <remarks>Nothing runs while the game is closed, so one that has come due is shown by the next launch.</remarks>
 public sealed class NotificationCentre : Singleton<NotificationCentre>
 {
     const float ShowingTime = 7;

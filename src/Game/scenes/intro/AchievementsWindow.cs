@@ -29,7 +29,10 @@ static class AchievementsWindow
                     align = Alignment.Start,
                 }.As(out var name),
                 new ProgressBar(Place.TopLeft(WordsWidth, 30, WordsLeft, 94)).As(out var progress),
-                new Text("", TextStyles.caption, Place.TopLeft(WordsWidth, 50, WordsLeft, 130)) { align = Alignment.Start }.As(out var steps),
+                new Text("", TextStyles.caption, Place.TopLeft(WordsWidth, 50, WordsLeft, 130))
+                {
+                    align = Alignment.Start,
+                }.As(out var steps),
                 new Icon("star", Palette.amber, Place.TopRight(52, 52, 64, 22)),
                 new Text("", TextStyles.title.Sized(50), Place.TopRight(140, 64, 20, 72)).As(out var points),
                 new Text(TextKeys.Points, TextStyles.caption.Sized(30), Place.TopRight(140, 44, 20, 132)),

@@ -31,7 +31,10 @@ static class SettingsScreen
                                 new TextButton(menu.ShowTermsOfUse, LKeys.TERMSOFUSE, link, linkPlace) { icon = "file-text" },
                                 new TextButton(menu.ShowFacebookPage, LKeys.FACEBOOKPAGE, link, linkPlace) { icon = "thumbs-up" },
                                 new TextButton(menu.ShowMoreGamesWindow, LKeys.MOREGAMES, link, linkPlace) { icon = "squares-four" },
-                                new TextButton(menu.ShowUserReportingWindow, LKeys.GAMEFEEDBACK, link, linkPlace) { icon = "envelope-simple" },
+                                new TextButton(menu.ShowUserReportingWindow, LKeys.GAMEFEEDBACK, link, linkPlace)
+                                {
+                                    icon = "envelope-simple",
+                                },
                             ],
                         }.OnlineOnly(menu),
                     ],

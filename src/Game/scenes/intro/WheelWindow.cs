@@ -15,7 +15,7 @@ static class WheelWindow
     public static SceneObject Build(IntroScreenUIController menu)
     {
         FortuneWheelManager wheel = null!;
-        var labels = Prizes.Select((prize, index) => new SectorFace(prize.coins, FortuneWheelSector.AngleOf(index, Prizes.Length))).ToArray();
+        var faces = Prizes.Select((prize, index) => new SectorFace(index, prize.coins)).ToArray();
         var page = new WindowPage(UIWindows.DailyRewardWindow, LKeys.SPINANDWIN, onClose: () => wheel.ClosePanel())
         {
             rows =
@@ -39,7 +39,7 @@ static class WheelWindow
                 {
                     Children =
                     [
-                        new Image("wheel", Place.Fill()) { Children = labels }.As(out var circle),
+                        new Image("wheel", Place.Fill()) { Children = faces }.As(out var circle),
                         new Image("wheel-frame", Place.Fill()),
                         new Image("wheel-pointer", Place.Top(130, 130, -36).WithPivot(0.5f, 0.8f)).As(out var pointer),
                     ],
@@ -56,8 +56,7 @@ static class WheelWindow
                 {
                     Children =
                     [
-                        new TextButton(() => wheel.TurnWheelButtonClick(), LKeys.FREESPIN, ButtonLook.main, Place.Sized(640, TextButton.Height))
-                            .As(out var free),
+                        new TextButton(() => wheel.TurnWheelButtonClick(), LKeys.FREESPIN, ButtonLook.main, buttonPlace).As(out var free),
                         new TextButton(() => wheel.TurnWheelButtonClick(), null, ButtonLook.main, buttonPlace).As(out var paid),
                         new TextButton(() => wheel.TurnWheelForCoins(), null, ButtonLook.gold, buttonPlace).As(out var forCoins),
                     ],
@@ -76,7 +75,7 @@ static class WheelWindow
             pointer = pointer,
             Sectors =
             [
-                .. Prizes.Zip(labels, (prize, face) => new FortuneWheelSector
+                .. Prizes.Zip(faces, (prize, face) => new FortuneWheelSector
                 {
                     ValueTextObject = face.label,
                     RewardValue = prize.coins,
@@ -112,12 +111,12 @@ static class WheelWindow
     /// <summary>A sector's prize, upright when the sector is under the pointer.</summary>
     sealed class SectorFace : SceneObject
     {
-        public SectorFace(int coins, float clockwise)
+        public SectorFace(int index, int coins)
             : base("Sector")
         {
             var art = coins switch { >= 1000 => "chest", >= 300 => "coin-pile", >= 150 => "coin-stack", _ => "coin" };
             var artSize = art == "coin" ? 76 : 112;
-            Angle = -clockwise;
+            Angle = -FortuneWheelSector.AngleOf(index, Prizes.Length);
             Add(new Text("", TextStyles.lightTitle.Sized(66).Colored(Color.White), Place.Center(200, 90, y: 300)).As(out var prize));
             Add(new Image(art, Place.Center(artSize, artSize, y: 200)));
             label = prize.label;

@@ -26,7 +26,8 @@ public sealed partial class IntroScreenUIController
     /// <summary>On some launches, shows the operator's own advert over an otherwise empty menu.</summary>
     public void CheckForTolkAds()
     {
-        if (IsAnyWindowOpen() || !IsLaunchMultipleOf(LaunchesBetweenHouseAdverts) || !Game.isConnectedToInternet || Game.showedTolkAds) return;
+        var isDue = IsLaunchMultipleOf(LaunchesBetweenHouseAdverts) && !Game.showedTolkAds;
+        if (!isDue || IsAnyWindowOpen() || !Game.isConnectedToInternet) return;
 
         Game.showedTolkAds = true;
         checkOutButton.onButtonPressAction += OnVisitTolkAdsButtonTap;
@@ -43,7 +44,8 @@ public sealed partial class IntroScreenUIController
         HideWindow(UIWindows.TolkAdsWindow);
     }
 
-    static void ArmLaunchInterstitial() => isInterstitialAd |= Game.showOnLaunchInterstitial && IsLaunchMultipleOf(LaunchesBetweenInterstitials);
+    static void ArmLaunchInterstitial() =>
+        isInterstitialAd |= Game.showOnLaunchInterstitial && IsLaunchMultipleOf(LaunchesBetweenInterstitials);
 
     IEnumerable<Wait> FetchTolkAdData()
     {

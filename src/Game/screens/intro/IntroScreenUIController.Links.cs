@@ -18,8 +18,9 @@ public sealed partial class IntroScreenUIController
 
         var (game, message) = (GameSkinData.current.gameTitle, PlayFabManager.instance.shareUrlAvailablePlatformsMessage);
         var title = $"{PlayerProfile.playerName} wants to play {game} with you";
+        var text = $"Hey!\nCheckout this cool game {game} \n Please download and install the game.\n{message}\n\nThanks.";
         PlayFabManager.instance.LogEvent(GameEvents.ShareGame, new EventBody("ShareGame", "true"));
-        ShareSheet.Share(title, title, $"Hey!\nCheckout this cool game {game} \n Please download and install the game.\n{message}\n\nThanks.");
+        ShareSheet.Share(title, title, text);
     }
 
     void OpenLink(string address)

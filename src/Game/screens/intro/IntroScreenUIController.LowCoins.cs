@@ -34,7 +34,8 @@ public sealed partial class IntroScreenUIController
 
     void OfferCoins(string reason)
     {
-        if (isVideoReady) VideoOffers.Offer(LKeys.ALERT, $"{reason}\n{Game.GetLocTxt(LKeys.CHANCETOEARNCOINS)}", ShowRewardAdWhenLowCoinBalance);
+        var offer = $"{reason}\n{Game.GetLocTxt(LKeys.CHANCETOEARNCOINS)}";
+        if (isVideoReady) VideoOffers.Offer(LKeys.ALERT, offer, ShowRewardAdWhenLowCoinBalance);
         else DialogBox.Show(Game.GetLocTxt(LKeys.ALERT), reason, Game.GetLocTxt(LKeys.OK));
     }
 }

@@ -23,6 +23,7 @@ public sealed class UIAchievementItem : BaseCell<AchievementItem>
         (nameLabel.Text, rewardLabel.Text, icon.Sprite) = (item.achievementTitle, $"{item.reward}", item.icon);
         (completedTick.IsActive, achivementIcon.IsActive) = (progress.completed, !progress.completed);
         slider.Value = (float)progress.completedSteps / Math.Max(1, progress.stepsToComplete);
-        completedSteps.Text = progress.completed ? Game.GetLocTxt(LKeys.COMPLETED) : $"{progress.completedSteps}/{progress.stepsToComplete}";
+        completedSteps.Text =
+            progress.completed ? Game.GetLocTxt(LKeys.COMPLETED) : $"{progress.completedSteps}/{progress.stepsToComplete}";
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class AdsManager
     {
         if (!_adsEnabled) return;
 
-        ShowByPriority(Game.admobPriority == 1 && _exitInterstitialAndroid is { isLoaded: true } ? _exitInterstitialAndroid : _interstitial);
+        var exitUnitServes = Game.admobPriority == 1 && _exitInterstitialAndroid is { isLoaded: true };
+        ShowByPriority(exitUnitServes ? _exitInterstitialAndroid : _interstitial);
     }
 
     void ShowByPriority(InterstitialUnit? unit)

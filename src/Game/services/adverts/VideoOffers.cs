@@ -11,15 +11,21 @@ public static class VideoOffers
         });
 
     /// <summary>Shows a video and, if it is watched to its end, credits its coins and says so.</summary>
-    public static void WatchForCoins(string postscript = "", Action? onPaid = null) => AdsManager.instance.ShowRewardVideo((completed, reward) =>
-    {
-        if (!completed) return;
+    public static void WatchForCoins(string postscript = "", Action? onPaid = null) =>
+        AdsManager.instance.ShowRewardVideo((completed, reward) =>
+        {
+            if (!completed) return;
 
-        // The coins do not wait for the dialog, which may be cancelled, dropped or never answered.
+            Pay(reward, postscript);
+            onPaid?.Invoke();
+        });
+
+    // The coins do not wait for the dialog, which may be cancelled, dropped or never answered.
+    static void Pay(int reward, string postscript)
+    {
         PlayerProfile.AddCoins(reward);
         var news = $"{Game.GetLocTxt(LKeys.YOUGOT)} {reward} {Game.GetLocTxt(LKeys.COINS)}.{postscript}";
         DialogBox.Show(Game.GetLocTxt(LKeys.FREECOINS), news, Game.GetLocTxt(LKeys.OK));
         CoinBurst.Play(Vector2.Zero);
-        onPaid?.Invoke();
-    });
+    }
 }

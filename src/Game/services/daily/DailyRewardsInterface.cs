@@ -59,8 +59,8 @@ public sealed partial class DailyRewardsInterface : Component
         _didInit = false;
         dailyRewards.onClaimPrize -= OnClaimPrize;
         dailyRewards.onInitialize -= OnInitialize;
-        foreach (var button in new[] { buttonClaim, doubleRewardButton, buttonCloseReward, buttonAdvanceDay, buttonAdvanceHour, buttonReset })
-            button.RemoveAllListeners();
+        UIButton[] buttons = [buttonClaim, doubleRewardButton, buttonCloseReward, buttonAdvanceDay, buttonAdvanceHour, buttonReset];
+        foreach (var button in buttons) button.RemoveAllListeners();
     }
 
     void OnInitialize(bool error, string errorMessage)
@@ -104,8 +104,9 @@ public sealed partial class DailyRewardsInterface : Component
         if (readyToClaim) return;
 
         var left = dailyRewards.GetTimeDifference();
+        var clock = DailyRewards.GetFormattedTime(left);
         if (left <= TimeSpan.Zero) UpdateUI();
-        else textTimeDue.Text = $"{Game.GetLocTxt(LKeys.COMEBACKIN)} {DailyRewards.GetFormattedTime(left)} {Game.GetLocTxt(LKeys.FORNXTREWARD)}";
+        else textTimeDue.Text = $"{Game.GetLocTxt(LKeys.COMEBACKIN)} {clock} {Game.GetLocTxt(LKeys.FORNXTREWARD)}";
     }
 
     void SetDebugTime(TimeSpan offset)

@@ -53,8 +53,9 @@ public sealed partial class FortuneWheelManager
 
     void OfferCoins(bool response, bool didCancel)
     {
-        if (response && isVideoReady)
-            VideoOffers.Offer(LKeys.FREECOINS, Game.GetLocTxt(LKeys.CHANCETOEARNCOINS), () => VideoOffers.WatchForCoins(onPaid: CountCoins));
+        if (!response || !isVideoReady) return;
+
+        VideoOffers.Offer(LKeys.FREECOINS, Game.GetLocTxt(LKeys.CHANCETOEARNCOINS), () => VideoOffers.WatchForCoins(onPaid: CountCoins));
     }
 
     void ShowTurnButtons()
