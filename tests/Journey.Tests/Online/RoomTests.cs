@@ -5,7 +5,7 @@ namespace Checkers.Tests;
 public sealed class RoomTests
 {
     [Fact]
-    public void A_wrong_code_a_full_room_and_an_abandoned_room_are_reported_and_can_be_tried_again()
+    public void A_wrong_code_and_a_room_that_is_abandoned_full_or_closed_are_reported()
     {
         using var table = new Table();
         var (ada, bob, cy) = (table.Ada, table.Bob, table.Seat("Cyd"));
@@ -27,7 +27,15 @@ public sealed class RoomTests
 
         table.JoinRoom(cy, room);
         table.Acknowledge(cy, "That room is full");
-        Assert.Equal([900, 900, 1000], new[] { ada, bob, cy }.Select(device => device.Sees.Coins));
+
+        // Unlike a random room, this one stays closed when a seat falls free during the countdown.
+        table.PlayUntil(() => ada.Sees.Board!.Result is not null, "b", ada, bob);
+        table.Quit(bob);
+        table.Wait(1);
+        table.Press(cy, "OnJoinPrivateRoom");
+        table.Acknowledge(cy, "That room is full");
+        table.Acknowledge(ada, "Your friend left the game", seconds: 10);
+        Assert.Equal([1100, 900, 1000], new[] { ada, bob, cy }.Select(device => device.Sees.Coins));
     }
 
     [Fact]
