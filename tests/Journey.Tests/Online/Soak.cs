@@ -59,7 +59,7 @@ public sealed class Soak
                 isOver = CheckAgreement() && Games >= GamesPerMatch && _table.Ada.Sees.Board!.Result is not null;
         }
 
-        Assert.True(Coins <= 2 * Table.StartingCoins, "More was paid out than was staked.");
+        Assert.True(_players.Sum(player => player.Wins) <= _players.Max(player => player.Stakes), "Both were paid for one game.");
     }
 
     private bool CheckAgreement()

@@ -14,7 +14,7 @@ public sealed class UnreliablePlayer(Device device, string winner, Random random
     private double _changedAt;
     private double _unhinderedAt;
     private string _view = "";
-    private bool _isStakeOpen = true;
+    private int _paidGame;
 
     public Device Device => device;
 
@@ -24,6 +24,10 @@ public sealed class UnreliablePlayer(Device device, string winner, Random random
     public bool IsOut => device.Sees.Scene == "IntroScene";
 
     public int Results { get; private set; }
+
+    public int Stakes { get; private set; } = 1;
+
+    public int Wins { get; private set; }
 
     public int Mishaps { get; private set; }
 
@@ -85,8 +89,14 @@ public sealed class UnreliablePlayer(Device device, string winner, Random random
         // A game that ended unseen is paid, and the next one staked, in one go.
         note($"coins {change:+0;-0}");
         Assert.Contains(change, new[] { -Table.Stake, Table.Stake, 2 * Table.Stake });
-        Assert.True(change < 0 || _isStakeOpen, "A win was paid twice.");
-        _isStakeOpen = change <= Table.Stake;
+        if (change > 0)
+        {
+            Assert.True(_paidGame < Stakes, "A win was paid twice.");
+            (_paidGame, Wins) = (Stakes, Wins + 1);
+        }
+
+        if (change <= Table.Stake)
+            Stakes++;
     }
 
     private void CheckProgress(Answer sees)
