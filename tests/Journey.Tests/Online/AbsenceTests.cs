@@ -50,7 +50,7 @@ public sealed class AbsenceTests
         using var table = new Table();
         var (ada, bob) = (table.Ada, table.Bob);
         table.Start(PlayModes.OnlineRandom);
-        table.PlayUntil(() => ada.Sees.Board is { Turn: "b" } board && Player.CanWinAtOnce(board), "b", ada, bob);
+        table.PlayUntil(() => Player.CanWinAtOnce(ada.Sees), "b", ada, bob);
 
         bob.Send("net off");
         table.PlayUntil(() => ada.Sees.Board!.Result is not null, "b", ada);

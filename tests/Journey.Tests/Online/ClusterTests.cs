@@ -30,7 +30,7 @@ public sealed class ClusterTests
         table.SendSmiley(bob, 3);
 
         // The result screen clears the table, so the boards are compared just before the last move.
-        table.PlayUntil(() => ada.Sees.Board is { Turn: "b" } board && Player.CanWinAtOnce(board) && Agree(ada, bob), "b", ada, bob);
+        table.PlayUntil(() => Player.CanWinAtOnce(ada.Sees) && Agree(ada, bob), "b", ada, bob);
         table.PlayUntil(() => ada.Sees.Board!.Result is not null && Agree(ada, bob), "b", ada, bob);
         Assert.Equal(("youWon", "youLost"), (ada.Sees.Board!.Result, bob.Sees.Board!.Result));
         Assert.Equal((1100, 900), (ada.Sees.Coins, bob.Sees.Coins));

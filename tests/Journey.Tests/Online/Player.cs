@@ -8,10 +8,13 @@ public sealed class Player(Device device, string winner, Random random)
     public static Position PositionOf(BoardView board) =>
         Position.Parse(string.Join(' ', board.Pieces.Select(piece => piece.Value + piece.Key)));
 
-    /// <summary>Whether the side on turn has a move after which the other has none.</summary>
-    public static bool CanWinAtOnce(BoardView board)
+    /// <summary>Whether the player may move now, and has a move after which the opponent has none.</summary>
+    public static bool CanWinAtOnce(Answer sees)
     {
-        var (position, side) = (PositionOf(board), SideOf(board.Turn));
+        if (sees.Board is not { } board || !sees.Controls.Any(IsPiece))
+            return false;
+
+        var (position, side) = (PositionOf(board), SideOf(board.Mine));
         return MovesOf(position, side).Any(move => !position.After(move).HasValidMoves(side.enemy));
     }
 

@@ -76,7 +76,7 @@ public sealed class UnreliablePlayer(Device device, string winner, Random random
     }
 
     // The end of a game and the start of the next are brief, and are where the coins change hands.
-    private bool IsDelicateMoment() => device.Sees.Board is { } board && (board.Result is not null || Player.CanWinAtOnce(board));
+    private bool IsDelicateMoment() => device.Sees.Board?.Result is not null || Player.CanWinAtOnce(device.Sees);
 
     private void CheckCoins(Answer before, Answer after)
     {
