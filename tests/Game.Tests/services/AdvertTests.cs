@@ -74,6 +74,10 @@ public sealed class AdvertTests : GameTest
     void Start()
     {
         adverts.StartAdManager();
+
+        // Reports that are on their way must outlive a collection.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         Run(1);
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Checkers;
 
 /// <summary>Delivers an advert network's reports from the clock's timer thread, which is not the main one.</summary>
@@ -5,6 +7,20 @@ static class AdvertCourier
 {
     static readonly TimeSpan Latency = TimeSpan.FromMilliseconds(10);
 
-    public static void Deliver(Action report) =>
-        Stage.Current.Clock.CreateTimer(_ => report(), state: null, Latency, Timeout.InfiniteTimeSpan);
+    // A timer that nothing refers to may be collected before it fires.
+    static readonly ConcurrentDictionary<ITimer, Action> UnderWay = [];
+
+    public static void Deliver(Action report)
+    {
+        ITimer timer = null!;
+        timer = Stage.Current.Clock.CreateTimer(_ => Arrive(timer), state: null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        UnderWay[timer] = report;
+        timer.Change(Latency, Timeout.InfiniteTimeSpan);
+    }
+
+    static void Arrive(ITimer timer)
+    {
+        timer.Dispose();
+        if (UnderWay.TryRemove(timer, out var report)) report();
+    }
 }
