@@ -65,7 +65,7 @@ public sealed partial class GameManager
     public void DisableHighlighter()
     {
         if (hasRemoteOpponent)
-            online.CallAll("DisableMoveHighlighters");
+            online.CallAll(RemoteCall.DisableMoveHighlighters);
         else
             DisableMoveHighlighters();
     }

@@ -56,7 +56,7 @@ public sealed partial class GameManager
             return;
         isAbandoned = true;
         if (Game.isOnlineGame)
-            online.CallOthers("SetOtherPlayerLeftGame");
+            online.CallOthers(RemoteCall.SetOtherPlayerLeftGame);
         EndTurn();
         CancelCalls();
         hud.CancelGameOverCountdownTimer();

@@ -51,6 +51,6 @@ public sealed partial class GameManager
     private void MovePawnPUN(string pawnName, int fromCell, int toCell, Pawn? destroyedPawn)
     {
         if (hasRemoteOpponent)
-            online.CallOthers("MovePawnPUN", pawnName, fromCell, toCell, destroyedPawn is not null, destroyedPawn?.pawnName);
+            online.CallOthers(RemoteCall.MovePawnPUN, pawnName, fromCell, toCell, destroyedPawn is not null, destroyedPawn?.pawnName);
     }
 }

@@ -88,22 +88,22 @@ public sealed partial class GameManager
     private void DisplayTextOnAnotherDevice(bool value)
     {
         if (hasRemoteOpponent && online.isMasterClient)
-            online.CallOthers("DisplayText", value);
+            online.CallOthers(RemoteCall.DisplayText, value);
     }
 
     private void GameWon()
     {
-        Announce("ShowGameLost");
+        Announce(RemoteCall.ShowGameLost);
         WonGame();
     }
 
     private void GameLost()
     {
-        Announce("ShowGameWon");
+        Announce(RemoteCall.ShowGameWon);
         LostGame();
     }
 
-    private void Announce(string call)
+    private void Announce(RemoteCall call)
     {
         if (hasRemoteOpponent && isInStep)
             online.CallOthers(call);

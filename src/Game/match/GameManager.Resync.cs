@@ -8,7 +8,7 @@ public sealed partial class GameManager
     public void sendCurrentGameState()
     {
         if (hasRemoteOpponent)
-            online.CallOthers("SetPawnPosition", JSONHelper.SerializeJSON(CaptureState()));
+            online.CallOthers(RemoteCall.SetPawnPosition, JSONHelper.SerializeJSON(CaptureState()));
     }
 
     /// <summary>Takes the other device's state if it is the later one; false, with nothing changed, if the snapshot is unusable.</summary>
@@ -51,14 +51,14 @@ public sealed partial class GameManager
     public void GetPlayerCounter()
     {
         if (hasRemoteOpponent)
-            online.CallOthers("SetPlayerCounter", player1.counterToBecomeAI, player2.counterToBecomeAI);
+            online.CallOthers(RemoteCall.SetPlayerCounter, player1.counterToBecomeAI, player2.counterToBecomeAI);
     }
 
     /// <summary>The other device has moved on to the next game; its snapshot brings the board and the stake.</summary>
     public void ResetGameForReconnectedPlayer()
     {
         if (hasRemoteOpponent)
-            online.CallOthers("GetPawnPosition");
+            online.CallOthers(RemoteCall.GetPawnPosition);
     }
 
     private GamePlayState CaptureState() => GamePlayState.Of(Board.position, destroyedPlayer1PawnList, destroyedPlayer2PawnList) with

@@ -25,7 +25,7 @@ public sealed partial class GameManager
         if (isAbandoned || (hasStarted && !isSettled))
         {
             if (!hasRemoteOpponent)
-                online.CallOthers("SetOtherPlayerLeftGame");
+                online.CallOthers(RemoteCall.SetOtherPlayerLeftGame);
             return;
         }
 

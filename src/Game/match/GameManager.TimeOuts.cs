@@ -19,7 +19,7 @@ public sealed partial class GameManager
 
     public void CancelCountdownTimer() => turnTimer.Stop();
 
-    public static void CancelTimerForBothPlayers() => online.CallAll("CancelTimerForBoth");
+    public static void CancelTimerForBothPlayers() => online.CallAll(RemoteCall.CancelTimerForBoth);
 
     /// <summary>Resolves a turn that ran out while another device was the master client.</summary>
     public void PlayAIWhenMCSwitched()

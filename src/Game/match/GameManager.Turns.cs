@@ -32,7 +32,7 @@ public sealed partial class GameManager
     {
         DisableHighlighter();
         if (hasRemoteOpponent)
-            online.CallAll("AssignPlayerTurn", CaptureState().Stamp());
+            online.CallAll(RemoteCall.AssignPlayerTurn, CaptureState().Stamp());
         else
             AssignPlayerTurn();
     }

@@ -3,7 +3,6 @@ namespace Checkers;
 // A device that was away asks for the away counters, and then, if it is still in the match, for a snapshot.
 public sealed partial class PhotonManager
 {
-    const int TakeoverCount = 3;
     const float AnswerTimeout = 5;
     const float TakeoverNoticeDelay = 0.3f;
 
@@ -11,7 +10,7 @@ public sealed partial class PhotonManager
     public void SetPlayerCounter(int player1Count, int player2Count)
     {
         var game = GameManager.instance!;
-        if ((game.localPlayer == game.player1 ? player1Count : player2Count) >= TakeoverCount)
+        if ((game.localPlayer == game.player1 ? player1Count : player2Count) >= Players.turnsToBecomeAI)
         {
             CancelCall(GiveUpRequest);
             isRequesting = true;
@@ -20,7 +19,7 @@ public sealed partial class PhotonManager
         else
         {
             StartRequest();
-            Ask("GetPawnPosition");
+            Ask(RemoteCall.GetPawnPosition);
         }
     }
 
@@ -29,7 +28,7 @@ public sealed partial class PhotonManager
         StartRequest();
 
         // Only after a round trip has all that happened meanwhile been heard, and with it whether anyone is there to ask.
-        relay.MeasurePing(_ => Ask("GetPlayerCounter"));
+        relay.MeasurePing(_ => Ask(RemoteCall.GetPlayerCounter));
     }
 
     void StartRequest()
@@ -39,7 +38,7 @@ public sealed partial class PhotonManager
         CallAfter(AnswerTimeout, GiveUpRequest);
     }
 
-    void Ask(string call)
+    void Ask(RemoteCall call)
     {
         if (isOpponentPresent)
             CallOthers(call);
@@ -53,7 +52,7 @@ public sealed partial class PhotonManager
             return;
 
         EndRequest();
-        CallAll("ResetRandomAIComponents");
+        CallAll(RemoteCall.ResetRandomAIComponents);
     }
 
     void GiveUpRequest()
@@ -63,7 +62,7 @@ public sealed partial class PhotonManager
 
         // This player is back, but the opponent is not: only the other device may forget the missed turns.
         EndRequest();
-        CallOthers("ResetRandomAIComponents");
+        CallOthers(RemoteCall.ResetRandomAIComponents);
         GameManager.instance!.ResumeWithoutAnswer();
     }
 

@@ -41,7 +41,7 @@ public sealed partial class PhotonManager
     public void StartGameWith(RelayPlayer newcomer)
     {
         currentRoom?.SetAccess(isOpen: false, isVisible: false);
-        CallAll(nameof(StartGame), newcomer, relay.LocalPlayer);
+        CallAll(RemoteCall.StartGame, newcomer, relay.LocalPlayer);
     }
 
     void ListenToPlayers()
@@ -69,7 +69,7 @@ public sealed partial class PhotonManager
         opponent = player;
         currentRoom!.SetAccess(isOpen: false, isVisible: false);
         if (Game.playMode == PlayModes.OnlinePrivate)
-            CallAll(nameof(LoadGamescene));
+            CallAll(RemoteCall.LoadGamescene);
         else
             GameManager.instance?.isOpponentJoined = true;
         CallAfter(StartGameDelay, SendStartGame);

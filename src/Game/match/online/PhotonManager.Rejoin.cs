@@ -120,7 +120,7 @@ public sealed partial class PhotonManager
 
     void EndMatch(string notice)
     {
-        CallOthers("SetOtherPlayerLeftGame");
+        CallOthers(RemoteCall.SetOtherPlayerLeftGame);
         LeaveRoom();
         DisconnectFromPhoton();
         GameManager.instance?.ShowDisconnectedDialog(notice);

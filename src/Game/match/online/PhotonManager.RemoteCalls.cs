@@ -5,54 +5,56 @@ public sealed partial class PhotonManager
     static GameSceneUIController hud => GameManagerMain.instance.gameSceneUIController!;
 
     /// <summary>Runs a remote call on the other device.</summary>
-    public void CallOthers(string name, params object?[] arguments) => relay.CallOthers(name, arguments);
+    public void CallOthers(RemoteCall call, params object?[] arguments) => relay.CallOthers($"{call}", arguments);
 
     /// <summary>Runs a remote call on the other device, and on this one at once.</summary>
-    public void CallAll(string name, params object?[] arguments) => relay.CallAll(name, arguments);
+    public void CallAll(RemoteCall call, params object?[] arguments) => relay.CallAll($"{call}", arguments);
 
     public void RotateEventRaise() => GameManager.RaiseRotateBoard();
 
     void AcceptRemoteCalls()
     {
-        var calls = relay.Calls;
-        calls.Add(nameof(LoadGamescene), LoadGamescene);
-        calls.Add(nameof(StartGame), StartGame);
-        calls.Add("CancelStartingGameTImer", () => InMatch(game => game.CancelStartingGameTImer()));
-        calls.Add("ChatMessage", (string sender, string message) => { });
+        Accept(RemoteCall.LoadGamescene, LoadGamescene);
+        Accept(RemoteCall.StartGame, StartGame);
+        Accept(RemoteCall.CancelStartingGameTImer, () => InMatch(game => game.CancelStartingGameTImer()));
+        Accept(RemoteCall.ChatMessage, (string sender, string message) => { });
 
-        calls.Add("MovePawnPUN", (string pawnName, int fromCell, int toCell, bool isJump, string? destroyPawnName) =>
+        Accept(RemoteCall.MovePawnPUN, (string pawnName, int fromCell, int toCell, bool isJump, string? destroyPawnName) =>
             InMatch(game => game.MovePawnFromPUN(pawnName, fromCell, toCell, isJump, destroyPawnName)));
-        calls.Add("MovePawnWhileAIKingExist", (string pawnName, int front, int frontFirstRow, int back, int backLastRow) =>
+        Accept(RemoteCall.MovePawnWhileAIKingExist, (string pawnName, int front, int frontFirstRow, int back, int backLastRow) =>
             InMatch(game => game.MovePawnWhileAIKingExistPUN(pawnName, front, frontFirstRow, back, backLastRow)));
-        calls.Add("AssignPlayerTurn", (int stamp) => InMatch(game => game.AssignPlayerTurn(stamp)));
-        calls.Add("DisableMoveHighlighters", () => InMatch(_ => GameManager.DisableMoveHighlighters()));
-        calls.Add("CancelTimerForBoth", () => InMatch(game => game.CancelCountdownTimer()));
+        Accept(RemoteCall.AssignPlayerTurn, (int stamp) => InMatch(game => game.AssignPlayerTurn(stamp)));
+        Accept(RemoteCall.DisableMoveHighlighters, () => InMatch(_ => GameManager.DisableMoveHighlighters()));
+        Accept(RemoteCall.CancelTimerForBoth, () => InMatch(game => game.CancelCountdownTimer()));
 
-        calls.Add("ShowGameWon", () => InMatch(game => ShowResult(game, isWon: true)));
-        calls.Add("ShowGameLost", () => InMatch(game => ShowResult(game, isWon: false)));
-        calls.Add("SetPUNGameStateToGameOver", () => InMatch(_ => punGameState = PUNGameStates.GameOver));
-        calls.Add("DisplayText", (bool value) => InMatch(_ => GameManager.DisplayText(value)));
-        calls.Add("TestGameResultShow", () => InMatch(game => game.LostGame()));
-        calls.Add("Rematch", () => InMatch(_ => hud.ReMatch()));
+        Accept(RemoteCall.ShowGameWon, () => InMatch(game => ShowResult(game, isWon: true)));
+        Accept(RemoteCall.ShowGameLost, () => InMatch(game => ShowResult(game, isWon: false)));
+        Accept(RemoteCall.SetPUNGameStateToGameOver, () => InMatch(_ => punGameState = PUNGameStates.GameOver));
+        Accept(RemoteCall.DisplayText, (bool value) => InMatch(_ => GameManager.DisplayText(value)));
+        Accept(RemoteCall.TestGameResultShow, () => InMatch(game => game.LostGame()));
+        Accept(RemoteCall.Rematch, () => InMatch(_ => hud.ReMatch()));
 
-        calls.Add("GetPlayerCounter", () => InMatch(game => game.GetPlayerCounter()));
-        calls.Add("SetPlayerCounter", (int player1Count, int player2Count) => InMatch(_ => SetPlayerCounter(player1Count, player2Count)));
-        calls.Add("GetPawnPosition", () => InMatch(game => game.GetPawnPosition()));
-        calls.Add("SetPawnPosition", (string gamePlayJSON) => InMatch(game => SetPawnPosition(game, gamePlayJSON)));
-        calls.Add("ResetRandomAIComponents", () => InMatch(game => game.ResetRandomAIComponents()));
-        calls.Add("GameReconnectedInGameOverScreen", (int totalPausedTime) =>
+        Accept(RemoteCall.GetPlayerCounter, () => InMatch(game => game.GetPlayerCounter()));
+        Accept(RemoteCall.SetPlayerCounter, (int player1Count, int player2Count) =>
+            InMatch(_ => SetPlayerCounter(player1Count, player2Count)));
+        Accept(RemoteCall.GetPawnPosition, () => InMatch(game => game.GetPawnPosition()));
+        Accept(RemoteCall.SetPawnPosition, (string gamePlayJSON) => InMatch(game => SetPawnPosition(game, gamePlayJSON)));
+        Accept(RemoteCall.ResetRandomAIComponents, () => InMatch(game => game.ResetRandomAIComponents()));
+        Accept(RemoteCall.GameReconnectedInGameOverScreen, (int totalPausedTime) =>
             InMatch(_ => hud.GameReconnectedInGameOverScreen(totalPausedTime)));
-        calls.Add("ResetGameForReconnectedPlayer", (bool inGameOverScreen, int? timerSeconds) =>
+        Accept(RemoteCall.ResetGameForReconnectedPlayer, (bool inGameOverScreen, int? timerSeconds) =>
             InMatch(game => ResetGameForReconnectedPlayer(game, inGameOverScreen, timerSeconds)));
-        calls.Add("ResetGame", () => InMatch(ResetGame));
+        Accept(RemoteCall.ResetGame, () => InMatch(ResetGame));
 
-        calls.Add("SetOtherPlayerLeftGame", () => InMatch(game => game.isOtherPlayerLeft = true));
-        calls.Add("SetOponentAsAIForRematch", () => InMatch(_ => hud.PlayWithAIOponent()));
-        calls.Add("AssignAIOponent", (int playerID) => InMatch(_ => hud.PlayWithAIOponent()));
-        calls.Add("UpdatePlayerQuit", () => InMatch(game => game.otherPlayerQuit = game.oponentPlayer.isRandomDelayAI = true));
-        calls.Add("SetRandomDelayForAI", (int playerID) => InMatch(game => SideOf(game, playerID)?.isRandomDelayAI = true));
-        calls.Add("UpdateRandomDelay", (int playerID) => InMatch(game => UpdateRandomDelay(game, playerID)));
+        Accept(RemoteCall.SetOtherPlayerLeftGame, () => InMatch(game => game.isOtherPlayerLeft = true));
+        Accept(RemoteCall.SetOponentAsAIForRematch, () => InMatch(_ => hud.PlayWithAIOponent()));
+        Accept(RemoteCall.AssignAIOponent, (int playerID) => InMatch(_ => hud.PlayWithAIOponent()));
+        Accept(RemoteCall.UpdatePlayerQuit, () => InMatch(game => game.otherPlayerQuit = game.oponentPlayer.isRandomDelayAI = true));
+        Accept(RemoteCall.SetRandomDelayForAI, (int playerID) => InMatch(game => SideOf(game, playerID)?.isRandomDelayAI = true));
+        Accept(RemoteCall.UpdateRandomDelay, (int playerID) => InMatch(game => UpdateRandomDelay(game, playerID)));
     }
+
+    void Accept(RemoteCall call, Delegate handler) => relay.Calls.Add($"{call}", handler);
 
     /// <summary>Lets a call reach the match only when there is one and the sender plays in it.</summary>
     void InMatch(Action<GameManager> handle)
@@ -72,7 +74,7 @@ public sealed partial class PhotonManager
         if (isRequesting)
             return;
 
-        CallAll("SetPUNGameStateToGameOver");
+        CallAll(RemoteCall.SetPUNGameStateToGameOver);
         game.HandleRemoteResult(isWon);
     }
 

@@ -35,11 +35,11 @@ public sealed partial class GameSceneUIController
     public void GameReconnectedInGameOverScreen(int totalPausedTime)
     {
         if (totalPausedTime > 55)
-            online.CallOthers("ResetGame");
+            online.CallOthers(RemoteCall.ResetGame);
         else if (totalPausedTime < CountdownStart && timerSeconds >= 0)
-            online.CallOthers("ResetGameForReconnectedPlayer", true, timerSeconds);
+            online.CallOthers(RemoteCall.ResetGameForReconnectedPlayer, true, timerSeconds);
         else if (!match.isAbandoned)
-            online.CallOthers("ResetGameForReconnectedPlayer", false, null);
+            online.CallOthers(RemoteCall.ResetGameForReconnectedPlayer, false, null);
     }
 
     protected override void OnPause(bool paused)
@@ -83,7 +83,7 @@ public sealed partial class GameSceneUIController
     {
         // Said early, so that the opponent never stakes coins on a game that this player cannot join.
         if (!canAffordRematch && timerSeconds == LastCallSeconds)
-            online.CallOthers("SetOtherPlayerLeftGame");
+            online.CallOthers(RemoteCall.SetOtherPlayerLeftGame);
         if (canAffordRematch && Game.playMode == PlayModes.OnlineRandom && online.currentRoom is { Players.Count: 1 })
             GameManager.MakeRoomVisible(true);
     }

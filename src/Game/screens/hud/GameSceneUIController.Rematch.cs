@@ -67,7 +67,7 @@ public sealed partial class GameSceneUIController
         }
         else if (match.isReferee || timerSeconds < -GameManager.refereeGraceSeconds)
         {
-            online.CallAll("Rematch");
+            online.CallAll(RemoteCall.Rematch);
         }
     }
 

@@ -48,7 +48,7 @@ public sealed partial class GameSceneUIController
     public void ShowGameOverScreenDirectly()
     {
         if (match.hasRemoteOpponent)
-            online.CallOthers("TestGameResultShow");
+            online.CallOthers(RemoteCall.TestGameResultShow);
         match.WonGame();
     }
 
