@@ -5,6 +5,9 @@ public sealed class StandAloneServer : IDisposable
 {
     private const string Listening = "Now listening on: ";
 
+    // The server is tuned for running for weeks; this one would only waste the time that it spends optimising itself.
+    private static readonly Dictionary<string, string?> ShortLived = new() { ["DOTNET_TC_CallCounting"] = "0" };
+
     private readonly TempFolder _folder = new();
     private ChildProcess? _process;
     private int _devices;
@@ -21,7 +24,7 @@ public sealed class StandAloneServer : IDisposable
     /// <summary>Starts the server; after <see cref="Kill"/>, at the same address and with the same data.</summary>
     public void Start()
     {
-        _process = ChildProcess.Of("Server", ["--urls", Address, "--data", DataFolder]);
+        _process = ChildProcess.Of("Server", ["--urls", Address, "--data", DataFolder], ShortLived);
         string line;
         do
             line = _process.ReadLine();
