@@ -5,8 +5,10 @@ using Checkers.Bench;
 var benchmarks = new Dictionary<string, Func<string[], Task<object>>>
 {
     ["backend"] = BackendBench.Run,
+    ["frames"] = FramesBench.Run,
     ["opponent"] = OpponentBench.Run,
     ["relay"] = RelayBench.Run,
+    ["rematches"] = RematchesBench.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var benchmark))

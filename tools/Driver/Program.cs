@@ -1,6 +1,3 @@
-using Checkers.Backend;
-using Microsoft.Extensions.Time.Testing;
-
 namespace Checkers.Driver;
 
 /// <summary>Runs the whole game without a window: one command a line in, one line of JSON out.</summary>
@@ -13,14 +10,9 @@ internal static class Program
             using var answers = Console.OpenStandardOutput();
             Console.SetOut(Console.Error);
 
-            var clock = new FakeTimeProvider(parsed.GetValue(DriverOptions.Clock) ?? TimeProvider.System.GetUtcNow());
-            clock.SetLocalTimeZone(TimeZoneInfo.Local);
-            var host = new DriverHost(options.profileFolder, clock, parsed.GetValue(DriverOptions.Seed));
-            using var server = options.needsEmbeddedServer ? new EmbeddedServer(options.serverFolder, clock) : null;
-            using var app = new GameApp(host, options, server is null ? null : server.LocateAsync);
-            using var session = new Session(app, host, parsed.GetValue(DriverOptions.Size) ?? new Vector2(540, 960));
-
-            while (!host.IsQuitRequested && Console.ReadLine() is { } line)
+            var size = parsed.GetValue(DriverOptions.Size) ?? new Vector2(540, 960);
+            using var session = new Session(options, size, parsed.GetValue(DriverOptions.Seed), parsed.GetValue(DriverOptions.Clock));
+            while (!session.IsOver && Console.ReadLine() is { } line)
                 session.Execute(line).WriteLineTo(answers);
         });
 }

@@ -7,19 +7,35 @@ internal sealed class Screen : IDisposable
 {
     private readonly Stage _stage;
     private readonly SKSurface _surface;
+    private readonly SKNoDrawCanvas _nowhere;
+    private bool _isBehind;
 
     public Screen(Stage stage, Vector2 size)
     {
         _stage = stage;
         _stage.Camera.ScreenSize = size;
         _surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, Renderer.ColorType, SKAlphaType.Premul));
+        _nowhere = new SKNoDrawCanvas((int)size.X, (int)size.Y);
     }
 
     /// <summary>The objects that would answer a tap now.</summary>
     public IEnumerable<SceneObject> Controls => _stage.Display.Touchables.Distinct().Where(candidate =>
         IsVisible(candidate) && TargetOver(candidate) is { Cursor: not CursorShape.Arrow } and Component hit && hit.Owner == candidate);
 
-    public void Draw() => _stage.Renderer.Draw(_surface.Canvas);
+    /// <summary>Paints what has changed, and says whether anything had.</summary>
+    public bool Draw()
+    {
+        var areas = _stage.Renderer.Draw(_surface.Canvas, everything: _isBehind);
+        _isBehind = false;
+        return areas.Count > 0;
+    }
+
+    /// <summary>Runs the drawing code, which brings its faults to light, without the cost of filling pixels that nobody sees.</summary>
+    public void Rehearse()
+    {
+        _stage.Renderer.Draw(_nowhere);
+        _isBehind = true;
+    }
 
     public void Tap(string name)
     {
@@ -52,7 +68,11 @@ internal sealed class Screen : IDisposable
         }
     }
 
-    public void Dispose() => _surface.Dispose();
+    public void Dispose()
+    {
+        _surface.Dispose();
+        _nowhere.Dispose();
+    }
 
     // Pages that lie on each other can share a name, and a player would mean the one within reach.
     private Vector2 Aim(string name)

@@ -1,8 +1,10 @@
 using System.Globalization;
+using Checkers.Backend;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Checkers.Driver;
 
-/// <summary>Carries out the driver's commands on a running game.</summary>
+/// <summary>One run of the game and its built-in server, which carries out the driver's commands.</summary>
 internal sealed class Session : IDisposable
 {
     private const double LongestWait = 366 * 24 * 60 * 60;
@@ -10,18 +12,26 @@ internal sealed class Session : IDisposable
     // Longer than any request's own time-out, so that it only ends a wait that nothing else would.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    private readonly GameApp _app;
     private readonly DriverHost _host;
-    private readonly Screen _screen;
+    private readonly EmbeddedServer? _server;
+    private readonly GameApp _app;
     private readonly List<string> _errors = [];
 
-    public Session(GameApp app, DriverHost host, Vector2 screenSize)
+    public Session(LaunchOptions options, Vector2 screenSize, int? seed, DateTimeOffset? startTime)
     {
-        (_app, _host) = (app, host);
-        _screen = new Screen(Stage, screenSize);
+        var clock = new FakeTimeProvider(startTime ?? TimeProvider.System.GetUtcNow());
+        clock.SetLocalTimeZone(TimeZoneInfo.Local);
+        _host = new DriverHost(options.profileFolder, clock, seed);
+        _server = options.needsEmbeddedServer ? new EmbeddedServer(options.serverFolder, clock) : null;
+        _app = new GameApp(_host, options, _server is null ? null : _server.LocateAsync);
+        Screen = new Screen(Stage, screenSize);
         Stage.Faulted += error => _errors.Add(error.ToString());
         RunFrame(0);
     }
+
+    public Screen Screen { get; }
+
+    public bool IsOver => _host.IsQuitRequested;
 
     private Stage Stage => _app.stage;
 
@@ -33,8 +43,7 @@ internal sealed class Session : IDisposable
         {
             try
             {
-                var words = line.TrimStart().Split(' ', 2);
-                Dispatch(words[0], words.ElementAtOrDefault(1) ?? "");
+                Perform(line);
             }
             catch (CommandException error)
             {
@@ -43,16 +52,41 @@ internal sealed class Session : IDisposable
         });
 
         // What this command sent must have reached the server before another device is told to look.
-        _app.link?.WaitForAnswers(Patience);
+        WaitForServer();
+        Screen.Rehearse();
+        return Look() with { Error = refusal };
+    }
 
-        // Drawing every answer's frame brings the faults of drawing code to light as well.
-        _screen.Draw();
-        var answer = Observer.Describe(Stage, _screen, _host) with { Error = refusal, Errors = [.. _errors] };
+    /// <summary>Carries out a command and no more; a refusal is thrown.</summary>
+    public void Perform(string line)
+    {
+        var words = line.TrimStart().Split(' ', 2);
+        Dispatch(words[0], words.ElementAtOrDefault(1) ?? "");
+    }
+
+    /// <summary>What the player sees now, with the exceptions since the last look.</summary>
+    public Answer Look()
+    {
+        var answer = Observer.Describe(Stage, Screen, _host) with { Errors = [.. _errors] };
         _errors.Clear();
         return answer;
     }
 
-    public void Dispose() => _screen.Dispose();
+    public void WaitForServer() => _app.link?.WaitForAnswers(Patience);
+
+    public void RunFrame(double seconds)
+    {
+        WaitForServer();
+        _host.AdvanceClock(seconds);
+        Stage.Tick((float)seconds);
+    }
+
+    public void Dispose()
+    {
+        Screen.Dispose();
+        _app.Dispose();
+        _server?.Dispose();
+    }
 
     private void Dispatch(string command, string text)
     {
@@ -62,10 +96,10 @@ internal sealed class Session : IDisposable
                 Wait(Number(seconds, 0, LongestWait));
                 break;
             case ("tap", var name):
-                _screen.Tap(name);
+                Screen.Tap(name);
                 break;
             case ("scroll", var what) when what.Split(' ') is [var name, var notches]:
-                _screen.Scroll(name, (float)Number(notches, -1000, 1000));
+                Screen.Scroll(name, (float)Number(notches, -1000, 1000));
                 break;
             case ("type", _):
                 Keyboard().Type(text);
@@ -88,7 +122,7 @@ internal sealed class Session : IDisposable
                 MatchControl.SetPosition(position);
                 break;
             case ("shot", not "" and var file):
-                _screen.Save(file);
+                Screen.Save(file);
                 break;
             default:
                 throw new CommandException($"Unknown command: {command} {text}".TrimEnd());
@@ -99,25 +133,18 @@ internal sealed class Session : IDisposable
     {
         if (Stage.IsPaused)
         {
-            _app.link?.WaitForAnswers(Patience);
+            WaitForServer();
             _host.AdvanceClock(seconds);
             return;
         }
 
-        for (var frame = 1L; frame <= Math.Round(seconds * GameTime.FramesPerSecond) && !_host.IsQuitRequested; frame++)
+        for (var frame = 1L; frame <= Math.Round(seconds * GameTime.FramesPerSecond) && !IsOver; frame++)
         {
             // Game time races, and would leave behind the messages that are on their way to this device.
             if (frame % GameTime.FramesPerSecond == 0)
                 _app.link?.CatchUp();
             RunFrame(1.0 / GameTime.FramesPerSecond);
         }
-    }
-
-    private void RunFrame(double seconds)
-    {
-        _app.link?.WaitForAnswers(Patience);
-        _host.AdvanceClock(seconds);
-        Stage.Tick((float)seconds);
     }
 
     private Keyboard Keyboard() => Stage.Keyboard.Focus is null ? throw new CommandException("No input has the focus.") : Stage.Keyboard;

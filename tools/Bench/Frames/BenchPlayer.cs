@@ -1,0 +1,121 @@
+using System.Numerics;
+using Checkers.Driver;
+using Checkers.Engine;
+
+namespace Checkers.Bench;
+
+/// <summary>Plays a freshly installed game by tapping, with every frame drawn and timed as a window would run it.</summary>
+internal sealed class BenchPlayer : IDisposable
+{
+    private const int Seed = 1;
+    private const double Glance = 0.1;
+    private const double Reaction = 0.6;
+    private const double Patience = 60;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("checkers-");
+    private readonly ComputerOpponent _adviser = new(new Random(Seed));
+    private readonly Func<TimeSpan> _now;
+    private readonly Session _session;
+
+    public BenchPlayer(Vector2 screenSize, Func<TimeSpan> now)
+    {
+        _now = now;
+        var options = new LaunchOptions(_folder.FullName, "bench", server: null, GameMode.Online, SceneCatalogue.Boot);
+        _session = new Session(options, screenSize, Seed, startTime: null);
+    }
+
+    /// <summary>A frame has changed the screen; its input, update and drawing took this long.</summary>
+    public event Action<TimeSpan>? FrameDrawn;
+
+    public Answer Sees => _session.Look() is var sees && sees.Errors is [var error, ..] ? throw new InvalidOperationException(error) : sees;
+
+    public void SignUp()
+    {
+        Press("ChangeLanguage:en", "SelectAvatar:3", "_guestNameInputField");
+        RunFrame("type Ada");
+        Press("SubmitUserName");
+        WaitUntil(sees => sees.Controls.Contains("PlayOfflineGame"));
+        Wait(Reaction);
+    }
+
+    /// <summary>Makes one move with all its captures, and waits for the computer's answer.</summary>
+    public void Move()
+    {
+        WaitUntil(IsOnTurn);
+        var position = Position.Parse(string.Join(' ', Sees.Board!.Pieces.Select(piece => piece.Value + piece.Key)));
+        var move = _adviser.ChooseMove(position, Pawn.PawnColor.bPawn, isOnline: true)!;
+        Tap($"{move.first.from}");
+        Tap($"{move.to}");
+        while (Sees.Board is { Turn: "b", Result: null } board)
+        {
+            if (board.Lit is [var further, ..])
+                Tap($"{further}");
+            Wait(Glance);
+        }
+
+        WaitUntil(IsOnTurn);
+    }
+
+    /// <summary>Leaves the computer one piece, takes it and waits for the result screen.</summary>
+    public void Win()
+    {
+        WaitUntil(IsOnTurn);
+        RunFrame("position b b33 w44");
+        Tap("33");
+        Tap("55");
+        WaitUntil(sees => sees.Board?.Result is not null);
+    }
+
+    public void Press(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            WaitUntil(sees => sees.Controls.Contains(control));
+            Wait(Reaction);
+            Tap(control);
+        }
+    }
+
+    public void Wait(double seconds)
+    {
+        for (var frames = seconds * GameTime.FramesPerSecond; frames > 0; frames--)
+            RunFrame();
+    }
+
+    public void Dispose()
+    {
+        _session.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private static bool IsOnTurn(Answer sees) => sees is { Board: { Turn: "b", Result: null }, Screen: "GameplayScreen", Loading: null };
+
+    private void WaitUntil(Func<Answer, bool> condition)
+    {
+        for (var waited = 0.0; Sees is var sees && !condition(sees); waited += Glance)
+        {
+            if (waited > Patience)
+                throw new InvalidOperationException($"The game has stopped at {sees}");
+            if (sees.Controls.Contains("CloseAdvert"))
+                Tap("CloseAdvert");
+            Wait(Glance);
+        }
+    }
+
+    private void Tap(string name)
+    {
+        RunFrame($"tap {name}");
+        Wait(Reaction);
+    }
+
+    private void RunFrame(string? input = null)
+    {
+        _session.WaitForServer();
+        var start = _now();
+        if (input is not null)
+            _session.Perform(input);
+        _session.RunFrame(1.0 / GameTime.FramesPerSecond);
+        if (_session.Screen.Draw())
+            FrameDrawn?.Invoke(_now() - start);
+    }
+}
