@@ -1,7 +1,6 @@
 using Checkers.Protocol;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 
@@ -19,7 +18,7 @@ public static class BackendHosting
         services.TryAddSingleton<Database>(_ => new SqliteDatabase(dataFolder));
         services.AddHostedService<Schema>();
         services.AddRoutingCore();
-        services.AddRateLimits(builder.Configuration.GetSection("Backend").Get<BackendSettings>() ?? new());
+        services.AddRateLimits(builder.Configuration.Read<BackendSettings>("Backend"));
         services.AddSingleton(provider => ActivatorUtilities.CreateInstance<TitleFile>(provider, dataFolder));
         services.AddAccounts();
         services.AddRealtime(builder.Configuration);

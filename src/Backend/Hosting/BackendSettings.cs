@@ -4,10 +4,10 @@ namespace Checkers.Backend;
 public sealed class BackendSettings
 {
     /// <summary>Logins allowed from one address; loopback has no limit.</summary>
-    public int LoginsPerMinute { get; set; } = 60;
+    [Limit] public int LoginsPerMinute { get; set; } = 60;
 
     /// <summary>Feedback reports allowed from one address; loopback has no limit.</summary>
-    public int ReportsPerMinute { get; set; } = 5;
+    [Limit] public int ReportsPerMinute { get; set; } = 5;
 
     /// <summary>Addresses of the proxies, besides loopback, whose X-Forwarded-For header is believed.</summary>
     public List<string> TrustedProxies { get; set; } = [];

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -13,20 +14,23 @@ internal static class RateLimits
     public const string Logins = nameof(Logins);
     public const string Reports = nameof(Reports);
 
-    public static IServiceCollection AddRateLimits(this IServiceCollection services, BackendSettings settings) => services
-        .Configure<ForwardedHeadersOptions>(options =>
+    public static void AddRateLimits(this IServiceCollection services, BackendSettings settings)
+    {
+        var proxies = settings.TrustedProxies.ConvertAll(proxy =>
+            IPAddress.TryParse(proxy, out var address) ? address : throw new FormatException($"The proxy \"{proxy}\" is no IP address."));
+        services.Configure<ForwardedHeadersOptions>(options =>
         {
             options.ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto;
-            foreach (var proxy in settings.TrustedProxies)
-                options.KnownProxies.Add(IPAddress.Parse(proxy));
-        })
-        .AddRateLimiter(options =>
+            proxies.ForEach(options.KnownProxies.Add);
+        });
+        services.AddRateLimiter(options =>
         {
             options.AddPolicy(Logins, context => PerAddress(context, settings.LoginsPerMinute));
             options.AddPolicy(Reports, context => PerAddress(context, settings.ReportsPerMinute));
             options.OnRejected = async (rejected, _) => await rejected.HttpContext.RefuseAsync(
                 StatusCodes.Status429TooManyRequests, "Too many requests from this address. Try again in a minute.");
         });
+    }
 
     private static RateLimitPartition<IPAddress> PerAddress(HttpContext context, int perMinute)
     {
@@ -35,6 +39,11 @@ internal static class RateLimits
             address = address.MapToIPv4();
         return IPAddress.IsLoopback(address)
             ? RateLimitPartition.GetNoLimiter(address)
-            : RateLimitPartition.GetFixedWindowLimiter(address, _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) });
+            : RateLimitPartition.GetFixedWindowLimiter(
+                SubscriberOf(address), _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) });
     }
+
+    // An IPv6 subscriber is free to choose the second half of the address.
+    private static IPAddress SubscriberOf(IPAddress address) =>
+        address.AddressFamily == AddressFamily.InterNetworkV6 ? new([.. address.GetAddressBytes()[..8], .. new byte[8]]) : address;
 }

@@ -4,13 +4,13 @@ namespace Checkers.Backend;
 public sealed class RealtimeLimits
 {
     /// <summary>How many players one process's relay serves at a time.</summary>
-    public int MaxPlayers { get; set; } = 20_000;
+    [Limit] public int MaxPlayers { get; set; } = 20_000;
 
-    public int RequestBurst { get; set; } = 1000;
+    [Limit] public int RequestBurst { get; set; } = 1000;
 
-    public int RequestsPerSecond { get; set; } = 200;
+    [Limit] public int RequestsPerSecond { get; set; } = 200;
 
-    public int ChatMessageBurst { get; set; } = 20;
+    [Limit] public int ChatMessageBurst { get; set; } = 20;
 
-    public int ChatMessagesPerSecond { get; set; } = 1;
+    [Limit] public int ChatMessagesPerSecond { get; set; } = 1;
 }

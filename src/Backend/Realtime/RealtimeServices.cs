@@ -20,7 +20,7 @@ internal static class RealtimeServices
             hub.MaximumReceiveMessageSize = 32 * 1024;
         }).AddMessagePackProtocol();
 
-        services.AddSingleton(configuration.GetSection("Realtime").Get<RealtimeLimits>() ?? new());
+        services.AddSingleton(configuration.Read<RealtimeLimits>("Realtime"));
         services.AddSingleton<Switchboard>().TryAddSingleton<IRooms, LocalRooms>();
         services.AddSingleton<ChatExchange>().TryAddSingleton<IChatNetwork>(provider => provider.GetRequiredService<ChatExchange>());
         return services.AddSingleton<Presence>();

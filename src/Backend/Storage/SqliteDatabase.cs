@@ -7,7 +7,7 @@ namespace Checkers.Backend;
 public sealed class SqliteDatabase(string dataFolder) : Database, IDisposable
 {
     private readonly string _connectionString =
-        new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataFolder, "checkers.db"), ForeignKeys = true }.ToString();
+        new SqliteConnectionStringBuilder { DataSource = EnsureFile(dataFolder), ForeignKeys = true }.ToString();
 
     // SQLite admits one writer and lets the others poll; a queue is far quicker.
     private readonly SemaphoreSlim _writer = new(1);
@@ -40,5 +40,22 @@ public sealed class SqliteDatabase(string dataFolder) : Database, IDisposable
         await using var command = new SqliteCommand("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL", connection);
         await command.ExecuteNonQueryAsync();
         return connection;
+    }
+
+    /// <summary>Makes a new database readable by its owner alone. SQLite gives its journal files the same permissions.</summary>
+    private static string EnsureFile(string folder)
+    {
+        var path = Path.Combine(folder, "checkers.db");
+        if (!OperatingSystem.IsWindows() && !File.Exists(path))
+        {
+            using var created = File.Open(path, new FileStreamOptions
+            {
+                Mode = FileMode.OpenOrCreate,
+                Access = FileAccess.Write,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            });
+        }
+
+        return path;
     }
 }

@@ -1,7 +1,6 @@
 using Checkers.Protocol;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Extensions;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -38,7 +37,7 @@ internal static class TitleEndpoints
 
     private static Task LookUpAsync(HttpContext context)
     {
-        var artistViewUrl = UriHelper.BuildAbsolute(context.Request.Scheme, context.Request.Host, path: $"/{DeveloperPath}");
+        var artistViewUrl = $"{context.Request.Scheme}://{context.Request.Headers.Host}/{DeveloperPath}";
         return context.Response.WriteAsJsonAsync(new { results = new[] { new { artistViewUrl } } });
     }
 }

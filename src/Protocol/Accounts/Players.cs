@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Checkers.Protocol;
 
 /// <summary>How a player appears to others; the name and the avatar are empty until the player sets them.</summary>
@@ -28,6 +30,7 @@ public sealed record ReadDataRequest(string PlayerId, string Key);
 public sealed record CurrencyRequest
 {
     public string Currency { get; set; } = "";
+    [JsonRequired]
     public int Amount { get; set; }
 
     /// <summary>Makes a resend safe: a change with the same id as the player's last named change is not applied again.</summary>

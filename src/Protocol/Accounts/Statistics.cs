@@ -1,9 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Checkers.Protocol;
 
 /// <summary>A player's score on one leaderboard.</summary>
 public sealed record Statistic
 {
     public string Name { get; set; } = "";
+    [JsonRequired]
     public int Value { get; set; }
 }
 

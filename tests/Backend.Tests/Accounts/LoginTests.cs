@@ -32,4 +32,17 @@ public sealed class LoginTests
         Assert.DoesNotContain("secret of Ada", stored);
         Assert.DoesNotContain(ada.Link.Ticket!, stored);
     }
+
+    [Fact]
+    public async Task Other_users_of_the_machine_cannot_read_the_database()
+    {
+        await using var server = await TestServer.StartAsync();
+        server.LogIn();
+
+        foreach (var file in new[] { "checkers.db", "checkers.db-wal" })
+        {
+            var mode = new FileInfo(Path.Combine(server.Folder.Path, file)).UnixFileMode;
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+        }
+    }
 }

@@ -24,8 +24,10 @@ public sealed class RefusalTests
         ("api/data/write", $$"""{"key":"k","value":"{{new string('x', 70_000)}}","isPrivate":true}""", 413),
         ("api/currency/add", """{"currency":"XX","amount":1}""", 400),
         ("api/currency/add", """{"currency":"CN","amount":9999999999}""", 400),
+        ("api/currency/add", """{"currency":"CN","amount":2147483647}""", 400),
         ("api/currency/subtract", """{"currency":"CN","amount":-1}""", 400),
         ("api/statistics/submit", """{"statistics":[null]}""", 400),
+        ("api/statistics/submit", """{"statistics":[{"name":"WeeklyLeaderboard"}]}""", 400),
         ("api/statistics/submit", """{"statistics":[{"name":"WeeklyLeaderboard","value":1},{"name":"Other","value":1}]}""", 404),
         ("api/leaderboard/top", """{"statistic":"WeeklyLeaderboard","count":101}""", 400),
         ("api/leaderboard/around", """{"statistic":"WeeklyLeaderboard","count":-1}""", 400),
@@ -62,21 +64,33 @@ public sealed class RefusalTests
         }
     }
 
-    [Fact]
-    public async Task Logins_are_limited_for_each_address_but_not_for_loopback()
+    [Theory]
+    [InlineData("192.0.2.1 192.0.2.1 192.0.2.1 192.0.2.2", "200 200 429 200")]
+    [InlineData("2001:db8::1 2001:db8::2 2001:db8::3 2001:db8:0:1::1", "200 200 429 200")]
+    [InlineData("127.0.0.1 127.0.0.1 127.0.0.1", "200 200 200")]
+    public async Task Logins_are_limited_for_each_address_but_not_for_loopback(string addresses, string expected)
     {
-        await using var server = await TestServer.StartAsync(configure: builder =>
-            builder.Configuration.AddInMemoryCollection([new("Backend:LoginsPerMinute", "2")]));
-
+        await using var server = await StartWithAsync("Backend:LoginsPerMinute", "2");
         List<int> statuses = [];
-        foreach (var address in new[] { "192.0.2.1", "192.0.2.1", "192.0.2.1", "192.0.2.2", "127.0.0.1", "127.0.0.1", "127.0.0.1" })
+
+        foreach (var address in addresses.Split(' '))
         {
             using var response = await PostAsync(server, "api/login", """{"titleId":"","customId":"x"}""", ("X-Forwarded-For", address));
             statuses.Add((int)response.StatusCode);
         }
 
-        Assert.Equal([200, 200, 429, 200, 200, 200, 200], statuses);
+        Assert.Equal(expected, string.Join(' ', statuses));
     }
+
+    [Theory]
+    [InlineData("Backend:LoginsPerMinute", "0", "LoginsPerMinute must be at least 1")]
+    [InlineData("Realtime:RequestBurst", "-1", "RequestBurst must be at least 1")]
+    [InlineData("Backend:TrustedProxies:0", "proxy.example", "is no IP address")]
+    public async Task A_setting_that_cannot_work_stops_the_start(string setting, string value, string reason) =>
+        Assert.Contains(reason, (await Assert.ThrowsAnyAsync<Exception>(() => StartWithAsync(setting, value))).Message);
+
+    private static Task<TestServer> StartWithAsync(string setting, string value) =>
+        TestServer.StartAsync(configure: builder => builder.Configuration.AddInMemoryCollection([new(setting, value)]));
 
     private static async Task<HttpResponseMessage> PostAsync(TestServer server, string path, string body, (string Key, string Value) header)
     {
