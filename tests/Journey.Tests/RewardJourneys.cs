@@ -100,6 +100,32 @@ public sealed class RewardJourneys : IDisposable
         Assert.Equal(["Completed", "1/25", "1/50", "Completed", "1/5"], progress.Take(5));
     }
 
+    [Fact]
+    public void Rewards_pay_exactly_once_although_the_server_is_down_and_the_game_is_killed()
+    {
+        using var server = new StandAloneServer();
+        using var bob = server.NewDevice();
+        bob.SignUp("Bob");
+        bob.Press("CheckForDailyRewards");
+        server.Kill();
+        bob.Press("buttonClaim", "buttonCloseReward", "CloseWindow", "ShowFreeRewardWindow");
+        Assert.Equal(1000 + 50 - 200, bob.Press("TurnWheelForCoins").Coins);
+
+        server.Start();
+        var coins = KillAndComeBack();
+
+        Assert.InRange(coins - 850, 50, 1000);
+        Assert.Equal(coins, KillAndComeBack());
+        Assert.Contains(bob.Press("CheckForDailyRewards").Texts, text => text.StartsWith("Come back in"));
+
+        int KillAndComeBack()
+        {
+            bob.Kill();
+            bob.Start();
+            return bob.ReachMenu().Coins;
+        }
+    }
+
     private Answer ComeBackAfter(double hours)
     {
         _ada.Restart("--clock", $"{FirstLaunch.AddHours(hours):O}");

@@ -51,6 +51,10 @@ public sealed class PlayerPreference : Component
     /// <summary>The entries of the <see cref="CoinLedger"/>, as JSON.</summary>
     internal static string unsentCoinChanges { get => GetText("[]"); set => Set(value); }
 
+    // The last daily reward claimed on this device, in case the back end has not heard of it.
+    internal static int lastReward { get => GetInt(); set => Set(value); }
+    internal static string lastRewardTime { get => GetText(); set => Set(value); }
+
     static PreferenceStore store => Stage.Current.Preferences;
 
     public static void Save() => store.Save();

@@ -37,5 +37,6 @@ public static partial class PlayerProfile
         PlayerPreference.coins += amount;
         SoundManager.instance?.PlayOneShot(AudioClips.CoinJingle);
         if (isOnlineFlavour) CoinLedger.Record(amount);
+        else PlayerPreference.Save();
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class PlayFabManager
 
         ReadRewardTime(GetLocalPlayerTitleDataValue(Game.PTD_LASTREWARDTIME)?.Value);
         lastReward = StoredNumber(Game.PTD_LASTREWARD);
+        ResendLostClaim();
         AdoptAccountAvatar();
         PlayerProfile.RestoreProgress(xp: StoredNumber(Game.PTD_PLAYER_XP));
         ProcessTitleData();
@@ -52,22 +53,35 @@ public sealed partial class PlayFabManager
 
     public void ClaimDailyRewardPrice(int availableReward)
     {
-        lastReward = availableReward;
+        lastReward = PlayerPreference.lastReward = availableReward;
         UpdateUserData(Game.PTD_LASTREWARD, $"{availableReward}");
     }
 
     public void RecordLastClaimedTime(string lastClaimedStr)
     {
         ReadRewardTime(lastClaimedStr);
+        PlayerPreference.lastRewardTime = lastClaimedStr;
+        PlayerPreference.Save();
         UpdateUserData(Game.PTD_LASTREWARDTIME, lastClaimedStr);
     }
 
+    static DateTime? ToTime(string? text) =>
+        DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+
     int StoredNumber(string key) => RemoteRecord.ToInt(GetLocalPlayerTitleDataValue(key)?.Value);
 
-    void ReadRewardTime(string? text)
+    void ReadRewardTime(string? text) => lastRewardTime = ToTime(text) ?? lastRewardTime;
+
+    // A claim's coins wait on the device until the back end has them, so its record must too, or the day would pay twice.
+    void ResendLostClaim()
     {
-        if (DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
-            lastRewardTime = time;
+        var (day, time) = (PlayerPreference.lastReward, ToTime(PlayerPreference.lastRewardTime));
+        var isMissing = time > lastRewardTime || (time == lastRewardTime && day != lastReward);
+        if (!isMissing)
+            return;
+
+        ClaimDailyRewardPrice(day);
+        RecordLastClaimedTime(PlayerPreference.lastRewardTime);
     }
 
     void AdoptAccountAvatar()

@@ -7,6 +7,9 @@ public sealed partial class FortuneWheelManager
     const int FullTurns = 5;
     const float PointerKick = 22;
 
+    /// <summary>The preference that names the drawn sector until it has paid, so that a spin outlasts a game that is killed.</summary>
+    const string UnpaidSector = "unpaidWheelSector";
+
     FortuneWheelSector? _finalSector;
     bool _isReady;
     float _startAngle;
@@ -27,6 +30,7 @@ public sealed partial class FortuneWheelManager
         var drawn = FortuneWheelSector.Draw(Sectors, Stage.Random);
         (_finalSector, _finalAngle) = (Sectors[drawn], FortuneWheelSector.AngleOf(drawn, Sectors.Length) + 360 * FullTurns);
         (_currentLerpRotationTime, _isReady) = (0, false);
+        Stage.Preferences.SetInt(UnpaidSector, drawn);
         if (free) RestartFreeTurnInterval();
         else ChangeCoins(-TurnCost);
     }
@@ -56,10 +60,11 @@ public sealed partial class FortuneWheelManager
         pointer.Tween(-PointerKick, 0, 0.3f, angle => pointer.Angle = angle).Eased(Ease.OutBack);
     }
 
-    /// <summary>Pays for the spin under way, if there is one, and so ends it.</summary>
+    /// <summary>Pays for the spin under way, and so ends it, or for one that an earlier run left unpaid.</summary>
     void PayPrize()
     {
-        var won = _finalSector;
+        var won = _finalSector ?? Sectors.ElementAtOrDefault(Stage.Preferences.GetInt(UnpaidSector, fallback: -1));
+        Stage.Preferences.Delete(UnpaidSector);
         _finalSector = null;
         won?.RewardCallback?.Invoke();
     }

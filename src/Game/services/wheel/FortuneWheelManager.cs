@@ -24,6 +24,7 @@ public sealed partial class FortuneWheelManager : Component
     public void Init()
     {
         _isReady = !_isStarted;
+        if (_isReady) PayPrize();
         ShowCoins(_currentCoinsAmount);
         foreach (var sector in Sectors) sector.ValueTextObject?.Text = $"{sector.RewardValue}";
 
