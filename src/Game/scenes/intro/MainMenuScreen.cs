@@ -22,8 +22,9 @@ static class MainMenuScreen
                     new PrizeButton(menu.ShowFreeRewardWindow, "wheel-icon", LKeys.SPINANDWIN).OnlineOnly(menu),
                     new PrizeButton(menu.CheckForDailyRewards, "calendar", LKeys.DAILYREWARDS).OnlineOnly(menu),
                     FreeCoinsButton(menu),
-                    new PrizeButton(menu.ShowLeaderboardWindow, "trophy", LKeys.LEADERBOARD).OnlineOnly(menu),
-                    new PrizeButton(menu.ShowAchievementsWindow, "badges/win1game", LKeys.ACHIEVEMENTS).OnlineOnly(menu),
+                    new PrizeButton(menu.ShowLeaderboardWindow, "trophy", LKeys.LEADERBOARD).As<SceneObject>(out menu.leaderboardButton),
+                    new PrizeButton(menu.ShowAchievementsWindow, "badges/win1game", LKeys.ACHIEVEMENTS)
+                        .As<SceneObject>(out menu.achievementsButton),
                 ],
             },
             new SceneObject("Shortcuts", Place.Sized(0, ShortcutButton.Height), new RowLayout())
@@ -35,7 +36,7 @@ static class MainMenuScreen
                     new ShortcutButton(menu.ShowTitleNewsWindow, "newspaper", LKeys.NEWS),
                     new ShortcutButton(menu.ShowGameRulesWindow, "book-open", LKeys.GAMERULES),
                     new ShortcutButton(menu.ShowHowToPlayWindow, "lightbulb", LKeys.HOWTOPLAY),
-                    new ShortcutButton(menu.ShareTheGame, "share-network", LKeys.SHARE).OnlineOnly(menu),
+                    new ShortcutButton(menu.ShareTheGame, "share-network", LKeys.SHARE).As<SceneObject>(out menu.shareButton),
                 ],
             },
         ],

@@ -33,7 +33,7 @@ static class MenuHeader
                             Children = [new Icon("pencil-simple", Palette.ink, Place.Fill(11))],
                         },
                     ],
-                }.OnlineOnly(menu),
+                }.As<SceneObject>(out menu.playerProfileButton),
                 new CoinCounter(Place.Right(310, 92, 140)).As(out var coins),
                 new IconButton(menu.ShowSettingsScreen, "gear", ButtonLook.cream, Place.Right(112, 118)),
             ],

@@ -3,23 +3,28 @@ namespace Checkers;
 /// <summary>A row of the skin's guest avatars that scrolls sideways and marks the chosen one.</summary>
 /// <param name="template">Builds one cell.</param>
 public sealed class AvatarPicker(
-    ScrollView scrollView, Func<UIGuestAvatar> template, UIColorStyle selectedColor, UIColorStyle deselectedColor)
+    ScrollView avatarScrollView,
+    Func<UIGuestAvatar> template,
+    UIColorStyle guestAvatarSelectedColor,
+    UIColorStyle guestAvatarDeselectedColor)
 {
     const float SlideFrom = 0.3f;
 
     public List<UIGuestAvatar> guestAvatars { get; } = [];
 
+    SceneObject guestAvatarParent => avatarScrollView.Content;
+
     /// <summary>Makes the cells anew, each named after the operation that it calls and its index.</summary>
     public void Fill(Action<Picture, int> onSelect)
     {
-        scrollView.Content.DestroyChildren();
+        guestAvatarParent.DestroyChildren();
         guestAvatars.Clear();
         foreach (var (index, sprite) in GameSkinData.current.guestAvatars.Index())
         {
             var cell = template();
             (cell.Owner.Name, cell.avatarSprite.Sprite, cell.index) = ($"{onSelect.Method.Name}:{index}", sprite, index);
             cell.Owner.Require<UIButton>().onButtonPressAction += () => onSelect(cell.bgSprite, index);
-            scrollView.Content.Add(cell.Owner);
+            guestAvatarParent.Add(cell.Owner);
             guestAvatars.Add(cell);
         }
 
@@ -30,14 +35,15 @@ public sealed class AvatarPicker(
 
     public void Mark(Picture? chosen)
     {
-        foreach (var cell in guestAvatars) cell.bgSprite.Color = (cell.bgSprite == chosen ? selectedColor : deselectedColor).color;
+        foreach (var cell in guestAvatars)
+            cell.bgSprite.Color = (cell.bgSprite == chosen ? guestAvatarSelectedColor : guestAvatarDeselectedColor).color;
     }
 
     /// <summary>Puts the row where <see cref="SlideIn"/> begins.</summary>
     public void WindUp() => ScrollTo(SlideFrom);
 
     /// <summary>Slides back to the first avatar, which shows that the row scrolls.</summary>
-    public void SlideIn() => scrollView.Owner.Tween(SlideFrom, 0, 1, ScrollTo).Eased(Ease.InOutCirc);
+    public void SlideIn() => avatarScrollView.Owner.Tween(SlideFrom, 0, 1, ScrollTo).Eased(Ease.InOutCirc);
 
-    void ScrollTo(float position) => scrollView.NormalizedPosition = new(position, 0);
+    void ScrollTo(float position) => avatarScrollView.NormalizedPosition = new(position, 0);
 }

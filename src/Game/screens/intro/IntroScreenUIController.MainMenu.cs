@@ -14,8 +14,12 @@ public sealed partial class IntroScreenUIController
     internal Picture mainMenuProfileImage = null!;
     internal Slider mainMenuProfileLevelSlider = null!;
     internal AnimationPlayer chipsAnimation = null!;
+    internal SceneObject shareButton = null!;
+    internal SceneObject achievementsButton = null!;
+    internal SceneObject playerProfileButton = null!;
+    internal SceneObject leaderboardButton = null!;
 
-    /// <summary>What the offline flavour does without.</summary>
+    /// <summary>What else the offline flavour does without.</summary>
     internal readonly List<SceneObject> onlineOnlyPieces = [];
 
     public void ContinueToMainMenu()
@@ -23,7 +27,7 @@ public sealed partial class IntroScreenUIController
         PlayerProfile.GetLocalPlayerProfileImage(OnPlayerFBImageUpdated);
         Game.tweeningUI = false;
         ShowScreen(UIScreens.MainMenuScreen, onCompleteCallback: OnMainMenuOpened);
-        onlineOnlyPieces.ForEach(piece => piece.IsActive = isOnlineFlavour);
+        FitMenuToFlavour();
         OnPlayerNameUpdated(PlayerProfile.playerName);
         mainMenuCoinsLabel.Text = $"{PlayerProfile.totalCoins}";
         if (fromSplashScreen) AdsManager.instance.StartAdManager();
@@ -58,6 +62,12 @@ public sealed partial class IntroScreenUIController
         var seconds = progress < bar.Value ? 0.1f : 1;
         bar.Owner.StopTweens();
         bar.Owner.Tween(bar.Value, progress, seconds, value => bar.Value = value).Eased(Ease.InCubic).Delayed(0.5f);
+    }
+
+    void FitMenuToFlavour()
+    {
+        SceneObject[] pieces = [shareButton, achievementsButton, playerProfileButton, leaderboardButton, .. onlineOnlyPieces];
+        foreach (var piece in pieces) piece.IsActive = isOnlineFlavour;
     }
 
     void OnMainMenuOpened()

@@ -12,12 +12,15 @@ public sealed partial class IntroScreenUIController
     internal Label profileWindowGameWonStatsLabel = null!;
     internal Label accountIDLabel = null!;
     internal Label accountIDCopiedHintText = null!;
+    internal SceneObject updateProfileButton = null!;
+    internal SceneObject profileWindowEditNameButton = null!;
 
     public void ShowPlayerProfileWindow()
     {
         if (isOnlineFlavour && !CheckIfOnlineAndLoggedIn()) return;
 
         ShowWindow(UIWindows.ProfileWindow);
+        updateProfileButton.IsActive = profileWindowEditNameButton.IsActive = true;
         profileWindowPlayerNameLabel.Text = PlayerProfile.playerName;
         profileWindowPlayerCoinsLabel.Text = $"{PlayerProfile.totalCoins}";
         profileWindowGamePlayedStatsLabel.Text = $"{PlayerProfile.gamesPlayed}";

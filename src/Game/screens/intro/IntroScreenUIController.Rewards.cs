@@ -27,7 +27,8 @@ public sealed partial class IntroScreenUIController
     /// <summary>Starts the daily rewards, which open their window as soon as they know the time.</summary>
     public void CheckForDailyRewards()
     {
-        if (CheckIfOnlineAndLoggedIn()) dailyRewards.Init();
+        if (Game.isConnectedToInternet && PlayFabManager.instance.loggedInToCurrentSession) dailyRewards.Init();
+        else DialogBox.ShowToastMessage(Game.GetLocTxt(LKeys.NOTLOGGEDINMESSAGE));
     }
 
     /// <summary>The free-coins button.</summary>

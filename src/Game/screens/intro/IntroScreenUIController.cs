@@ -4,7 +4,7 @@ namespace Checkers;
 /// <remarks>Each file holds one duty, together with the widgets that the scene's pages hand over for it.</remarks>
 public sealed partial class IntroScreenUIController : UIController
 {
-    const float SplashScreenDisplayDuration = 1.5f;
+    readonly float _splashScreenDisplayDuration = 1.5f;
 
     internal Label splashScreenStatusLabel = null!;
     internal Label versionLabel = null!;
@@ -33,7 +33,7 @@ public sealed partial class IntroScreenUIController : UIController
         else
         {
             ShowScreen(UIScreens.SplashScreen);
-            this.InvokeDelayed(CloseSplashScreen, SplashScreenDisplayDuration);
+            this.InvokeDelayed(CloseSplashScreen, _splashScreenDisplayDuration);
         }
 
         SetupGuestAvatars();

@@ -6,7 +6,7 @@ public sealed class UIAchievementsPanel(UIWindow achivementsWindow, UIAchievemen
     protected override void OnEnable()
     {
         var handler = PlayFabManager.instance.achievements;
-        List<AchievementItem> items =
+        List<AchievementItem> achievementItems =
         [
             .. from achievement in handler.achievementAssets
                let progress = handler.achievementsData?.Find(achievement.achievementID)
@@ -14,7 +14,7 @@ public sealed class UIAchievementsPanel(UIWindow achivementsWindow, UIAchievemen
                select new AchievementItem(progress, achievement.completionReward, achievement.icon, achievement.achievementTitle),
         ];
 
-        if (items.Count > 0) achivementsPanelScrollView.StartScrollView(items);
+        if (achievementItems.Count > 0) achivementsPanelScrollView.StartScrollView(achievementItems);
         else DialogBox.Notify(LKeys.ALERT, LKeys.GETFRIENDLISTFAILED, () => achivementsWindow.CloseWindow());
     }
 }

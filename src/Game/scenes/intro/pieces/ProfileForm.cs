@@ -14,7 +14,7 @@ sealed class ProfileForm : SceneObject
         Add(new SectionTitle(LKeys.ENTERTHEGUESTNAME));
         Add(new InputField(inputName, LKeys.ENTERYOURNAME, PlayerNames.MaxLength, Place.Sized(0, 124)).As(out var field));
 
-        picker = new AvatarPicker(avatars.view, Cell, selectedColor: Tint(Palette.green), deselectedColor: Tint(Palette.sand));
+        picker = new AvatarPicker(avatars.view, Cell, Tint(Palette.green), Tint(Palette.sand));
         input = field.input;
         input.Submitted += _ => onSubmit();
     }
