@@ -16,12 +16,18 @@ public sealed partial class GameManager
 
     public void DisablePlayerGlow() => localPanel.isOnTurn = oponentPanel.isOnTurn = false;
 
-    public void DisablePlayerTimer() => localPanel.playerTimer.IsEnabled = oponentPanel.playerTimer.IsEnabled = false;
+    public void DisablePlayerTimer() => localPanel.playerTimer.IsActive = oponentPanel.playerTimer.IsActive = false;
+
+    public void DisablePlayerProfileAnimation() => DisablePlayerGlow();
+
+    public void DisablePlayerTimerAnimation() => DisablePlayerTimer();
+
+    public void DisablePlayerTimerOffline() => DisablePlayerGlow();
 
     public void DisablePlayerAllAnimations()
     {
-        DisablePlayerGlow();
-        DisablePlayerTimer();
+        DisablePlayerProfileAnimation();
+        DisablePlayerTimerAnimation();
     }
 
     /// <summary>Takes the finished game off the screen.</summary>
@@ -35,7 +41,7 @@ public sealed partial class GameManager
 
     private void EnablePlayerTimer()
     {
-        playerOnTurn.panel.playerTimer.IsEnabled = true;
+        playerOnTurn.panel.playerTimer.IsActive = true;
         StartPlayerTimer(playerOnTurn);
     }
 
@@ -43,6 +49,14 @@ public sealed partial class GameManager
     {
         localPanel.Show(localPlayer);
         oponentPanel.Show(oponentPlayer);
+    }
+
+    // The turn's glow comes on only once the table has arrived.
+    private void AssignPlayerValuesSinglePlayer()
+    {
+        AssignPlayerValues();
+        DisablePlayerGlow();
+        this.InvokeDelayed(UpdateProfileAnimation, 0.2f);
     }
 
     private void AnimateBoard() => gamePlayPanel.IsActive = true;

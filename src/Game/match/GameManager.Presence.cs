@@ -27,9 +27,9 @@ public sealed partial class GameManager
 
     private RelayPlayer? opponentSeat => online.currentRoom?.Find(oponentPlayer.id);
 
-    private bool isOpponentInBackground => hasRemoteOpponent && opponentSeat is { } seat && online.WentToBackground(seat);
+    private bool isPlayerWentToBG => hasRemoteOpponent && opponentSeat is { } seat && online.WentToBackground(seat);
 
-    private bool isOpponentAway => opponentSeat is null or { IsInactive: true } || isOpponentInBackground;
+    private bool isOpponentAway => opponentSeat is null or { IsInactive: true } || isPlayerWentToBG;
 
     /// <summary>Gives a random opponent's side to the computer, or ends a private game, if the other player has gone.</summary>
     public void CheckIfBothPlayerExist()

@@ -84,6 +84,7 @@ public sealed partial class GameManager
     {
         InitialisePlayerForSinglePlayer();
         StartFirstGame();
+        AssignPlayerValuesSinglePlayer();
     }
 
     private void StartGameTimer()
@@ -106,13 +107,13 @@ public sealed partial class GameManager
         else
             online.LeaveRoom();
         StartFirstGame();
+        AssignPlayerValuesSinglePlayer();
     }
 
     private void InitialisePlayerForSinglePlayer()
     {
         localPlayer = new Players(PlayerProfile.GetProfileCC(), PhotonManager.instance?.localPlayerID ?? -1, bPawn, localPanel);
         oponentPlayer = new Players(PlayerProfile.GetRandomAIProfile(forOnline: false), 0, wPawn, oponentPanel);
-        AssignPlayerValues();
     }
 
     private void AssignPlayer()

@@ -56,7 +56,7 @@ public sealed partial class GameManager
 
     private void PlayIfOtherPlayerWentToBG()
     {
-        if (oponentPlayer.turn && isOpponentInBackground && ++oponentPlayer.counterToBecomeAI >= Players.turnsToBecomeAI)
+        if (oponentPlayer.turn && isPlayerWentToBG && ++oponentPlayer.counterToBecomeAI >= Players.turnsToBecomeAI)
             oponentPlayer.isRandomDelayAI = true;
     }
 }

@@ -12,17 +12,21 @@ public sealed class PlayerPanel : Component
     /// <summary>The kind of piece that the count beside it counts.</summary>
     public required Picture capturedBadge { get; init; }
 
-    public required Func<Pawn.PawnColor, Sprite> badgeOf { get; init; }
+    public required Func<Pawn.PawnColor, Sprite> kingOf { get; init; }
+
+    public required Func<Pawn.PawnColor, Sprite> manOf { get; init; }
 
     public required SceneObject playerGlow { get; init; }
 
-    public required Picture playerTimer { get; init; }
+    public required Picture fillImage { get; init; }
 
     public required (Color calm, Color hurried) timerColors { get; init; }
 
     public required SceneObject deductCoins { get; init; }
 
     public required Label deductCoinsText { get; init; }
+
+    public SceneObject playerTimer => fillImage.Owner;
 
     public bool isOnTurn
     {
@@ -33,14 +37,14 @@ public sealed class PlayerPanel : Component
     public void Show(Players player)
     {
         portrait.Show(player);
-        colorBadge.Sprite = badgeOf(player.pawnColor);
-        capturedBadge.Sprite = badgeOf(player.pawnColor.enemy);
+        colorBadge.Sprite = kingOf(player.pawnColor);
+        capturedBadge.Sprite = manOf(player.pawnColor.enemy);
     }
 
     public void ShowTime(float fractionLeft)
     {
-        playerTimer.RadialFill = fractionLeft;
-        playerTimer.Color = fractionLeft > HurryFraction ? timerColors.calm : timerColors.hurried;
+        fillImage.RadialFill = fractionLeft;
+        fillImage.Color = fractionLeft > HurryFraction ? timerColors.calm : timerColors.hurried;
     }
 
     public void ShowStake(int stake)

@@ -8,6 +8,8 @@ public sealed partial class GameManager
     /// <summary>Whether the computer is playing the current turn on this device.</summary>
     public bool AIPawnPlay { get; private set; }
 
+    private Random rndDelayAIPlay => Stage.Random;
+
     /// <summary>Lets the computer play the current turn, unless somebody has begun it.</summary>
     public void PlayAITurn()
     {
@@ -31,7 +33,8 @@ public sealed partial class GameManager
     /// <summary>Stands in for a person, so it takes a few seconds to think.</summary>
     private IEnumerable<Wait> RandomDelayPlayerTurn()
     {
-        yield return Wait.Seconds(Stage.Random.Next(2, 7));
+        var delayTime = rndDelayAIPlay.Next(2, 7);
+        yield return Wait.Seconds(delayTime);
         if (playerOnTurn.isRandomDelayAI)
             PlayAITurn();
     }

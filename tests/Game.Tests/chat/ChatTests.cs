@@ -11,8 +11,8 @@ public sealed class ChatTests : OnlineGameTest
     ChatClient _eve = null!;
     string _eveID = "";
 
-    IEnumerable<string> Shown =>
-        Stage.Root.GetAll<UISlidingPanel>().Where(panel => panel._root.IsShown).Select(panel => panel._statusLabel.Text);
+    IEnumerable<string> Shown => Stage.Root.GetAll<UISlidingPanel>()
+        .Select(panel => panel._statusLabel).Where(label => label.Owner.IsShown).Select(label => label.Text);
 
     [Fact]
     public void Toasts_take_turns_four_seconds_apart_and_a_flood_is_cut_short()

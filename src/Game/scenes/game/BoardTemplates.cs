@@ -7,6 +7,8 @@ public static class BoardTemplates
 
     public static Sprite Man(Pawn.PawnColor color) => Art.Named(color == Pawn.PawnColor.bPawn ? "piece-black" : "piece-white");
 
+    public static Sprite King(Pawn.PawnColor color) => Art.Named(color == Pawn.PawnColor.bPawn ? "king-black" : "king-white");
+
     public static SceneObject Square(int number)
     {
         var marker = Squares.IsPlayable(number) ? new Image("marker", Place.Fill(7)) { Name = "Marker" } : null;
@@ -35,6 +37,4 @@ public static class BoardTemplates
             look.ShowCrown();
         return pawnGO;
     }
-
-    private static Sprite King(Pawn.PawnColor color) => Art.Named(color == Pawn.PawnColor.bPawn ? "king-black" : "king-white");
 }

@@ -32,7 +32,7 @@ public sealed class PlayerStrip : Panel
                         },
                     ],
                 }.As(out var glow),
-                new Image(TimerRing, Place.Left(160, 160, 18)).As(out var timer),
+                new Image(TimerRing, Place.Left(160, 160, 18)) { IsActive = false }.As(out var timer),
                 new Avatar(Place.Left(124, 124, 36)).As(out var avatar),
                 new Image(new Plate(Palette.darkSand), Place.Left(52, 52, TextLeft, -36))
                 {
@@ -61,16 +61,16 @@ public sealed class PlayerStrip : Panel
                 },
             ],
         });
-        timer.picture.IsEnabled = false;
         capturedCount = captured.label;
         panel = Add(new PlayerPanel
         {
             portrait = new PlayerPortrait(name.label, avatar.picture),
             colorBadge = badge.picture,
             capturedBadge = prey.picture,
-            badgeOf = BoardTemplates.Man,
+            kingOf = BoardTemplates.King,
+            manOf = BoardTemplates.Man,
             playerGlow = glow,
-            playerTimer = timer.picture,
+            fillImage = timer.picture,
             timerColors = (Palette.lightGreen, Palette.coral),
             deductCoins = deduction,
             deductCoinsText = stake.label,

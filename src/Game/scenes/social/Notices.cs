@@ -21,9 +21,9 @@ public static class Notices
                 Slot(Toast(out var toastText).As(out var toast), ToastHeight, depth: 2),
             ],
         };
-        challenges = notices.Add(new UIGameRequestNotification { _root = challenge, _statusLabel = challengeText });
-        friendRequests = notices.Add(new UIFriendRequestNotification { _root = request, _statusLabel = requestText });
-        notices.Add(new UIGameNotification { _root = toast, _statusLabel = toastText });
+        challenges = notices.Add(new UIGameRequestNotification(challenge) { _statusLabel = challengeText });
+        friendRequests = notices.Add(new UIFriendRequestNotification(request) { _statusLabel = requestText });
+        notices.Add(new UIGameNotification(toast) { _statusLabel = toastText });
         return notices;
     }
 

@@ -72,6 +72,7 @@ public sealed partial class GameSceneUIController
     private void CountDown()
     {
         UpdateTimerSeconds(timerSeconds - 1);
+        match.DisablePlayerTimerOffline();
         DestroyAllGameObjects();
         if (timerSeconds < 0)
             EndCountdown();

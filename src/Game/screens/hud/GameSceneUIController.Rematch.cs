@@ -3,8 +3,6 @@ namespace Checkers;
 // What follows the countdown: the same opponent, a new one, the computer, or the menu.
 public sealed partial class GameSceneUIController
 {
-    private const int MinimumStake = 100;
-
     /// <summary>A player who joined during the countdown has been asked to start.</summary>
     private bool newPlayer;
 
@@ -13,7 +11,7 @@ public sealed partial class GameSceneUIController
 
     private static bool canAffordRematch => Game.isOnlineGame
         ? PlayerProfile.totalCoins > PlayerPreference.betAmount
-        : PlayerProfile.totalCoins >= Math.Max(PlayerPreference.betAmount, MinimumStake);
+        : PlayerProfile.totalCoins >= Math.Max(PlayerPreference.betAmount, IntroScreenUIController.MinStake);
 
     /// <summary>Starts the next game. Only a device that is counting down does, so a repeated call starts no second one.</summary>
     public void ReMatch()

@@ -36,7 +36,7 @@ public sealed partial class GameSceneUIController
         StartCountdown();
     }
 
-    /// <summary>Settles a game that ended while the player was away and that the next one has already replaced.</summary>
+    /// <summary>Settles a game whose result screen the player will never see, being away or on the way out.</summary>
     public void SettleMissedGame(bool isWon)
     {
         DialogBox.ShowToastMessage(Game.GetLocTxt(isWon ? TextKeys.LastGameWon : TextKeys.LastGameLost));

@@ -30,9 +30,10 @@ public sealed partial class GameSceneUIController : UIController
 
     public void AnimateBetAmount()
     {
+        var betAmountToAnimate = pot;
         betAmountGameObject.IsActive = true;
         _gamePlayBetAmount.Text = "0";
-        CountUp(_gamePlayBetAmount, 0, pot, delay: 0.3f);
+        CountUp(_gamePlayBetAmount, 0, betAmountToAnimate, delay: 0.3f);
     }
 
     public void ShowGameRulesWindow() => ShowWindow(UIWindows.GameRulesWindow);

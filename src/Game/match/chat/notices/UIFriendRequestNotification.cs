@@ -3,7 +3,7 @@ using Checkers;
 namespace ZunaUiFramework;
 
 /// <summary>The panel on which a friend request is accepted or declined.</summary>
-public sealed class UIFriendRequestNotification : UIRequestPanel
+public sealed class UIFriendRequestNotification(SceneObject _root) : UIRequestPanel(_root)
 {
     public override void Accept()
     {

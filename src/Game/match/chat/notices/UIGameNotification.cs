@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The toast for news of friends: who came, who went and who answered.</summary>
-public sealed class UIGameNotification : UISlidingPanel
+public sealed class UIGameNotification(SceneObject _notificationRoot) : UISlidingPanel(_notificationRoot)
 {
     public float _hideDelay { get; init; } = 3;
 

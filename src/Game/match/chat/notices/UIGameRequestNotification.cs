@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The panel on which a friend's challenge is accepted or declined.</summary>
-public sealed class UIGameRequestNotification : UIRequestPanel
+public sealed class UIGameRequestNotification(SceneObject _root) : UIRequestPanel(_root)
 {
     Challenge? _json;
 

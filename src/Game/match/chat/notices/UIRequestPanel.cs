@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>A sliding panel whose message is another player's request, which stays until it is answered.</summary>
-public abstract class UIRequestPanel : UISlidingPanel
+public abstract class UIRequestPanel(SceneObject root) : UISlidingPanel(root)
 {
     protected bool respondedToButtons { get; private set; } = true;
 

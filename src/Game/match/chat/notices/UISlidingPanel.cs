@@ -1,16 +1,14 @@
 namespace Checkers;
 
 /// <summary>A panel that slides in from above to show the messages of a queue, one at a time.</summary>
-public abstract class UISlidingPanel : Component
+/// <param name="root">The part that slides. Its parent shows, and takes up room, only while there are messages.</param>
+public abstract class UISlidingPanel(SceneObject root) : Component
 {
     const int MaxWaiting = 12;
     const int MaxTextLength = 100;
     const float SlideTime = 0.5f;
     const float SlideDelay = 0.2f;
     const float Gap = 1;
-
-    /// <summary>The part that slides. Its parent shows, and takes up room, only while there are messages.</summary>
-    public required SceneObject _root { get; init; }
 
     public required Label _statusLabel { get; init; }
 
@@ -57,28 +55,28 @@ public abstract class UISlidingPanel : Component
 
             SoundManager.instance?.PlayOneShot(AudioClips.ButtonTap);
             _statusLabel.Text = text.AsOneLine(MaxTextLength);
-            _root.Parent!.IsActive = true;
+            root.Parent!.IsActive = true;
             Slide(hiddenPosition, Vector2.Zero);
             yield return Stay();
             Slide(Vector2.Zero, hiddenPosition);
             yield return Wait.Seconds(Gap);
         }
 
-        _root.Parent!.IsActive = false;
+        root.Parent!.IsActive = false;
     }
 
     void Slide(Vector2 from, Vector2 to)
     {
-        _root.StopTweens();
-        _root.Tween(from, to, SlideTime, position => _root.Position = position).Eased(Ease.OutBack).Delayed(SlideDelay);
+        root.StopTweens();
+        root.Tween(from, to, SlideTime, position => root.Position = position).Eased(Ease.OutBack).Delayed(SlideDelay);
     }
 
     void Clear()
     {
         StopRoutines();
         messagesStack.Clear();
-        _root.StopTweens();
-        _root.Position = hiddenPosition;
-        _root.Parent?.IsActive = false;
+        root.StopTweens();
+        root.Position = hiddenPosition;
+        root.Parent?.IsActive = false;
     }
 }
