@@ -73,6 +73,17 @@ public sealed class OfflineMatchTests : IDisposable
     }
 
     [Fact]
+    public void A_winner_who_quits_before_the_result_screen_is_still_paid()
+    {
+        _ada.StartOfflineMatch();
+        _ada.Press("TogglePauseScreen", "QuitGame");
+        _ada.Send("position w b11 b13 b88 w22");
+        _ada.Press("yesButton");
+
+        Assert.Equal(1100, _ada.ReachMenu().Coins);
+    }
+
+    [Fact]
     public void A_quit_confirmed_in_the_last_moment_of_the_countdown_costs_no_further_stake()
     {
         _ada.StartOfflineMatch();

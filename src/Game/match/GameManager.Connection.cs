@@ -29,13 +29,13 @@ public sealed partial class GameManager
             return;
         }
 
-        DialogBox.ForceCloseDialogWithCancelCallback();
         if (!Game.isConnectedToInternet)
         {
             CheckConnectionWhileInternetOff();
             return;
         }
 
+        DialogBox.ForceCloseDialogWithCancelCallback();
         if (!isSettled && !DialogBox.showingLoadingScreen)
             ShowProgressBar(Game.GetLocTxt(LKeys.PUNREJOINING));
         online.isRequesting = true;

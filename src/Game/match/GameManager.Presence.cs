@@ -54,9 +54,17 @@ public sealed partial class GameManager
     {
         if (isAbandoned)
             return;
+
+        // A game that is won stays won, even if the player does not wait for the result screen.
+        if (hasStarted && winner == localPlayer.pawnColor && !isSettled && isInStep)
+            hud.SettleMissedGame(isWon: true);
         isAbandoned = true;
         if (Game.isOnlineGame)
+        {
+            MakeRoomVisible(false);
             online.CallOthers(RemoteCall.SetOtherPlayerLeftGame);
+        }
+
         EndTurn();
         CancelCalls();
         hud.CancelGameOverCountdownTimer();

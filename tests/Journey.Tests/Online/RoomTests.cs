@@ -84,6 +84,26 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_guest_who_stops_waiting_is_not_called_into_the_match_and_joins_the_next_under_a_new_name()
+    {
+        using var table = new Table();
+        var (ada, bob) = (table.Ada, table.Bob);
+        var code = table.CreateRoom(ada);
+        ada.Send("minimise");
+        table.JoinRoom(bob, code);
+        bob.Back();
+        table.Press(bob, "ShowPlayerProfileWindow", "ShowUpdateProfileWindow");
+        ada.Send("restore");
+        table.Acknowledge(ada, "Your friend left");
+
+        bob.Fill("_updateGuestNameInputField", "Roberta");
+        table.Press(bob, "SubmitUpdateUserName", "CloseWindow");
+        table.Start(PlayModes.OnlinePrivate);
+        Assert.Contains("Roberta", ada.Sees.Texts);
+        Assert.Equal((900, 900), (ada.Sees.Coins, bob.Sees.Coins));
+    }
+
+    [Fact]
     public void A_guest_whose_host_never_comes_back_is_told_and_pays_nothing()
     {
         using var table = new Table();

@@ -43,7 +43,7 @@ public sealed partial class PhotonManager
     {
         onConnectedToPhotonEvent = callback;
         if (relay.IsReady)
-            Continue(ref onConnectedToPhotonEvent, success: true);
+            OnReady();
         else if (inRoom)
             LeaveRoom();
         else

@@ -97,7 +97,7 @@ public sealed partial class PhotonManager
 
     void FindOpponent()
     {
-        if (Game.playMode == PlayModes.OnlineRandom && isInGameScene && !hasMatchStarted)
+        if (Game.playMode == PlayModes.OnlineRandom && GameManager.instance is { hasStarted: false, isAbandoned: false })
             JoinOrCreateRandomRoom();
     }
 

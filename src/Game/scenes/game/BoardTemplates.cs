@@ -5,9 +5,13 @@ public static class BoardTemplates
 {
     private static readonly Plate Selection = new(Palette.amber, 16) { Border = (Palette.gold, 6), Shadow = (Palette.gold, 8, 0) };
 
+    private static Sprite blackKing => Art.Named("king-black");
+
+    private static Sprite whiteKing => Art.Named("king-white");
+
     public static Sprite Man(Pawn.PawnColor color) => Art.Named(color == Pawn.PawnColor.bPawn ? "piece-black" : "piece-white");
 
-    public static Sprite King(Pawn.PawnColor color) => Art.Named(color == Pawn.PawnColor.bPawn ? "king-black" : "king-white");
+    public static Sprite King(Pawn.PawnColor color) => color == Pawn.PawnColor.bPawn ? blackKing : whiteKing;
 
     public static SceneObject Square(int number)
     {

@@ -9,14 +9,7 @@ public sealed partial class GameSceneUIController
     public bool quiting { get; private set; }
 
     // The answer counts at once, or a rematch could take its stake while the dialog fades.
-    public void QuitGame() => DialogBox.Show(
-        Game.GetLocTxt(LKeys.QUIT), Game.GetLocTxt(LKeys.QUITCONFIRMATION), Game.GetLocTxt(LKeys.QUIT), Game.GetLocTxt(LKeys.CANCEL),
-        (isConfirmed, _) =>
-        {
-            if (isConfirmed && !quiting)
-                ConfirmQuit();
-        },
-        skipCallbackDelay: true);
+    public void QuitGame() => DialogBox.Confirm(LKeys.QUIT, LKeys.QUITCONFIRMATION, LKeys.QUIT, ConfirmQuit, skipCallbackDelay: true);
 
     public void ContinueToMainMenu()
     {
@@ -32,6 +25,8 @@ public sealed partial class GameSceneUIController
 
     private void ConfirmQuit()
     {
+        if (quiting)
+            return;
         quiting = true;
         match.AbandonMatch();
         this.InvokeDelayed(LeaveRelay, 1);

@@ -55,6 +55,7 @@ public sealed partial class IntroScreenUIController
         if (IsOpen(UIWindows.GuestLoginWindow)) CloseGuestLoginWindow();
         else if (IsOpen(UIWindows.UpdateProfileWindow)) CloseUpdateProfileWindow();
         else if (IsOpen(UIWindows.PrivateGameWindow)) QuitGame();
+        else if (IsOpen(UIWindows.PlayWithFriendsWindow)) OnClosePlayWithFriendsWindow();
         else HideAllWindows(forceClose: false);
     }
 }

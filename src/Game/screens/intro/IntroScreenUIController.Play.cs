@@ -78,7 +78,12 @@ public sealed partial class IntroScreenUIController
         Stage.Scenes.LoadAsync(Game.GAMESCENEHUDNAME, additive: true);
     }
 
-    public void OnClosePlayWithFriendsWindow() => HideWindow(UIWindows.PlayWithFriendsWindow);
+    public void OnClosePlayWithFriendsWindow()
+    {
+        // A guest waits for the host behind this window, and must not be called into the match from elsewhere in the menu.
+        PhotonManager.instance?.LeaveRoom();
+        HideWindow(UIWindows.PlayWithFriendsWindow);
+    }
 
     /// <summary>Sets the mode and the lowest stake, and says whether a window can open now.</summary>
     bool ChooseMode(PlayModes mode)

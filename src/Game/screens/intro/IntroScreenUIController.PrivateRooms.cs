@@ -95,7 +95,7 @@ public sealed partial class IntroScreenUIController
     public void OnClosePrivateGameWindow() => QuitGame();
 
     /// <summary>Asks whether to leave the private room.</summary>
-    public void QuitGame() => DialogBox.Confirm(LKeys.QUIT, LKeys.QUITCONFIRMATION, LKeys.QUIT, LeavePrivateRoom);
+    public void QuitGame() => DialogBox.Confirm(LKeys.QUIT, LKeys.QUITCONFIRMATION, LKeys.QUIT, LeavePrivateRoom, skipCallbackDelay: true);
 
     // A page ignores a request while another one slides.
     static IEnumerable<Wait> WhenPagesRest(Action request)

@@ -19,7 +19,8 @@ public sealed class UIGameRequestNotification(SceneObject _root) : UIRequestPane
         }
         else if (GameManager.instance is { hasStarted: true, isAbandoned: false })
         {
-            DialogBox.Confirm(LKeys.QUIT, TextKeys.LeaveForChallenge, LKeys.QUIT, Join);
+            // The answer counts at once, or a rematch could take its stake while the dialog fades.
+            DialogBox.Confirm(LKeys.QUIT, TextKeys.LeaveForChallenge, LKeys.QUIT, Join, skipCallbackDelay: true);
         }
         else
         {
