@@ -41,6 +41,9 @@ public sealed partial class PhotonManager
     public void StartGameWith(RelayPlayer newcomer)
     {
         currentRoom?.SetAccess(isOpen: false, isVisible: false);
+
+        // What the last opponent could have returned to must not be taken for a game against this one.
+        PublishGameState(null);
         CallAll(RemoteCall.StartGame, newcomer, relay.LocalPlayer);
     }
 

@@ -23,13 +23,13 @@ public sealed partial class PhotonManager
     public bool WentToBackground(RelayPlayer player) => ReadLeniently<bool>(PLAYERWENTTOBG, player);
 
     /// <summary>Leaves a snapshot in the room, for an opponent who comes back when there is nobody to ask.</summary>
-    public void PublishGameState(string json) => relay.SetProperties((PLAYERGAMESTATE, json));
+    public void PublishGameState(string? json) => relay.SetProperties((PLAYERGAMESTATE, json));
 
     public string? GameStateOf(RelayPlayer player) => player[PLAYERGAMESTATE] as string;
 
     void PublishProfile()
     {
-        relay.SetProperties((PLAYERGAMESTATE, null));
+        PublishGameState(null);
         UpdateCustomProperties(PLAYERPROFILECC, JSONHelper.SerializeJSON(PlayerProfile.GetProfileCC()), relay.LocalPlayer);
         SetWentToBackground(false);
     }
