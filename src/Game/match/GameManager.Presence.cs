@@ -58,6 +58,7 @@ public sealed partial class GameManager
         // A game that is won stays won, even if the player does not wait for the result screen.
         if (hasStarted && winner == localPlayer.pawnColor && !isSettled && isInStep)
             hud.SettleMissedGame(isWon: true);
+        PublishState();
         isAbandoned = true;
         if (Game.isOnlineGame)
         {

@@ -3,6 +3,13 @@ namespace Checkers;
 // Snapshots, which bring a device that was away, or that has drifted, back into step.
 public sealed partial class GameManager
 {
+    /// <summary>Whether a game has been decided that the opponent, by the state it last left in the room, knows nothing of.</summary>
+    public bool hasOpponentMissedResult =>
+        hasStarted && (opponentsLastState?.gameNumber ?? 1, opponentsLastState?.winner != null).CompareTo((gameNumber, winner != null)) < 0;
+
+    private GamePlayState? opponentsLastState =>
+        opponentSeat is { } seat && online.GameStateOf(seat) is { } json ? GamePlayState.Read(json) : null;
+
     public void GetPawnPosition() => CallAfter(0.1f, sendCurrentGameState);
 
     public void sendCurrentGameState()
@@ -35,8 +42,7 @@ public sealed partial class GameManager
     {
         if (!hasStarted)
             return;
-        var left = hasRemoteOpponent && opponentSeat is { } seat ? online.GameStateOf(seat) : null;
-        if (left is not null && GamePlayState.Read(left) is { } theirs && theirs.CompareProgress(CaptureState()) > 0)
+        if (hasRemoteOpponent && opponentsLastState is { } theirs && theirs.CompareProgress(CaptureState()) > 0)
             Adopt(theirs);
         HideWaitingNotices();
     }

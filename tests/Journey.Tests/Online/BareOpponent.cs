@@ -57,6 +57,15 @@ public sealed class BareOpponent : IDisposable
         return Ada.Wait(0.1);
     }
 
+    public void ListenUntil(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            Assert.True(_posted.TryTake(out var answer, ChildProcess.Patience), "The awaited answer never came.");
+            answer();
+        }
+    }
+
     public void Dispose()
     {
         Relay.Disconnect();
@@ -70,10 +79,6 @@ public sealed class BareOpponent : IDisposable
         Relay.SetProperties(properties);
         new BackendClient(_link).Login("secret of Mallory", createAccount: true, _ => Relay.Connect("1"), error => Assert.Fail($"{error}"));
         Relay.BecameReady += () => Relay.JoinRoom(code);
-        while (Relay.Room is null)
-        {
-            Assert.True(_posted.TryTake(out var answer, ChildProcess.Patience), "The awaited answer never came.");
-            answer();
-        }
+        ListenUntil(() => Relay.Room is not null);
     }
 }

@@ -33,6 +33,20 @@ public sealed class ScriptedOpponentTests : IDisposable
     }
 
     [Fact]
+    public void A_winner_who_quits_leaves_the_result_for_an_opponent_whose_link_has_died_unnoticed()
+    {
+        _opponent.SkipTo("B33 w22", isBlacksTurn: true);
+        Ada.TapSquares(33, 11);
+        Ada.WaitUntil(sees => sees.Screen == "GameOverScreen");
+        Ada.Press("QuitGame", "yesButton");
+        Ada.ReachMenu();
+
+        _opponent.ListenUntil(() => _opponent.Relay.IsMaster);
+        var seat = Assert.Single(_opponent.Relay.Room!.Players, player => player.IsInactive);
+        Assert.Equal(Pawn.PawnColor.bPawn, GamePlayState.Read((string)seat[PhotonManager.PLAYERGAMESTATE]!)!.winner);
+    }
+
+    [Fact]
     public void The_twelfth_capture_is_seen_after_a_snapshot_and_a_repeated_rematch_starts_one_game()
     {
         Assert.Contains("11", _opponent.SkipTo("B33 w22", isBlacksTurn: true).Texts);

@@ -57,7 +57,10 @@ public sealed partial class PhotonManager
     public void LeaveRoom()
     {
         StopWaiting();
-        relay.LeaveRoom(keepSeat: isOpponentSeated && !isOpponentPresent);
+
+        // One whose link has died unnoticed still counts as present, and gives itself away only by lagging behind.
+        var isOpponentAway = !isOpponentPresent || GameManager.instance is { hasOpponentMissedResult: true };
+        relay.LeaveRoom(keepSeat: isOpponentSeated && isOpponentAway);
     }
 
     static RoomOptions OptionsOf(byte maxPlayers, Dictionary<string, string> properties, string[] listed, bool isVisible) => new()
