@@ -3,13 +3,8 @@ namespace Checkers.Tests;
 /// <summary>The real server program on a free loopback port, for devices to meet on. It runs on the real clock.</summary>
 public sealed class StandAloneServer : IDisposable
 {
-    private const string Listening = "Now listening on: ";
-
-    // The server is tuned for running for weeks; this one would only waste the time that it spends optimising itself.
-    private static readonly Dictionary<string, string?> ShortLived = new() { ["DOTNET_TC_CallCounting"] = "0" };
-
     private readonly TempFolder _folder = new();
-    private ChildProcess? _process;
+    private ServerProcess? _process;
     private int _devices;
 
     public StandAloneServer() => Start();
@@ -24,12 +19,8 @@ public sealed class StandAloneServer : IDisposable
     /// <summary>Starts the server; after <see cref="Kill"/>, at the same address and with the same data.</summary>
     public void Start()
     {
-        _process = ChildProcess.Of("Server", ["--urls", Address, "--data", DataFolder], ShortLived);
-        string line;
-        do
-            line = _process.ReadLine();
-        while (!line.Contains(Listening));
-        Address = line.Split(Listening)[1];
+        _process = new ServerProcess(DataFolder, "--urls", Address);
+        Address = _process.WaitUntilListening().OriginalString;
     }
 
     public void Kill() => _process?.Dispose();

@@ -1,51 +1,31 @@
-using System.Diagnostics;
-
 namespace Checkers.Tests;
 
-/// <summary>The stand-alone server as an operator runs it, on a free loopback port.</summary>
+/// <summary>The stand-alone server as an operator runs it, on a free loopback port unless the arguments name one.</summary>
 public sealed class ServerProcess(string dataFolder, params string[] arguments) : IDisposable
 {
     private const string Listening = "Now listening on: ";
 
-    private static readonly DirectoryInfo Tests = new(AppContext.BaseDirectory);
-    private static readonly string Program = Path.Combine(Tests.Parent!.Parent!.FullName, "Server", Tests.Name, "Checkers.Server.dll");
+    // The server is tuned for running for weeks; this one would only waste the time that it spends optimising itself.
+    private static readonly Dictionary<string, string?> ShortLived = new() { ["DOTNET_TC_CallCounting"] = "0" };
 
-    private readonly Process _process = Process.Start(new ProcessStartInfo(
-        "dotnet",
-        [Program, "--urls", "http://127.0.0.1:0", "--data", dataFolder, .. arguments])
-    {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-    })!;
+    private readonly ChildProcess _process =
+        ChildProcess.Of("Server", ["--urls", "http://127.0.0.1:0", "--data", dataFolder, .. arguments], ShortLived);
 
-    public async Task<Uri> WaitUntilListeningAsync()
+    public Task<Uri> WaitUntilListeningAsync() => Task.Factory.StartNew(WaitUntilListening, TaskCreationOptions.LongRunning);
+
+    public Uri WaitUntilListening()
     {
-        while (await _process.StandardOutput.ReadLineAsync() is { } line)
+        while (true)
         {
-            if (line.Split(Listening) is not [_, var address])
-                continue;
-
-            // A server whose log nobody reads would block.
-            _ = _process.StandardOutput.ReadToEndAsync();
-            return new Uri(address);
+            if (_process.ReadLine().Split(Listening) is [_, var address])
+                return new Uri(address);
         }
-
-        throw new InvalidOperationException(await _process.StandardError.ReadToEndAsync());
     }
 
     /// <summary>Waits for a server that is expected not to start, and returns all that it wrote.</summary>
-    public async Task<(int ExitCode, string Output)> WaitForExitAsync()
-    {
-        var output = await Task.WhenAll(_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
-        await _process.WaitForExitAsync();
-        return (_process.ExitCode, string.Concat(output));
-    }
+    public (int ExitCode, string Output) WaitForExit() =>
+        (_process.WaitForExit(), string.Join('\n', [.. _process.ReadToEnd(), .. _process.ErrorLines]));
 
     /// <summary>Ends the process without warning, as kill -9 does.</summary>
-    public void Dispose()
-    {
-        _process.Kill();
-        _process.WaitForExit();
-        _process.Dispose();
-    }
+    public void Dispose() => _process.Dispose();
 }
