@@ -38,6 +38,9 @@ public sealed record Answer
     /// <summary>The visible texts that do not fit their place.</summary>
     public IReadOnlyList<string> Overflowing { get; init; } = [];
 
+    /// <summary>The visible texts that had to shrink to fit, each with its font size on the canvas.</summary>
+    public IReadOnlyDictionary<string, int> Shrunken { get; init; } = new Dictionary<string, int>();
+
     public int Coins { get; init; }
 
     /// <summary>Null outside a match.</summary>

@@ -9,6 +9,7 @@ internal static class Observer
     {
         var overlays = Shown<Dialog>(stage).LastOrDefault();
         var pointer = stage.Camera.ToScreen(stage.Pointer.Position);
+        var labels = stage.Display.Graphics.OfType<Label>().ToList();
         return new Answer
         {
             Scene = stage.Scenes.ActiveName,
@@ -18,7 +19,10 @@ internal static class Observer
             Loading = overlays is { showingLoadingScreen: true } ? overlays.loadingText.Text : null,
             Controls = [.. screen.Controls.Select(control => control.Name)],
             Texts = [.. stage.Display.Graphics.Select(TextOf).Where(text => text.Length > 0)],
-            Overflowing = [.. stage.Display.Graphics.OfType<Label>().Where(label => label.Overflows).Select(label => label.Text)],
+            Overflowing = [.. labels.Where(label => label.Overflows).Select(label => label.Text)],
+            Shrunken = labels.Where(label => label.FittedFontSize < label.FontSize)
+                .GroupBy(label => label.Text, label => (int)(label.FittedFontSize * label.Owner.Scale.Y))
+                .ToDictionary(sizes => sizes.Key, sizes => sizes.Min()),
             Coins = PlayerProfile.totalCoins,
             Board = MatchControl.Describe(),
             Pointer = [(int)pointer.X, (int)pointer.Y],
