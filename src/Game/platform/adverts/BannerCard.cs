@@ -4,7 +4,7 @@ namespace Checkers;
 sealed class BannerCard : Image
 {
     const float Margin = 12;
-    const float MarkWidth = 170;
+    const float MarkWidth = 160;
 
     static readonly Plate Surface = new(Palette.deepTeal, 24) { Border = (Palette.mist.Faded(0.25f), 2) };
 
@@ -23,7 +23,7 @@ sealed class BannerCard : Image
         {
             align = Alignment.Start,
         });
-        Add(new AdvertMark(Place.TopRight(MarkWidth, 36, Margin, Margin)));
+        Add(new AdvertMark(Place.TopRight(MarkWidth, 44, Margin, Margin)));
         Stage.Current.Root.Add(this);
     }
 }

@@ -5,6 +5,7 @@ public static class GameSceneHUD
 {
     private const float Margin = 36;
     private const float ButtonSize = IconButton.Diameter;
+    private const float ButtonHeight = ButtonSize + 6;
 
     public static SceneObject Build()
     {
@@ -20,10 +21,14 @@ public static class GameSceneHUD
                     Children =
                     [
                         new IconButton(() => hud.TogglePauseScreen(), "pause", ButtonLook.cream, TopCorner),
-                        new CoinCounter(Place.Top(270, 92, Margin + 10), "coin-pile") { IsActive = false }.As(out var pot),
+                        new CoinCounter(Place.Top(270, 92, Margin + 10), "coin-pile")
+                        {
+                            IsActive = false,
+                            Children = [new Text(TextKeys.Prize, TextStyles.lightCaption.Sized(30), Place.BottomRow(44, -48))],
+                        }.As(out var pot),
                         new IconButton(() => hud.ShowHowToPlayWindow(), "question", ButtonLook.teal, BottomCorner),
                         new Text("", TextStyles.lightCaption, Place.Bottom(400, ButtonSize, Margin)).As(out var ping),
-                        new SocialControls(() => hud, Place.BottomRight(ButtonSize, ButtonSize, Margin, Margin)).As(out var social),
+                        new SocialControls(() => hud, Place.BottomRight(ButtonSize, ButtonHeight, Margin, Margin)).As(out var social),
                     ],
                 },
                 new ScreenPage(UIScreens.PauseScreen)
@@ -58,13 +63,13 @@ public static class GameSceneHUD
                     Children =
                     [
                         new ResultPage().As(out var result),
-                        new TextButton(() => hud.QuitGame(), LKeys.HOME, ButtonLook.cream, Place.Center(520, TextButton.Height, y: -780))
+                        new TextButton(() => hud.QuitGame(), LKeys.HOME, ButtonLook.main, Place.Center(520, TextButton.Height, y: -780))
                         {
                             icon = "house",
                         },
                     ],
                 },
-                new CoinCounter(Place.TopRight(270, 80, Margin, Margin + 16)).As(out var coins),
+                new CoinCounter(Place.TopRight(270, 92, Margin, Margin + 10)).As(out var coins),
                 GuideWindows.GameRules(),
                 GuideWindows.HowToPlay(),
                 ChatWindow.Build(),
@@ -98,9 +103,9 @@ public static class GameSceneHUD
         return root;
     }
 
-    private static Place TopCorner => Place.TopLeft(ButtonSize, ButtonSize, Margin, Margin);
+    private static Place TopCorner => Place.TopLeft(ButtonSize, ButtonHeight, Margin, Margin);
 
-    private static Place BottomCorner => Place.BottomLeft(ButtonSize, ButtonSize, Margin, Margin);
+    private static Place BottomCorner => Place.BottomLeft(ButtonSize, ButtonHeight, Margin, Margin);
 
     private static Place Row => Place.Sized(748, TextButton.Height);
 }

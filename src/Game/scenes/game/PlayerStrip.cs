@@ -39,7 +39,7 @@ public sealed class PlayerStrip : Panel
                     Children = [new Image((Sprite?)null, Place.Fill(-2)).As(out var badge)],
                 },
                 new Text("", TextStyles.lightHeading, Place.Left(400, 66, TextLeft, 32)) { align = Alignment.Start }.As(out var name),
-                new SceneObject("Stake", Place.Right(190, 60, 220), new Entrance(fromScale: 0.3f))
+                new SceneObject("Stake", Place.Right(180, 60, 214), new Entrance(fromScale: 0.3f))
                 {
                     IsActive = false,
                     Children =

@@ -40,13 +40,13 @@ public sealed class ResultPage : SceneObject
                 new Text(TextKeys.BetterLuck, TextStyles.lightBody.Colored(Palette.mist), Place.Center(900, 100, y: 55)),
             ],
         });
-        Add(new Panel(Place.Center(900, 590, y: -365))
+        Add(new Panel(Place.Center(WindowPage.Width, 610, y: -365))
         {
             Children =
             [
-                Player(x: -220, out var local),
-                new Icon("sword", Palette.darkSand, Place.Top(84, 84, 130)),
-                Player(x: 220, out var opponent),
+                Player(x: -228, out var local),
+                new Text(TextKeys.Versus, TextStyles.amount.Sized(56), Place.Top(130, 84, 162)),
+                Player(x: 228, out var opponent),
                 new Panel(Place.BottomRow(130, 44, sides: 44), Surfaces.card)
                 {
                     Children =
@@ -81,11 +81,11 @@ public sealed class ResultPage : SceneObject
     private static SceneObject Player(float x, out ResultPanel panel)
     {
         var outline = new Plate(Palette.green) { Shadow = (Palette.gold, 22, 0) };
-        var player = new SceneObject("Player", Place.Top(380, 330, 56, x))
+        var player = new SceneObject("Player", Place.Top(432, 320, 84, x))
         {
             Children =
             [
-                new Image(outline, Place.Top(240, 240)) { Children = [new Image("crown", Place.Top(120, 120, -82))] }.As(out var marks),
+                new Image(outline, Place.Top(240, 240)) { Children = [new Image("crown", Place.Top(110, 110, -74))] }.As(out var marks),
                 new Avatar(Place.Top(208, 208, 16)).As(out var avatar),
                 new Text("", TextStyles.heading, Place.BottomRow(70)).As(out var name),
             ],

@@ -24,7 +24,7 @@ static class DailyRewardsWindow
                     Children = days[..^1],
                 },
                 days[^1],
-                new Text("", TextStyles.heading.Sized(42), Place.Sized(0, 116)).As(out var status),
+                new Text("", TextStyles.heading.Sized(42), Place.Sized(680, 116)).As(out var status),
                 new SceneObject("Claims", Place.Sized(0, TextButton.Height), new RowLayout(Gap))
                 {
                     Children =

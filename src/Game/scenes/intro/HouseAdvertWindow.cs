@@ -3,6 +3,9 @@ namespace Checkers;
 /// <summary>The operator's own advert: a downloaded picture and the way to what it shows.</summary>
 static class HouseAdvertWindow
 {
+    // A frame in the panel's colour rounds the picture's corners.
+    static readonly Plate Mount = new(Color.Clear, 48) { Border = (Palette.cream, 17) };
+
     public static WindowPage Build(IntroScreenUIController menu)
     {
         var page = new WindowPage(UIWindows.TolkAdsWindow, LKeys.CHECKOUTNEWGAME)
@@ -11,7 +14,7 @@ static class HouseAdvertWindow
             [
                 new Image("logo", Place.Sized(0, WindowPage.BodyWidth / 2))
                 {
-                    Children = [new AdvertMark(Place.TopLeft(200, 48, 16, 16))],
+                    Children = [new Image(Mount, Place.Fill(-16)), new AdvertMark(Place.TopLeft(170, 48, 16, 16))],
                 }.As(out var poster),
                 new TextButton(null, TextKeys.TakeALook, ButtonLook.main, Place.Sized(0, TextButton.Height))
                 {

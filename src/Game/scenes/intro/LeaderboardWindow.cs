@@ -37,7 +37,7 @@ static class LeaderboardWindow
             Children =
             [
                 new Panel(Place.Fill(), Surfaces.goldCard) { IsActive = false }.As(out var highlight),
-                new Text("", TextStyles.heading.Sized(42), Place.Left(96, 70, 18)).As(out var standing),
+                new Text("", TextStyles.heading.Sized(40), Place.Left(96, 70, 18)).As(out var standing),
                 .. Enumerable.Range(1, 3).Select(Medal).ToArray().As(out var medals),
                 new Image(new Plate(Color.White), Place.Left(96, 96, 132)).As(out var picture),
                 new Spinner(Palette.teal, Place.Left(56, 56, 152)).As(out var loader),
@@ -63,5 +63,5 @@ static class LeaderboardWindow
         return row;
     }
 
-    static SceneObject Medal(int place) => new Image($"medal-{place}", Place.Left(116, 116, 8, y: 14)) { IsActive = false };
+    static SceneObject Medal(int place) => new Image($"medal-{place}", Place.Left(100, 100, 16, y: 12)) { IsActive = false };
 }

@@ -15,7 +15,7 @@ static class MainMenuScreen
             new ModeButton(menu.PlayOfflineGame, "mode-computer", TextKeys.PlayComputer, TextKeys.PlayComputerHint, ButtonLook.main),
             new ModeButton(menu.PlayOnlineRandom, "mode-online", LKeys.PLAYONLINE, TextKeys.PlayOnlineHint, ButtonLook.cream),
             new ModeButton(menu.PlayOnlinePrivate, "mode-friends", LKeys.PLAYWITHFRIENDS, TextKeys.PlayFriendsHint, ButtonLook.cream),
-            new SceneObject("Prizes", Place.Sized(0, PrizeButton.Height + 18), new RowLayout(10) { AlignAcross = Alignment.End })
+            new SceneObject("Prizes", Place.Sized(0, PrizeButton.Height + 10), new RowLayout(12) { AlignAcross = Alignment.End })
             {
                 Children =
                 [
@@ -35,7 +35,7 @@ static class MainMenuScreen
                     new ShortcutButton(menu.ShowStoreWindow, "storefront", LKeys.STORE),
                     new ShortcutButton(menu.ShowTitleNewsWindow, "newspaper", LKeys.NEWS),
                     new ShortcutButton(menu.ShowGameRulesWindow, "book-open", LKeys.GAMERULES),
-                    new ShortcutButton(menu.ShowHowToPlayWindow, "lightbulb", LKeys.HOWTOPLAY),
+                    new ShortcutButton(menu.ShowHowToPlayWindow, "question", LKeys.HOWTOPLAY),
                     new ShortcutButton(menu.ShareTheGame, "share-network", LKeys.SHARE).As<SceneObject>(out menu.shareButton),
                 ],
             },

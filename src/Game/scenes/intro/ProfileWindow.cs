@@ -38,8 +38,8 @@ static class ProfileWindow
             [
                 new Avatar(Place.Left(260, 260)).As(out var avatar),
                 new Spinner(Palette.cream, Place.Left(100, 100, 80)).As(out var loader),
-                new Text("", TextStyles.title.Sized(60), Place.TopLeft(464, 84, 296, 10)) { align = Alignment.Start }.As(out var name),
-                new IconButton(menu.ShowUpdateProfileWindow, "pencil-simple", ButtonLook.sand, Place.TopRight(92, 96, top: 6))
+                new Text("", TextStyles.title.Sized(56), Place.TopRight(568, 84, top: 10)) { align = Alignment.Start }.As(out var name),
+                new IconButton(menu.ShowUpdateProfileWindow, "pencil-simple", ButtonLook.sand, Place.BottomLeft(84, 88, 184))
                     .As<SceneObject>(out menu.profileWindowEditNameButton),
                 new Text("", TextStyles.body.Sized(38), Place.TopRight(568, 110, top: 98)) { align = Alignment.Start }.As(out var level),
                 new ProgressBar(Place.BottomRight(568, 30, bottom: 20)).As(out var bar),

@@ -73,10 +73,11 @@ public sealed class Overlays : SceneObject
                         },
                     ],
                 },
-                new Panel(Place.Bottom(920, 0, 190).WithPivot(0.5f, 0), Surfaces.notice)
+                // The toast lies in the banner's strip, clear of the menu's buttons and of the board.
+                new Panel(Place.Bottom(1068, 0, 6).WithPivot(0.5f, 0), Surfaces.notice)
                 {
                     IsActive = false,
-                    Components = [new CanvasGroup().As(out var toastFade), new ColumnLayout { FitsContent = true, Padding = new Padding(44, 32) }],
+                    Components = [new CanvasGroup().As(out var toastFade), new ColumnLayout { FitsContent = true, Padding = new Padding(48) }],
                     Children = [new Text("", TextStyles.lightBody.Sized(38), Place.Sized(0, 0)) { fitsHeight = true }.As(out var toast)],
                 },
             ],

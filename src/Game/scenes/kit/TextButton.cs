@@ -10,6 +10,8 @@ public sealed class TextButton : Button
 
     const float Inset = 28;
     const float IconSize = 60;
+    const float IconRoom = 2 * Inset + IconSize - 8;
+    const float NarrowWidth = 500;
 
     readonly ButtonLook _look;
 
@@ -18,7 +20,7 @@ public sealed class TextButton : Button
         : base(onPress, look, place, call)
     {
         _look = look;
-        Add(text = Text.For(key, look.text, CaptionPlace(Inset)));
+        Add(text = Text.For(key, look.text, CaptionPlace(Inset, Inset)));
     }
 
     public Text text { get; }
@@ -30,9 +32,11 @@ public sealed class TextButton : Button
         init
         {
             Add(new Icon(value, _look.contentColor, Place.Left(IconSize, IconSize, Inset + 8, _look.rise)));
-            text.Place = CaptionPlace(2 * Inset + IconSize - 8);
+
+            // The caption stays in the middle, unless the button is too narrow to spare the room. No width means the column's.
+            text.Place = CaptionPlace(IconRoom, Size.X is > 0 and < NarrowWidth ? Inset : IconRoom);
         }
     }
 
-    Place CaptionPlace(float left) => Place.Fill(left, 14, Inset, 14 + 2 * _look.rise);
+    Place CaptionPlace(float left, float right) => Place.Fill(left, 14, right, 14 + 2 * _look.rise);
 }

@@ -4,11 +4,15 @@ namespace Checkers;
 static class FriendsWindow
 {
     const float RowHeight = 156;
+    const float HintHeight = 96;
 
     public static WindowPage Build()
     {
-        var list = new ScrollArea(Place.Fill());
-        var page = new WindowPage(UIWindows.FriendsWindow, LKeys.FRIENDS, bodyHeight: 920) { content = [list] };
+        var list = new ScrollArea(Place.Fill(0, 0, 0, HintHeight + 20));
+        var page = new WindowPage(UIWindows.FriendsWindow, LKeys.FRIENDS, bodyHeight: 920)
+        {
+            content = [list, new Text(TextKeys.FriendsHint, TextStyles.caption, Place.BottomRow(HintHeight, sides: 80))],
+        };
         var rows = list.viewport.Add(new UIFriendsPanelScrollView { cellObject = Row, defaultCellSize = RowHeight, spacing = 14 });
         page.Add(new UIFriendsPanel(page.window, rows));
         return page;

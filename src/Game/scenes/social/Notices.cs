@@ -38,7 +38,7 @@ public static class Notices
             Children =
             [
                 new Icon(icon, Palette.gold, Place.Left(72, 72, 30)),
-                new Text("", TextStyles.lightHeading.Sized(38), Place.Fill(122, 14, 476, 14)) { align = Alignment.Start }.As(out var text),
+                new Text("", TextStyles.lightHeading.Sized(36), Place.Fill(122, 14, 476, 14)) { align = Alignment.Start }.As(out var text),
                 Answer(() => owner().Reject(), nameof(UIRequestPanel.Reject), LKeys.REJECT, ButtonLook.cream, right: 250),
                 Answer(() => owner().Accept(), nameof(UIRequestPanel.Accept), LKeys.ACCEPT, ButtonLook.main, right: 26),
             ],
@@ -49,7 +49,12 @@ public static class Notices
     }
 
     static TextButton Answer(Action onPress, string name, LKeys caption, ButtonLook look, float right) =>
-        new(onPress, caption, look with { text = look.text.Sized(38) }, Place.Right(212, 108, right)) { Name = name, unfolds = false };
+        new(onPress, caption, look with { text = look.text.Sized(34) }, Place.Right(212, 108, right))
+        {
+            Name = name,
+            unfolds = false,
+            text = { Place = Place.Fill(12, 14, 12, 14 + 2 * look.rise) },
+        };
 
     static Panel Toast(out Label label)
     {

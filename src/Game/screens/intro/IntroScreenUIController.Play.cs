@@ -42,7 +42,7 @@ public sealed partial class IntroScreenUIController
 
         headerPlayWithFriendsWindow.Text = Game.playMode switch
         {
-            PlayModes.Offline => $"{Game.GetLocTxt(LKeys.PLAY)} {Game.GetLocTxt(LKeys.OFFLINE)}",
+            PlayModes.Offline => $"{Game.GetLocTxt(LKeys.PLAY)} {Game.GetLocTxt(LKeys.OFFLINE).ToLowerInvariant()}",
             PlayModes.OnlineRandom => Game.GetLocTxt(LKeys.PLAYONLINE),
             _ => Game.GetLocTxt(LKeys.PLAYWITHFRIENDS),
         };

@@ -39,7 +39,7 @@ public sealed class UIFriendItem : UIPlayerRow<FriendItem2>
         onlineStatusText.Text = Game.GetLocTxt(item.isOnline ? LKeys.ONLINE : LKeys.OFFLINE);
 
         var canChallenge = item is { isOnline: true, invitation: Invitation.None };
-        challengeButtonText?.Text = Game.GetLocTxt(invited ? LKeys.INVITESENT : item.isOnline ? LKeys.INVITE : LKeys.OFFLINE);
+        challengeButtonText?.Text = Game.GetLocTxt(invited ? TextKeys.Invited : item.isOnline ? LKeys.INVITE : LKeys.OFFLINE);
         challengeButton?.Owner.IsActive = Game.uiScreen == UIScreens.GameplayScreen;
         challengeButton?.ChangeButtonState(canChallenge ? UIButton.ButtonState.Enabled : UIButton.ButtonState.Disabled);
     }

@@ -5,15 +5,15 @@ namespace Checkers;
 /// <summary>An illustrated tile of the main menu; five fit side by side.</summary>
 sealed class PrizeButton : Button
 {
-    public const float Height = 210;
+    public const float Height = 228;
 
-    static readonly ButtonLook Look = new(ButtonLook.teal.face, TextStyles.lightHeading.Sized(29));
+    static readonly ButtonLook Look = new(ButtonLook.teal.face, TextStyles.lightHeading.Sized(28));
 
     public PrizeButton(Action onPress, string art, Enum caption, [CallerArgumentExpression(nameof(onPress))] string call = "")
-        : base(onPress, Look, Place.Sized(184, Height), call)
+        : base(onPress, Look, Place.Sized(192, Height), call)
     {
-        Add(image = new Image(art, Place.Top(124, 124, 10)));
-        Add(new Text(caption, Look.text, Place.BottomRow(66, 14, sides: 8)));
+        Add(image = new Image(art, Place.Top(124, 124, 14)));
+        Add(new Text(caption, Look.text, Place.BottomRow(68, 20, sides: 6)));
     }
 
     public Image image { get; }

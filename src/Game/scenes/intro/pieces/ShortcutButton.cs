@@ -11,6 +11,6 @@ sealed class ShortcutButton : Button
         : base(onPress, ButtonLook.bare, Place.Sized(168, Height), call)
     {
         Add(new Panel(Place.Top(104, 104, 4), Surfaces.glass) { Children = [new Icon(icon, Palette.cream, Place.Fill(24))] });
-        Add(new Text(caption, TextStyles.lightCaption.Sized(27), Place.BottomRow(56, sides: 8)));
+        Add(new Text(caption, TextStyles.lightCaption.Sized(28), Place.BottomRow(44, 8, sides: 2)));
     }
 }

@@ -11,6 +11,7 @@ public static class Palette
     public static readonly Color sand = Color.Hex(0xF1E2C3);
     public static readonly Color darkSand = Color.Hex(0xCDB486);
     public static readonly Color green = Color.Hex(0x237E39);
+    public static readonly Color deepGreen = Color.Hex(0x17612A);
     public static readonly Color lightGreen = Color.Hex(0x5FD874);
     public static readonly Color gold = Color.Hex(0xFFC83D);
     public static readonly Color amber = Color.Hex(0xE8A317);
@@ -31,5 +32,5 @@ public static class Palette
     public static readonly Color mist = Color.Hex(0xC2E3E0);
 
     public static readonly Color shadow = Color.Hex(0x021618).Faded(0.4f);
-    public static readonly Color scrim = Color.Hex(0x021618).Faded(0.72f);
+    public static readonly Color scrim = Color.Hex(0x021618).Faded(0.8f);
 }

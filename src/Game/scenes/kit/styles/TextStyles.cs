@@ -8,7 +8,7 @@ public static class TextStyles
     public static readonly Font black = Assets.Font("fonts/Nunito-Black.ttf");
 
     public static readonly UITextStyle title = Style(black, 64, Palette.ink);
-    public static readonly UITextStyle heading = Style(bold, 48, Palette.ink, selected: Palette.green);
+    public static readonly UITextStyle heading = Style(bold, 48, Palette.ink, selected: Palette.deepGreen);
     public static readonly UITextStyle body = Style(regular, 42, Palette.ink);
     public static readonly UITextStyle caption = Style(regular, 36, Palette.softInk);
     public static readonly UITextStyle amount = Style(black, 48, Palette.bronze);
