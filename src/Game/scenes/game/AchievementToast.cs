@@ -16,17 +16,18 @@ static class AchievementToast
         {
             Children =
             [
-                new Panel(Place.Top(1032, 156, 16), Surfaces.notice)
+                // The pause button stays in sight beside it.
+                new Panel(Place.TopRight(884, 156, 24, 16), Surfaces.notice)
                 {
                     Children =
                     [
-                        new Image("rays", Place.Left(400, 400, -104)) { Scale = Vector2.Zero }.As(out var rays),
+                        new Image("rays", Place.Left(280, 280, -44)) { Scale = Vector2.Zero }.As(out var rays),
                         new Image("trophy", Place.Left(136, 136, 28)).As(out var badge),
-                        new Text(LKeys.ACHIEVEMENTUNLOCKED, TextStyles.lightAmount.Sized(36), Place.TopLeft(800, 50, 196, 18))
+                        new Text(LKeys.ACHIEVEMENTUNLOCKED, TextStyles.lightAmount.Sized(36), Place.TopLeft(660, 50, 196, 18))
                         {
                             align = Alignment.Start,
                         },
-                        new Text("", TextStyles.lightHeading, Place.TopLeft(800, 68, 196, 68)) { align = Alignment.Start }.As(out var name),
+                        new Text("", TextStyles.lightHeading, Place.TopLeft(660, 68, 196, 68)) { align = Alignment.Start }.As(out var name),
                     ],
                 },
             ],

@@ -43,8 +43,9 @@ public static class GameScene
                     {
                         Children =
                         [
-                            new Spinner(Palette.gold, Place.Top(140, 140, 64)).As(out var spinner),
-                            new Text("", TextStyles.lightHeading, Place.BottomRow(130, 40, sides: 48)).As(out var status),
+                            new Spinner(Palette.gold, Place.Top(220, 220, 36)).As(out var spinner),
+                            new Image("king-white", Place.Top(128, 128, 82)),
+                            new Text("", TextStyles.lightHeading, Place.BottomRow(116, 24, sides: 48)).As(out var status),
                         ],
                     },
                 ],
