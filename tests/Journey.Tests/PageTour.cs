@@ -101,6 +101,7 @@ public sealed class PageTour : IDisposable
         _faults.UnionWith(sees.Shrunken.Where(text => text.Value < SmallestFontSize).Select(text => $"Size {text.Value}: {text.Key}"));
 
         // A dialog's title is set in capitals, and so may spell its own key.
-        _faults.UnionWith(sees.Texts.Except([sees.Dialog?.Title ?? ""]).SelectMany(Words).Where(Keys.Contains).Select(key => $"Key: {key}"));
+        var words = sees.Texts.Except([sees.Dialog?.Title ?? ""]).SelectMany(Words);
+        _faults.UnionWith(words.Where(Keys.Contains).Select(key => $"Key: {key}"));
     }
 }

@@ -77,7 +77,7 @@ public sealed class Overlays : SceneObject
                 new Panel(Place.Bottom(1068, 0, 6).WithPivot(0.5f, 0), Surfaces.notice)
                 {
                     IsActive = false,
-                    Components = [new CanvasGroup().As(out var toastFade), new ColumnLayout { FitsContent = true, Padding = new Padding(48) }],
+                    Components = [new CanvasGroup().As(out var toastFade), new ColumnLayout { FitsContent = true, Padding = new(48) }],
                     Children = [new Text("", TextStyles.lightBody.Sized(38), Place.Sized(0, 0)) { fitsHeight = true }.As(out var toast)],
                 },
             ],
