@@ -44,7 +44,7 @@ public static class GameScene
                         Children =
                         [
                             new Spinner(Palette.gold, Place.Top(220, 220, 36)).As(out var spinner),
-                            new Image("king-white", Place.Top(128, 128, 82)),
+                            new Image("crown", Place.Top(116, 116, 84)),
                             new Text("", TextStyles.lightHeading, Place.BottomRow(116, 24, sides: 48)).As(out var status),
                         ],
                     },
