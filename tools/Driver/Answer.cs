@@ -54,6 +54,9 @@ public sealed record Answer
     /// <summary>The addresses that the game has opened in this run.</summary>
     public IReadOnlyList<string> Links { get; init; } = [];
 
+    /// <summary>Whether the game has ended by itself, which makes this the last answer.</summary>
+    public bool Quit { get; init; }
+
     public static Answer Parse(string line) =>
         JsonSerializer.Deserialize<Answer>(line, Json) ?? throw new JsonException("The answer is null.");
 

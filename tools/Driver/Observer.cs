@@ -28,6 +28,7 @@ internal static class Observer
             Pointer = [(int)pointer.X, (int)pointer.Y],
             Clipboard = host.Clipboard,
             Links = [.. host.OpenedLinks],
+            Quit = host.IsQuitRequested,
         };
     }
 

@@ -19,6 +19,9 @@ public sealed class Device : IDisposable
         _driver = ChildProcess.Of("Driver", _options);
     }
 
+    /// <summary>A command is about to go to the game.</summary>
+    public event Action<string>? Sending;
+
     public string DataFolder { get; }
 
     /// <summary>Whether the player closes each advert that comes up while waiting for something else.</summary>
@@ -30,6 +33,7 @@ public sealed class Device : IDisposable
     /// <summary>Sends a command that may be refused.</summary>
     public Answer Try(string command)
     {
+        Sending?.Invoke(command);
         _driver.WriteLine(command);
         Sees = Answer.Parse(_driver.ReadLine());
         Assert.True(Sees.Errors.Count == 0, $"The game threw during '{command}':\n{string.Join('\n', Sees.Errors)}");
@@ -83,7 +87,12 @@ public sealed class Device : IDisposable
     }
 
     /// <summary>Waits for the game to end by itself, as after its quit button.</summary>
-    public void WaitForExit() => Assert.True(_driver.WaitForExit() == 0, string.Join('\n', _driver.ErrorLines));
+    public void WaitForExit()
+    {
+        // What is thrown on the way out comes after the last answer, and shows only as a stack trace in the log.
+        var isClean = _driver.WaitForExit() == 0 && !_driver.ErrorLines.Any(line => line.Contains(" at Checkers.Engine.Stage.Guard"));
+        Assert.True(isClean, string.Join('\n', _driver.ErrorLines));
+    }
 
     /// <summary>Ends the game without letting it save.</summary>
     public void Kill() => _driver.Dispose();

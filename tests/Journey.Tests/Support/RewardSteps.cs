@@ -24,12 +24,12 @@ public static class RewardSteps
     }
 
     /// <summary>Restarts the game as its launch of that number.</summary>
-    public static Answer RestartAsLaunch(this Device device, int launch)
+    public static Answer RestartAsLaunch(this Device device, int launch, params string[] options)
     {
         device.Quit();
         var store = Directory.GetFiles(device.DataFolder, "preferences.json", SearchOption.AllDirectories).Single();
         Edit(store, preferences => preferences["launchCount"] = launch - 1);
-        return device.Start();
+        return device.Start(options);
     }
 
     /// <summary>Changes a record of the title data on the device's own server, for the next login.</summary>
