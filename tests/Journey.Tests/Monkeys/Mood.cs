@@ -7,6 +7,8 @@ public sealed record Mood(double Purpose, params string[] Wishes)
 {
     public static readonly Mood Idle = new(0);
 
+    private static readonly Mood LoggingOut = new(0.3, "ShowPlayerProfileWindow", "LogOutFromPlayfab");
+    private static readonly Mood Gambling = new(0.3, "ShowFreeRewardWindow", "TurnWheelForCoins", "TurnWheelButtonClick");
     private static readonly Mood AgainstComputer = new(0.85, "PlayOfflineGame", "OnPlayButtonClick");
     private static readonly Mood AgainstAnybody = new(0.85, "PlayOnlineRandom", "OnPlayButtonClick", "AddFriend", "Accept");
     private static readonly Mood Hosting = new(0.85, "PlayOnlinePrivate", "OnCreatePrivateRooom", "AddFriend", "Accept");
@@ -15,7 +17,7 @@ public sealed record Mood(double Purpose, params string[] Wishes)
     private static readonly Mood Accepting = new(0.85, "Accept");
 
     /// <summary>The moods that a lone monkey can be in.</summary>
-    public static Mood[][] Alone { get; } = [[Idle], [AgainstComputer], [Idle], [AgainstAnybody], [Idle]];
+    public static Mood[][] Alone { get; } = [[Idle], [Idle], [AgainstComputer], [AgainstAnybody], [LoggingOut], [Gambling]];
 
     /// <summary>The moods that two can be in together.</summary>
     public static Mood[][] Together { get; } =

@@ -16,10 +16,7 @@ public sealed partial class IntroScreenUIController
     public void ShowLoginScreenButtons(bool addDelayToShowToast)
     {
         selectLangButtons.IsActive = !PlayerPreference.defaultLangSelected;
-        if (selectLangButtons.IsActive) return;
-
-        if (addDelayToShowToast) this.InvokeDelayed(ShowGuestLoginWindow, LanguageTipTime);
-        else ShowGuestLoginWindow();
+        if (!selectLangButtons.IsActive) Run(OfferSignUp(addDelayToShowToast));
     }
 
     public void OnLogin(bool success, LoginType type, bool isNewAccount, BackendError? error)
@@ -66,6 +63,25 @@ public sealed partial class IntroScreenUIController
         else ShowLoginScreen();
     }
 
+    IEnumerable<Wait> OfferSignUp(bool isDelayed)
+    {
+        if (isDelayed) yield return Wait.Seconds(LanguageTipTime);
+        ShowGuestLoginWindow();
+
+        // The window may be refused, or pushed aside by a prompt left over from the menu. The languages are then the only way on.
+        for (var bareFrames = 0; Game.uiScreen == UIScreens.LoginScreen; bareFrames = isUncovered && !Game.tweeningUI ? bareFrames + 1 : 0)
+        {
+            // A slide takes the lock only in its first frame, so a single frame without it proves nothing.
+            if (bareFrames > 2)
+            {
+                selectLangButtons.IsActive = true;
+                yield break;
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+
     void AwaitSetup()
     {
         PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
@@ -78,7 +94,7 @@ public sealed partial class IntroScreenUIController
         _guestNameInputField.Text = "";
         PlayerPreference.isLoggedIn = false;
         PlayerProfile.guestAvatarIndex = PlayerProfile.NoAvatar;
-        HideWindow(UIWindows.ProfileWindow, null, ShowLoginScreen);
+        Run(WhenPagesRest(() => HideWindow(UIWindows.ProfileWindow, null, ShowLoginScreen)));
         AwaitSetup();
     }
 }

@@ -28,9 +28,15 @@ public sealed partial class PlayFabManager
     public void Login(LoginType loginType)
     {
         if (!Game.isConnectedToInternet)
+        {
+            // This notice is the only way off the splash screen, so no other may stand in its place.
+            DialogBox.CloseDialog();
             DialogBox.Notify(LKeys.NONET, LKeys.CHECKCONNECTION, Stage.RequestQuit);
+        }
         else if (loginType == LoginType.Guest)
+        {
             LoginAsGuest();
+        }
     }
 
     public void LoginAsGuest()
