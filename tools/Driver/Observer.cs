@@ -37,7 +37,7 @@ internal static class Observer
         where T : Component => shownLast is { IsRunning: true } ? shownLast : Shown<T>(stage).LastOrDefault();
 
     private static IEnumerable<T> Shown<T>(Stage stage)
-        where T : Component => stage.Root.GetAll<T>().Where(component => component.IsRunning);
+        where T : Component => stage.Root.GetAll<T>(onlyShown: true).Where(component => component.IsRunning);
 
     private static string TextOf(Graphic graphic) => graphic switch
     {

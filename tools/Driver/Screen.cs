@@ -78,7 +78,7 @@ internal sealed class Screen : IDisposable
     private Vector2 Aim(string name)
     {
         _stage.Root.LayOutNow();
-        var visible = _stage.Root.Subtree().Where(candidate => candidate.Name == name && IsVisible(candidate)).ToList();
+        var visible = _stage.Root.Subtree(onlyShown: true).Where(candidate => candidate.Name == name && IsVisible(candidate)).ToList();
         var target = visible.Find(candidate => TargetOver(candidate) is Component reached && candidate.Subtree().Contains(reached.Owner))
             ?? visible.LastOrDefault()
             ?? throw new CommandException($"Nothing named '{name}' is visible.");

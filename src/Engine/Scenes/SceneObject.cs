@@ -157,11 +157,24 @@ public partial class SceneObject
     public T Require<T>()
         where T : class => Get<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
 
-    /// <summary>The components of a type on this object and below it, active or not, in tree order.</summary>
-    public IEnumerable<T> GetAll<T>() => Subtree().SelectMany(member => member._components).OfType<T>();
+    /// <summary>The components of a type on this object and below it, enabled or not, in tree order.</summary>
+    public IEnumerable<T> GetAll<T>(bool onlyShown = false) => Subtree(onlyShown).SelectMany(member => member._components).OfType<T>();
 
     /// <summary>This object and all below it, depth first.</summary>
-    public IEnumerable<SceneObject> Subtree() => _children.SelectMany(child => child.Subtree()).Prepend(this);
+    /// <param name="onlyShown">Leaves out the hidden branches, which are most of a scene.</param>
+    public IEnumerable<SceneObject> Subtree(bool onlyShown = false)
+    {
+        var pending = new Stack<SceneObject>([this]);
+        while (pending.TryPop(out var member))
+        {
+            if (onlyShown && !member.IsShown)
+                continue;
+
+            yield return member;
+            for (var index = member._children.Count - 1; index >= 0; index--)
+                pending.Push(member._children[index]);
+        }
+    }
 
     public SceneObject? Find(string name) => Subtree().FirstOrDefault(member => member.Name == name);
 

@@ -70,6 +70,24 @@ public sealed class IntroSceneTests : GameTest
         Assert.Equal((opens, !opens), (menu.IsAnyWindowOpen(), DialogBox.showingDialog));
     }
 
+    [Fact]
+    public void The_languages_come_back_when_another_window_has_pushed_the_sign_up_aside()
+    {
+        PlayerPreference.defaultLangSelected = true;
+        var menu = OpenMenu();
+        menu.ShowLoginScreen();
+        Run(2);
+        menu.ShowUserReportingWindow();
+        Run(1);
+        PressBack();
+        Run(1);
+
+        Tap("ChangeLanguage:en");
+        Run(4);
+
+        Assert.True(menu.GetWindow(UIWindows.GuestLoginWindow)!.IsActive);
+    }
+
     IntroScreenUIController OpenMenu()
     {
         PlayerPreference.isLoggedIn = true;

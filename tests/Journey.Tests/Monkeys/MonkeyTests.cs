@@ -10,8 +10,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [Fact]
     public void Whatever_a_monkey_does_nothing_throws_no_debt_arises_and_the_main_menu_stays_within_reach()
     {
-        var actions = Setting("CHECKERS_MONKEY_ACTIONS") ?? 3000;
-        var seeds = Enumerable.Range(Setting("CHECKERS_MONKEY_SEED") ?? 1, Math.Max(3, actions / LongestRun)).ToList();
+        var actions = Setting.Of("CHECKERS_MONKEY_ACTIONS") ?? 3000;
+        var seeds = Enumerable.Range(Setting.Of("CHECKERS_MONKEY_SEED") ?? 1, Math.Max(3, actions / LongestRun)).ToList();
         var (sightings, failures) = (new Sightings(), new ConcurrentQueue<Exception>());
 
         // Three games run at a time: a pair beside a lone monkey, and lone ones in the pair's place when the pairs are through.
@@ -24,6 +24,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
         output.WriteLine($"{sightings}");
         Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
+        Assert.Contains("screen GameplayScreen", sightings.Places);
 
         void RunLone()
         {
@@ -33,11 +34,10 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
         void Run(int seed)
         {
-            if (Record.Exception(() => Troop.Run(seed, actions / seeds.Count, sightings)) is { } failure)
+            var failure = Record.Exception(() => Troop.Run(seed, actions / seeds.Count, sightings));
+            output.WriteLine(failure?.ToString() ?? $"Seed {seed} is clean.");
+            if (failure is not null)
                 failures.Enqueue(failure);
-            lock (failures) { File.WriteAllText("/tmp/rough/fail-all", string.Join("\n\n=====", failures)); File.AppendAllText("/tmp/rough/progress", $"{DateTime.Now:T} {seed}\n"); File.WriteAllText("/tmp/rough/sightings", $"{sightings}"); } // SCRATCH
         }
     }
-
-    private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
 }

@@ -6,8 +6,8 @@ public sealed class SoakTests(ITestOutputHelper output)
     [Fact]
     public void Through_cuts_absences_and_late_moves_the_devices_agree_the_coins_add_up_and_no_wait_is_endless()
     {
-        var wanted = Setting("CHECKERS_SOAK_GAMES") ?? 6;
-        var (nextSeed, games) = (Setting("CHECKERS_SOAK_SEED") ?? 1, 0);
+        var wanted = Setting.Of("CHECKERS_SOAK_GAMES") ?? 6;
+        var (nextSeed, games) = (Setting.Of("CHECKERS_SOAK_SEED") ?? 1, 0);
         while (games < wanted)
         {
             var seeds = Enumerable.Range(nextSeed, Math.Min(wanted, 3)).ToList();
@@ -19,6 +19,4 @@ public sealed class SoakTests(ITestOutputHelper output)
             }
         }
     }
-
-    private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
 }
