@@ -43,13 +43,17 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     }
 
     [Theory]
+    [InlineData("close")]
     [InlineData("TERM")]
     [InlineData("INT")]
-    public void A_signal_quits_and_saves(string signal)
+    public void Closing_the_window_or_a_signal_quits_and_saves(string how)
     {
         using var game = new WindowedGame(desktop, "--data", _folder.Path);
 
-        game.Process.Signal(signal);
+        if (how == "close")
+            game.Close();
+        else
+            game.Process.Signal(how);
 
         Assert.Equal(0, game.Process.WaitForExit());
         Assert.Contains("\"launchCount\":1", SavedPreferences);
