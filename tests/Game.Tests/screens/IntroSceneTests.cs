@@ -88,6 +88,28 @@ public sealed class IntroSceneTests : GameTest
         Assert.True(menu.GetWindow(UIWindows.GuestLoginWindow)!.IsActive);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void A_watched_video_pays_once_however_its_news_is_closed(bool isShortOfCoins, bool isAnswered)
+    {
+        var menu = OpenMenu();
+        var coins = PlayerProfile.totalCoins;
+        if (isShortOfCoins) menu.CheckForRewardVideoOnLowCoinBalance();
+        else menu.ShowRewardAd();
+        Run(1);
+
+        Tap("yesButton");
+        Run(6);
+        if (isAnswered) Tap("okButton");
+        else PressBack();
+        Run(1);
+
+        Assert.Equal((coins + GameSkinData.current.rewardAdCoins, false), (PlayerProfile.totalCoins, DialogBox.showingDialog));
+    }
+
     IntroScreenUIController OpenMenu()
     {
         PlayerPreference.isLoggedIn = true;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Checkers.Protocol;
 
 namespace ZunaUiFramework;
@@ -13,12 +14,18 @@ public sealed record CloudClock
 
     public string timeFormat { get; init; } = "yyyy-MM-dd'T'HH:mm:ss.ffffffzzz";
 
+    /// <summary>Whether the format reads seconds, outside its quoted and escaped literals.</summary>
+    bool tellsSeconds => Regex.Replace(timeFormat, @"'[^']*'?|""[^""]*""?|\\.", "").Contains('s');
+
     /// <summary>The local time that a reply of this source tells, or null if it tells none.</summary>
+    /// <remarks>A source that tells only minutes gets the device's second of the minute.</remarks>
     public DateTime? Read(string reply)
     {
         var result = JSONHelper.TryDeSerializeJSON<CloudClockResult>(reply);
         var text = result?.currentDateTime is { Length: > 0 } current ? current : result?.datetime;
-        return DateTime.TryParseExact(text, timeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
+        if (!DateTime.TryParseExact(text, timeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)) return null;
+
+        return tellsSeconds ? time : time.AddSeconds(Stage.Current.Clock.GetLocalNow().Second);
     }
 }
 
