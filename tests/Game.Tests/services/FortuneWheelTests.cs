@@ -23,6 +23,16 @@ public sealed class FortuneWheelTests : GameTest
     }
 
     [Fact]
+    public void A_paid_spin_costs_more_than_it_pays_on_average()
+    {
+        var weights = _wheel.Sectors.Sum(sector => sector.Probability);
+        var average = _wheel.Sectors.Sum(sector => (double)sector.RewardValue * sector.Probability) / weights;
+
+        Assert.Equal(8, _wheel.Sectors.Length);
+        Assert.InRange(average, 0.5 * _wheel.TurnCost, 0.95 * _wheel.TurnCost);
+    }
+
+    [Fact]
     public void The_wheel_stops_on_the_prize_that_it_pays()
     {
         Open();

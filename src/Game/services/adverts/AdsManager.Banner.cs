@@ -40,7 +40,7 @@ public sealed partial class AdsManager
         _bannerView = new BannerUnit(ChooseBannerSize()) { testDevices = _useTestAds ? ["SIMULATOR", Stage.DeviceId] : [] };
         _bannerView.onLoaded += Posting(() => _admobBannerLoaded = true);
         _bannerView.onLoadFailed += Posting(() => _admobBannerLoaded = false);
-        _bannerView.Load(_useTestAds ? ANDROIDBANNERIDTEST : config.androidBannerID);
+        _bannerView.Load(_useTestAds ? ANDROIDBANNERIDTEST : _unitIds._androidBannerID);
         _bannerView.isShown = Game.showBanner;
     }
 

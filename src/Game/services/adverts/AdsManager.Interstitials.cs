@@ -40,7 +40,7 @@ public sealed partial class AdsManager
         _interstitial = new InterstitialUnit();
         _interstitial.onLoaded += Posting(() => onInterstitialAdLoaded?.Invoke(true));
         _interstitial.onClosed += Posting(RequestInterstitial);
-        _interstitial.Load(_useTestAds ? ANDROIDINTERSTITIALIDTEST : config.androidInterstitialID);
+        _interstitial.Load(_useTestAds ? ANDROIDINTERSTITIALIDTEST : _unitIds._androidInterstitialID);
     }
 
     void RequestAndroidExitInterstitial()
@@ -48,6 +48,6 @@ public sealed partial class AdsManager
         if (!_adsEnabled || !Game.showInterstial) return;
 
         _exitInterstitialAndroid = new InterstitialUnit();
-        _exitInterstitialAndroid.Load(_useTestAds ? ANDROIDINTERSTITIALIDTEST : config.androidExitInterstitialID);
+        _exitInterstitialAndroid.Load(_useTestAds ? ANDROIDINTERSTITIALIDTEST : _unitIds._androidExitInterstitialID);
     }
 }

@@ -56,6 +56,6 @@ public sealed partial class AdsManager : IPlacementListener
 
     void RequestRewardBasedVideo()
     {
-        if (_adsEnabled) _rewardBasedVideo?.Load(_useTestAds ? ANDROIDREWARDIDTEST : config.androidRewardID);
+        if (_adsEnabled) _rewardBasedVideo?.Load(_useTestAds ? ANDROIDREWARDIDTEST : _unitIds._androidRewardID);
     }
 }

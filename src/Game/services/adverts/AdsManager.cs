@@ -12,6 +12,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     bool _didInitializeAdsManager;
     bool _adsEnabled = true;
     bool _useTestAds;
+    AdvertUnitIds _unitIds = AdvertUnitIds.none;
 
     static GameData config => GameSkinData.current;
 
@@ -51,6 +52,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
 
     void Init()
     {
+        _unitIds = AdvertUnitIds.CopyOf(config);
         ListenTo(new UnitNetwork(config.androidAdmobAppID) { pausesInBackground = true }.rewardedVideo);
         _placements.listener = this;
         _placements.Initialise(config.adNetworkBAppIDAndroid, _useTestAds);
