@@ -27,6 +27,19 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void The_developer_scene_counts_frames_and_its_wait_can_be_cancelled()
+    {
+        using var device = new Device("--scene", "DeveloperScripts");
+        var seen = device.Wait(1);
+
+        Assert.Equal("DeveloperScripts", seen.Scene);
+        Assert.All(["60", "FPS", "Rotation test", "Sphere markers", "Wait sample"], text => Assert.Contains(text, seen.Texts));
+        Assert.Empty(seen.Overflowing);
+        device.Tap("Destroy");
+        device.Wait(10);
+    }
+
+    [Fact]
     public void No_frame_runs_while_the_game_is_minimised()
     {
         using var device = new Device();

@@ -69,6 +69,30 @@ public sealed class CardTests : GameTest
         Assert.All(sample.uiCards, card => Assert.True(card.myRect.IsShown));
     }
 
+    [Fact]
+    public void A_blast_scatters_every_card_within_reach_and_keeps_it_on_the_table()
+    {
+        var sample = LoadSample();
+        var start = sample.uiCards.Select(card => card.myRect.LocalPosition).ToList();
+        var table = OnCanvas(sample.Owner.Parent!.Children.OfType<Panel>().Single());
+
+        sample.BlastCards();
+        Assert.All(sample.uiCards.Select(card => OnCanvas(card.myRect)), card => Assert.True(
+            card.Min.X >= table.Min.X && card.Min.Y >= table.Min.Y && card.Max.X <= table.Max.X && card.Max.Y <= table.Max.Y,
+            $"A card at {card.Center} is off the table"));
+
+        sample.BlastCards();
+        var moves = sample.uiCards.Select((card, index) => card.myRect.LocalPosition - start[index]).ToList();
+        Assert.All(moves, move => Assert.True(move == Vector2.Round(move) && move.X is >= -800 and <= 798 && move.Y is >= -800 and <= 798));
+        Assert.True(moves.Distinct().Count() > 40);
+
+        static Box OnCanvas(SceneObject shown)
+        {
+            var (min, max) = (Vector2.Transform(shown.Bounds.Min, shown.ToCanvas), Vector2.Transform(shown.Bounds.Max, shown.ToCanvas));
+            return new(Vector2.Min(min, max), Vector2.Abs(max - min));
+        }
+    }
+
     [Theory]
     [InlineData(CardRank.Ace, CardSuit.Heart, "heart", "heart")]
     [InlineData(CardRank.Queen, CardSuit.Club, "queen", "club")]

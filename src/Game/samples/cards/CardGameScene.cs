@@ -6,6 +6,10 @@ public static class CardGameScene
     // The sample lays its cards out at half their size.
     static readonly Place CardPlace = Place.Center(450, 630);
 
+    // The pile lies 400 left of the sample's centre and a blast throws cards up to 400 further, so that centre sits 400 right of the
+    // middle: the pile then lies in the middle, and every card stays on the table.
+    static readonly Place TablePlace = Place.Fill(800, 240, 0, 560);
+
     public static SceneObject Build()
     {
         var sample = new CardGameSample { cardAssetsReference = new CardAssetsReference(), uiCardPrefab = BuildCard };
@@ -20,7 +24,7 @@ public static class CardGameScene
                 {
                     Components = [new Readout(() => Describe(sample))],
                 },
-                new SceneObject("Table", Place.Fill(0, 240, 0, 560), sample),
+                new SceneObject("Table", TablePlace, sample),
                 new SceneObject("Controls", Place.BottomRow(380, 36), new GridLayout(3, new Vector2(324, 112), new Vector2(22)))
                 {
                     Children =

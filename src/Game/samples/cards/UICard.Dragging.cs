@@ -6,10 +6,14 @@ public sealed partial class UICard : IDragTarget
 {
     const float SmoothTime = 0.01f;
 
-    SceneObject canvasRoot = null!;
-    Camera uiCamera = null!;
-    Vector2 velocity;
     PointerEvent lastDrag;
+
+    public SceneObject canvasRoot { get; private set; } = null!;
+
+    public Camera uiCamera { get; private set; } = null!;
+
+    /// <summary>Carried from one drag step to the next by the smoothing.</summary>
+    public Vector2 velocity { get; private set; }
 
     public bool draggingCard { get; private set; }
 

@@ -9,8 +9,6 @@ public sealed partial class UICard : Component, IPointerTarget
 
     static readonly Color Red = Color.Hex(0xD0242F);
 
-    Vector2 defaultScale = Vector2.One;
-
     public required Picture cardFaceImage { get; init; }
 
     public required Picture cardBGImage { get; init; }
@@ -33,6 +31,9 @@ public sealed partial class UICard : Component, IPointerTarget
     public bool selected { get; private set; }
 
     public SceneObject myRect => Owner;
+
+    /// <summary>The scale at set-up, to which each flip returns.</summary>
+    public Vector2 defaultScale { get; private set; } = Vector2.One;
 
     public void SetupCard(Card card, CardAssetsReference cardAssetsReference, SceneObject canvasRoot, Camera uiCamera)
     {
