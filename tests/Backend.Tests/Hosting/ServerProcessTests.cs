@@ -32,12 +32,13 @@ public sealed class ServerProcessTests(PrivatePostgres postgres) : IClassFixture
     [InlineData("Postgres", "postgres://checkers:hunter2@127.0.0.1/checkers?sslmode=disable", "not a valid connection string")]
     [InlineData("Redis", "127.0.0.1:1,password=hunter2,connectTimeout=200,connectRetry=1", "cannot be reached")]
     [InlineData("Redis", "127.0.0.1:1,hunter2=password", "not a valid connection string")]
+    [InlineData("Redis alone", "127.0.0.1:1,password=hunter2", "needs ConnectionStrings:Postgres")]
     public void A_bad_connection_string_stops_the_start_with_one_line_and_no_password(string name, string value, string reason)
     {
         using var folder = new TempFolder();
         string[] sound = name == "Redis" ? ["--ConnectionStrings:Postgres", postgres.CreateDatabase()] : [];
         var bad = value.Replace("PORT", $"{postgres.Port}");
-        using var server = new ServerProcess(folder.Path, [.. sound, $"--ConnectionStrings:{name}", bad]);
+        using var server = new ServerProcess(folder.Path, [.. sound, $"--ConnectionStrings:{name.Split(' ')[0]}", bad]);
         var (exitCode, output) = server.WaitForExit();
 
         Assert.Equal(1, exitCode);
