@@ -20,6 +20,7 @@ public sealed class AbsenceTests
         Assert.False(Agree(ada, bob));
         ada.Send(comeBack);
         table.WaitUntil(() => Agree(ada, bob) && ada.Sees.Loading is null, seconds: 5);
+        AssertOwnSideIsAtTheBottom(ada, bob);
 
         table.PlayUntil(() => bob.Sees.Board!.Result is not null, "w", ada, bob);
         Assert.Equal(("youLost", "youWon"), (ada.Sees.Board!.Result, bob.Sees.Board!.Result));

@@ -39,7 +39,7 @@ public sealed class BareOpponent : IDisposable
     }
 
     /// <summary>Sends a snapshot from later in the game, and lets Ada take it over.</summary>
-    public Answer SkipTo(string pieces, bool isBlacksTurn, float turnTime = 14)
+    public Answer SkipTo(string pieces, bool isBlacksTurn, float turnTime = 14, int moves = 20)
     {
         var position = Position.Parse(pieces);
         var lost = Position.initial.pieces.Select(piece => piece.name)
@@ -51,7 +51,7 @@ public sealed class BareOpponent : IDisposable
             turnTime = turnTime,
             currentGameState = PUNGameStates.GameStarted,
             gameNumber = 1,
-            moves = 20,
+            moves = moves,
         };
         Call("SetPawnPosition", JSONHelper.SerializeJSON(state));
         return Ada.Wait(0.1);

@@ -33,6 +33,24 @@ public sealed class ScriptedOpponentTests : IDisposable
     }
 
     [Fact]
+    public void A_leg_is_kept_through_an_older_snapshot_and_not_played_again_after_a_newer_one()
+    {
+        _opponent.SkipTo("b11 b13 w66 w82", isBlacksTurn: false);
+        _opponent.Call("MovePawnPUN", "WH1", 66, 57, false, null);
+        Assert.Equal("w b11 b13 w57 w82", Ada.Wait(0.5).Position());
+
+        // The snapshot was taken before the leg, which overtook it on the way.
+        Assert.Equal("w b11 b13 w57 w82", _opponent.SkipTo("b11 b13 w66 w82", isBlacksTurn: false).Position());
+
+        // This one already holds the leg, which then arrives late.
+        _opponent.SkipTo("b11 b13 w57 w82", isBlacksTurn: true, moves: 21);
+        _opponent.Call("MovePawnPUN", "WH1", 66, 57, false, null);
+        Assert.Equal("b b11 b13 w57 w82", Ada.Wait(0.5).Position());
+        Ada.TapSquares(13, 24);
+        Assert.Equal("w b11 b24 w57 w82", Ada.Wait(1).Position());
+    }
+
+    [Fact]
     public void A_winner_who_quits_leaves_the_result_for_an_opponent_whose_link_has_died_unnoticed()
     {
         _opponent.SkipTo("B33 w22", isBlacksTurn: true);

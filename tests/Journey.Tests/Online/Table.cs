@@ -48,6 +48,13 @@ public sealed class Table : IDisposable
             var results => results is ("youWon", "youLost") or ("youLost", "youWon"),
         };
 
+    /// <summary>Checks that each player sees its own home row at the bottom: black's on square 11, white's on 88.</summary>
+    public static void AssertOwnSideIsAtTheBottom(Device black, Device white)
+    {
+        Assert.True(black.Try("tap 11").Pointer[1] > black.Try("tap 88").Pointer[1], "Black's home row is not at the bottom.");
+        Assert.True(white.Try("tap 88").Pointer[1] > white.Try("tap 11").Pointer[1], "White's home row is not at the bottom.");
+    }
+
     public static bool IsRoomCode(string text) => text is [>= '0' and <= '5', >= '0' and <= '9', >= '0' and <= '9', '2'];
 
     public Device Seat(string name)

@@ -16,7 +16,7 @@ public sealed class WholeMatchTests
         table.Start(mode);
         Assert.Contains("Bob", ada.Sees.Texts);
         Assert.Contains("Ada", bob.Sees.Texts);
-        AssertOwnSideIsAtTheBottom(table);
+        AssertOwnSideIsAtTheBottom(ada, bob);
 
         table.PlayUntil(() => winner.Sees.Board!.Result is not null, winningSide, ada, bob);
         table.Wait(5);
@@ -24,7 +24,7 @@ public sealed class WholeMatchTests
         Assert.Equal((1100, 900), (winner.Sees.Coins, loser.Sees.Coins));
 
         table.WaitForNewGame(ada, bob);
-        AssertOwnSideIsAtTheBottom(table);
+        AssertOwnSideIsAtTheBottom(ada, bob);
         table.PlayTurn(ada);
         table.PlayTurn(bob);
         table.WaitUntil(() => Agree(ada, bob), seconds: 1);
@@ -45,17 +45,12 @@ public sealed class WholeMatchTests
         cy.Tap("OnPlayButtonClick");
 
         table.WaitForNewGame(black: bob, white: cy);
+        AssertOwnSideIsAtTheBottom(bob, cy);
         Assert.Contains("Cyd", bob.Sees.Texts);
         Assert.Contains("Bob", cy.Sees.Texts);
         table.PlayTurn(bob);
         table.PlayTurn(cy);
         table.WaitUntil(() => Agree(bob, cy), seconds: 1);
         Assert.Equal([900, 1000, 900], new[] { ada, bob, cy }.Select(device => device.Sees.Coins));
-    }
-
-    private static void AssertOwnSideIsAtTheBottom(Table table)
-    {
-        Assert.True(table.Ada.Try("tap 11").Pointer[1] > table.Ada.Try("tap 88").Pointer[1]);
-        Assert.True(table.Bob.Try("tap 88").Pointer[1] > table.Bob.Try("tap 11").Pointer[1]);
     }
 }
