@@ -50,6 +50,20 @@ public sealed class ScriptedOpponentTests : IDisposable
         Assert.Equal("w b11 b24 w57 w82", Ada.Wait(1).Position());
     }
 
+    [Theory]
+    [InlineData(2, null)]
+    [InlineData(3, Table.Disconnected)]
+    [InlineData(4, Table.Disconnected)]
+    public void A_returning_player_whose_side_the_computer_has_taken_over_is_out(int missedTurns, string? notice)
+    {
+        Ada.Send("minimise");
+        Ada.Send("restore");
+        Ada.Wait(0.5);
+        _opponent.Call("SetPlayerCounter", missedTurns, 0);
+
+        Assert.Equal(notice, Ada.Wait(1).Dialog?.Body);
+    }
+
     [Fact]
     public void A_winner_who_quits_leaves_the_result_for_an_opponent_whose_link_has_died_unnoticed()
     {
