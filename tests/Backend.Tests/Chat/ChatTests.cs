@@ -26,8 +26,11 @@ public sealed class ChatTests : RealtimeTests
         bob.Relay.LeaveRoom(keepSeat: false);
         bob.Hears("left", "ready");
         Assert.Equal(ResultCode.NotAMember, bob.Ask(answer => bob.Chat.Publish(RoomChannel, "Still here", answer)));
+
+        // The relay and the chat are two connections, whose news need not arrive in the order it was made.
+        ada.EventuallyHears("2 gone");
         ada.Chat.Publish(RoomChannel, "Alone");
-        ada.Hears("2 gone", $"{ada.Id} on {RoomChannel}: Alone");
+        ada.Hears($"{ada.Id} on {RoomChannel}: Alone");
         bob.Hears();
     }
 
