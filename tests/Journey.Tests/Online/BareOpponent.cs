@@ -14,7 +14,7 @@ public sealed class BareOpponent : IDisposable
     {
         Ada = _server.NewDevice();
         _link = new ServerLink(new Uri(_server.Address), _posted.Add);
-        Relay = new RelayClient(_link, TimeProvider.System);
+        (Relay, Chat) = (new RelayClient(_link, TimeProvider.System), new ChatClient(_link));
         try
         {
             Ada.SignUp("Ada");
@@ -31,6 +31,12 @@ public sealed class BareOpponent : IDisposable
     public Device Ada { get; }
 
     public RelayClient Relay { get; }
+
+    /// <summary>Mallory's chat, which is connected, but has joined no channel.</summary>
+    public ChatClient Chat { get; }
+
+    /// <summary>A link to the same server, whose answers <see cref="ListenUntil"/> takes too.</summary>
+    public ServerLink NewLink() => new(new Uri(_server.Address), _posted.Add);
 
     public void Call(string name, params object?[] arguments)
     {
@@ -69,6 +75,7 @@ public sealed class BareOpponent : IDisposable
     public void Dispose()
     {
         Relay.Disconnect();
+        Chat.Disconnect();
         Ada.Dispose();
         _server.Dispose();
     }
@@ -77,8 +84,12 @@ public sealed class BareOpponent : IDisposable
     {
         Relay.SetNickname("Mallory");
         Relay.SetProperties(properties);
-        new BackendClient(_link).Login("secret of Mallory", createAccount: true, _ => Relay.Connect("1"), error => Assert.Fail($"{error}"));
+        new BackendClient(_link).Login("secret of Mallory", createAccount: true, _ =>
+        {
+            Relay.Connect("1");
+            Chat.Connect(PhotonManager.CHATVERSION, "1");
+        }, error => Assert.Fail($"{error}"));
         Relay.BecameReady += () => Relay.JoinRoom(code);
-        ListenUntil(() => Relay.Room is not null);
+        ListenUntil(() => Relay.Room is not null && Chat.IsConnected);
     }
 }
