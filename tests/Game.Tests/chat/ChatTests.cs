@@ -43,6 +43,24 @@ public sealed class ChatTests : OnlineGameTest
     }
 
     [Fact]
+    public void A_friend_who_is_away_at_the_start_is_announced_only_when_she_comes_and_goes()
+    {
+        MeetEve();
+        PhotonManager.instance.Befriend(_eveID);
+        Exchange();
+        Assert.Equal(_eveID, Assert.Single(PhotonManager.instance.playfabFriends!).playfabID);
+        Assert.Empty(Shown);
+
+        _eve.SetStatus(ChatStatus.Online);
+        Exchange();
+        Assert.Equal(["Eve is online"], Shown);
+        _eve.Disconnect();
+        Exchange();
+        Run(4.2f);
+        Assert.Equal(["Eve went offline"], Shown);
+    }
+
+    [Fact]
     public void Rubbish_and_repeats_do_not_block_a_challenge_which_is_answered_once_to_its_real_sender()
     {
         const string Forged = """{roomName:"r",senderName:"Bob",senderID:"BOB"}|CHALLENGEFRIEND""";
@@ -116,6 +134,7 @@ public sealed class ChatTests : OnlineGameTest
         void Connect(LoginResult login)
         {
             _eveID = login.PlayerId;
+            backEnd.SetDisplayName("Eve");
             _eve.Connect(PhotonManager.CHATVERSION, $"{GameSkinData.current.gameVersion}");
         }
     }
