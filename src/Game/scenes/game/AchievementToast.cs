@@ -5,6 +5,9 @@ static class AchievementToast
 {
     const string Flash = "Flash";
 
+    // Far enough below the foot of the screen that the card and its rays are out of sight.
+    const float HiddenBelow = 200;
+
     static readonly AnimationClip RaysClip = new()
     {
         [Flash] = new(1.8f, (rays, t) => (rays.Angle, rays.Scale) = (-120 * t, new Vector2(float.SinPi(t)))),
@@ -16,8 +19,8 @@ static class AchievementToast
         {
             Children =
             [
-                // The pause button stays in sight beside it.
-                new Panel(Place.TopRight(884, 156, 24, 16), Surfaces.notice)
+                // At the foot, where it hides neither the prize nor the coins as they count up; the help button stays in sight beside it.
+                new Panel(Place.BottomRight(884, 156, 24, 16), Surfaces.notice)
                 {
                     Children =
                     [
@@ -34,6 +37,7 @@ static class AchievementToast
         };
         var toast = new UIAchievementsNotification
         {
+            _hideYPosition = -HiddenBelow,
             _achievementsRoot = root,
             _achievementsNameLabel = name.label,
             _icon = badge.picture,

@@ -1,6 +1,6 @@
 namespace Checkers;
 
-/// <summary>The toast that drops in from the top when an achievement is completed.</summary>
+/// <summary>The toast that bounces into sight when an achievement is completed, and back out of it.</summary>
 public sealed class UIAchievementsNotification : Component
 {
     public required SceneObject _achievementsRoot { get; init; }
