@@ -8,6 +8,7 @@ public sealed class RendererTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
+    // Checked after every frame: a change left unpainted for a frame or two shows as a stale strip mid-animation.
     [Fact]
     public void Repainting_only_the_changes_gives_the_same_picture_as_painting_everything()
     {
@@ -28,6 +29,7 @@ public sealed class RendererTests : IDisposable
             [
                 () => node.Position = new Vector2(random.Next(-500, 500), random.Next(-900, 900)),
                 () => node.Angle = random.Next(360),
+                () => node.Scale = new Vector2(0.2f + random.NextSingle()),
                 () => node.IsActive = !node.IsActive,
                 () => node.Require<CanvasGroup>().Alpha = random.NextSingle(),
                 () => node.Require<Graphic>().Color = new Color(1, random.NextSingle(), 1),
@@ -35,13 +37,11 @@ public sealed class RendererTests : IDisposable
             ];
             changes[random.Next(changes.Length)]();
             _host.Stage.Renderer.Draw(patched.Canvas);
+            _host.Stage.Renderer.Draw(whole.Canvas, everything: true);
+            AssertSamePicture(whole, patched, frame);
         }
 
         Assert.Empty(_host.Stage.Renderer.Draw(patched.Canvas));
-        _host.Stage.Renderer.Draw(whole.Canvas, everything: true);
-        using SKPixmap expected = whole.PeekPixels(), actual = patched.PeekPixels();
-        var channels = expected.GetPixelSpan().ToArray().Zip(actual.GetPixelSpan().ToArray());
-        Assert.DoesNotContain(channels, pair => Math.Abs(pair.First - pair.Second) > 3);
     }
 
     [Fact]
@@ -69,6 +69,16 @@ public sealed class RendererTests : IDisposable
         _host.Stage.Camera.ScreenSize = new Vector2(270, 480);
 
         Assert.Equal([SKRectI.Create(270, 480)], _host.Stage.Renderer.Draw(surface.Canvas));
+    }
+
+    private static void AssertSamePicture(SKSurface expected, SKSurface actual, int frame)
+    {
+        using SKPixmap wanted = expected.PeekPixels(), shown = actual.PeekPixels();
+        ReadOnlySpan<byte> a = wanted.GetPixelSpan(), b = shown.GetPixelSpan();
+        var worst = 0;
+        for (var i = 0; i < a.Length; i++)
+            worst = Math.Max(worst, Math.Abs(a[i] - b[i]));
+        Assert.True(worst <= 3, $"Frame {frame} differs from a whole repaint by {worst}.");
     }
 
     private static SKSurface NewSurface() => SKSurface.Create(new SKImageInfo(540, 960, Renderer.ColorType));
