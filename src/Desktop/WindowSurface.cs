@@ -27,7 +27,9 @@ internal sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
         var rectangles = stackalloc SDL_Rect[areas.Count];
         for (var i = 0; i < areas.Count; i++)
             rectangles[i] = new SDL_Rect { x = areas[i].Left, y = areas[i].Top, w = areas[i].Width, h = areas[i].Height };
-        SDL_UpdateWindowSurfaceRects(window, rectangles, areas.Count);
+        // Areas that never reached the screen would stay stale until they next change.
+        if (!SDL_UpdateWindowSurfaceRects(window, rectangles, areas.Count))
+            Invalidate();
         return areas.Sum(area => area.Width * area.Height);
     }
 
