@@ -71,6 +71,23 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([SKRectI.Create(270, 480)], _host.Stage.Renderer.Draw(surface.Canvas));
     }
 
+    [Fact]
+    public void Rays_turn_with_their_object()
+    {
+        var rays = _host.Show(new SceneObject("Rays", Place.Center(400, 400), new Sunburst(new Plate(Color.White), 4, 20)));
+        using var surface = NewSurface();
+        SKPoint[] upward = [new(270, 420), new(330, 480)], aslant = [new(312, 438), new(228, 522)];
+
+        _host.Stage.Renderer.Draw(surface.Canvas);
+        var before = Brightness(surface, [.. upward, .. aslant]);
+        rays.Angle = 45;
+        _host.Stage.Renderer.Draw(surface.Canvas);
+        var after = Brightness(surface, [.. upward, .. aslant]);
+
+        Assert.Equal([255, 255, 0, 0], before);
+        Assert.Equal([0, 0, 255, 255], after);
+    }
+
     private static void AssertSamePicture(SKSurface expected, SKSurface actual, int frame)
     {
         using SKPixmap wanted = expected.PeekPixels(), shown = actual.PeekPixels();
@@ -79,6 +96,12 @@ public sealed class RendererTests : IDisposable
         for (var i = 0; i < a.Length; i++)
             worst = Math.Max(worst, Math.Abs(a[i] - b[i]));
         Assert.True(worst <= 3, $"Frame {frame} differs from a whole repaint by {worst}.");
+    }
+
+    private static byte[] Brightness(SKSurface surface, SKPoint[] pixels)
+    {
+        using var pixmap = surface.PeekPixels();
+        return [.. pixels.Select(pixel => pixmap.GetPixelColor((int)pixel.X, (int)pixel.Y).Green)];
     }
 
     private static SKSurface NewSurface() => SKSurface.Create(new SKImageInfo(540, 960, Renderer.ColorType));

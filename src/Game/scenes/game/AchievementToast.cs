@@ -24,7 +24,7 @@ static class AchievementToast
                 {
                     Children =
                     [
-                        new Image("rays", Place.Left(280, 280, -44)) { Scale = Vector2.Zero }.As(out var rays),
+                        new Rays(Place.Left(280, 280, -44)) { Scale = Vector2.Zero }.As(out var rays),
                         new Image("trophy", Place.Left(136, 136, 28)).As(out var badge),
                         new Text(LKeys.ACHIEVEMENTUNLOCKED, TextStyles.lightAmount.Sized(36), Place.TopLeft(660, 50, 196, 18))
                         {

@@ -20,7 +20,7 @@ public sealed class ResultPage : SceneObject
         {
             Children =
             [
-                new Image("rays", Place.Center(1000, 1000, y: EmblemY))
+                new Rays(Place.Center(1000, 1000, y: EmblemY))
                 {
                     Components = [new AnimationPlayer(Rays) { SequenceName = "Turn", IsPlaying = true }],
                 },

@@ -88,7 +88,7 @@ static class DailyRewardsWindow
                 Components = [new Entrance(fromScale: 0.5f)],
                 Children =
                 [
-                    new Image("rays", Place.Top(680, 680, -20)) { Components = [new RotateTransform { Speed = new(0, 0, -14) }] },
+                    new Rays(Place.Top(680, 680, -20)) { Components = [new RotateTransform { Speed = new(0, 0, -14) }] },
                     new Image("chest", Place.Top(380, 380, 120)),
                     new Text("", TextStyles.lightAmount.Sized(68), Place.BottomRow(130, 220, sides: 48)).As(out reward),
                     new TextButton(null, LKeys.AWESOME, ButtonLook.main, Place.Bottom(480, TextButton.Height, 60))

@@ -14,7 +14,7 @@ sealed class DayCard : Image
         [
             new Image(new Plate(Color.Clear, Radius) { Border = (Palette.amber, 8) }, Place.Fill())
             {
-                Children = [new Image("rays", Place.Center(height - 30, height - 30))],
+                Children = [new Rays(Place.Center(height - 30, height - 30))],
             }.As(out var today),
             new Image(art, Place.Center(artSize, artSize)),
             new Text("", TextStyles.heading.Sized(38), Place.TopRow(54, 14, sides: 16)).As(out var day),
