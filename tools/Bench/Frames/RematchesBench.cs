@@ -5,7 +5,8 @@ namespace Checkers.Bench;
 /// <summary>Compares the memory in use before and after fifty rematches against the computer.</summary>
 internal static class RematchesBench
 {
-    private const int WarmUp = 5;
+    // The first games fill the caches of code, pictures, shaped text and the server; the count starts once they have settled.
+    private const int WarmUp = 25;
     private const int Rematches = 50;
 
     public static Task<object> Run(string[] args)
