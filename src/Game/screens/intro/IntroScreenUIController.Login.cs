@@ -66,6 +66,9 @@ public sealed partial class IntroScreenUIController
     IEnumerable<Wait> OfferSignUp(bool isDelayed)
     {
         if (isDelayed) yield return Wait.Seconds(LanguageTipTime);
+
+        // A login begun meanwhile has taken the player on, and the sign-up would cover the menu.
+        if (Game.uiScreen != UIScreens.LoginScreen) yield break;
         ShowGuestLoginWindow();
 
         // The window may be refused, or pushed aside by a prompt left over from the menu. The languages are then the only way on.

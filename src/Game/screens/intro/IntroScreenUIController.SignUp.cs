@@ -55,6 +55,8 @@ public sealed partial class IntroScreenUIController
     void LogInAsGuest()
     {
         splashScreenStatusLabel.Text = "";
+        // An earlier login may have completed and let go of its handler; this one must still lead to the menu.
+        AwaitSetup();
         ShowScreen(UIScreens.SplashScreen, onCompleteCallback: () => PlayFabManager.instance.Login(LoginType.Guest));
     }
 
