@@ -10,7 +10,8 @@ public sealed class ShareSheet(string text) : Component
     /// <summary>Opens the sheet. It is headed by the subject, or by the title when there is no subject.</summary>
     public static void Share(string subject, string title, string text)
     {
-        if (Stage.Current.Root.Children.Any(child => child is ShareSheetPanel))
+        // A question asked while the button was still springing back comes first, and the sheet would hide it.
+        if (DialogBox.showingDialog || Stage.Current.Root.Children.Any(child => child is ShareSheetPanel))
             return;
 
         Stage.Current.Root.Add(new ShareSheetPanel(subject.Length > 0 ? subject : title, text));

@@ -39,6 +39,21 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_question_asked_while_the_share_button_springs_back_is_not_hidden_by_the_sheet()
+    {
+        using var table = new Table();
+        var ada = table.Ada;
+        table.CreateRoom(ada);
+        ada.Wait(1);
+        ada.Tap("OnShareButtonClick");
+        ada.Back();
+        Assert.Equal(["noButton", "yesButton"], ada.Wait(1).Controls);
+
+        table.Press(ada, "noButton", "OnShareButtonClick");
+        Assert.Contains("CloseShareSheet", ada.Sees.Controls);
+    }
+
+    [Fact]
     public void Two_hosts_whose_clocks_give_the_same_code_get_a_room_each()
     {
         using var table = new Table();
