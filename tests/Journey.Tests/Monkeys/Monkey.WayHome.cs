@@ -29,7 +29,8 @@ public sealed partial class Monkey
 
     private void StepHomewards()
     {
-        if (IsAskedToQuit && (Sees.Scene != "IntroScene" || Sees.Window == "PrivateGameWindow"))
+        // A share sheet opened in the same moment as the question lies over it, and has to be closed first.
+        if (IsAskedToQuit && Sees.Controls.Contains("yesButton") && (Sees.Scene != "IntroScene" || Sees.Window == "PrivateGameWindow"))
             Do("tap yesButton");
         else if (Dismissals.Concat(["Reject", "QuitGame"]).FirstOrDefault(Sees.Controls.Contains) is { } control)
             Do($"tap {control}");
