@@ -56,10 +56,12 @@ public sealed class UILeaderboardPanel(UIWindow leaderboardWindow, UIButtonStyle
 
     void Receive(LeaderboardTab tab, List<LeaderboardEntry> entries)
     {
-        // The player may have stopped waiting.
-        if (tab != _selected) return;
+        // Rows that arrive after the window has closed belong to no opening; those of the other tab wait for its selection.
+        if (_selected is null) return;
 
         tab.rows = entries.ConvertAll(entry => new LeaderboardItem(entry));
+        if (tab != _selected) return;
+
         if (entries.Count == 0)
         {
             ShowErrorWindow(LKeys.ALERT, LKeys.GETLEADERBOARDFAILED);
