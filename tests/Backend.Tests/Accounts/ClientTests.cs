@@ -83,6 +83,30 @@ public sealed class ClientTests
         Assert.Contains(reason, download.Error);
     }
 
+    [Fact]
+    public async Task A_download_that_runs_past_four_megabytes_is_given_up()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var address = $"http://{listener.LocalEndpoint}";
+        var serving = Task.Run(async () =>
+        {
+            using var client = await listener.AcceptTcpClientAsync();
+            var stream = client.GetStream();
+            await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Type: image/png\r\nConnection: close\r\n\r\n"u8.ToArray());
+            for (var sent = 0; sent < 5 * 1024 * 1024; sent += 64 * 1024)
+                await stream.WriteAsync(new byte[64 * 1024]);
+        });
+        var device = new TestDevice(_ => Task.FromResult(new Uri(address)));
+
+        using var download = new Download(device.Link, $"{address}/huge.png");
+        device.PumpUntil(() => download.IsDone);
+
+        Assert.Contains("maximum buffer size", download.Error);
+        Assert.Empty(download.Bytes);
+        await serving.ContinueWith(_ => { }, TaskScheduler.Default);
+    }
+
     [Theory]
     [InlineData("terms", "https://example.org/checkers/terms")]
     [InlineData("/store/apps/details?id=a%20b", "https://example.org/checkers/store/apps/details?id=a%20b")]

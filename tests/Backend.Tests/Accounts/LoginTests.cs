@@ -1,4 +1,5 @@
 using System.Text;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Checkers.Tests;
@@ -31,6 +32,24 @@ public sealed class LoginTests
         Assert.Contains(ada.PlayerId, stored);
         Assert.DoesNotContain("secret of Ada", stored);
         Assert.DoesNotContain(ada.Link.Ticket!, stored);
+    }
+
+    [Fact]
+    public async Task The_logs_hold_neither_the_custom_id_nor_the_ticket_even_at_the_finest_level()
+    {
+        var log = new LogCapture();
+        await using var server = await TestServer.StartAsync(configure: builder => builder.Logging.SetMinimumLevel(LogLevel.Trace).AddProvider(log));
+        var ada = server.LogIn("Ada");
+        ada.Do((ok, fail) => ada.Backend.SetAvatarUrl("3", ok, fail));
+        Assert.Equal(400, ada.Fail(fail => ada.Backend.SetDisplayName("two\nlines", null, fail)).Code);
+        using (var http = server.NewHttpClient())
+            await http.PostAsync("api/login", new StringContent("{\"titleId\":\"\",\"customId\":\"secret of Ada", Encoding.UTF8, "application/json"));
+        await server.StopAsync();
+
+        var logged = string.Join('\n', log.Lines);
+        Assert.Contains("api/account/avatar", logged);
+        Assert.DoesNotContain("secret of Ada", logged);
+        Assert.DoesNotContain(ada.Link.Ticket!, logged);
     }
 
     [Fact]
