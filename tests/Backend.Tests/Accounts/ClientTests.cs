@@ -102,7 +102,8 @@ public sealed class ClientTests
         using var download = new Download(device.Link, $"{address}/huge.png");
         device.PumpUntil(() => download.IsDone);
 
-        Assert.Contains("maximum buffer size", download.Error);
+        // Unbounded, this answer would arrive whole; the wording of the error depends on where the reading stopped.
+        Assert.NotNull(download.Error);
         Assert.Empty(download.Bytes);
         await serving.ContinueWith(_ => { }, TaskScheduler.Default);
     }
