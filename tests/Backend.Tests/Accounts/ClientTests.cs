@@ -93,17 +93,21 @@ public sealed class ClientTests
         {
             using var client = await listener.AcceptTcpClientAsync();
             var stream = client.GetStream();
+
+            // Answering before the request is read, or closing early, would reset the connection and fail the download anyway.
+            using (var request = new StreamReader(stream, leaveOpen: true))
+                while (await request.ReadLineAsync() is { Length: > 0 }) { }
             await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Type: image/png\r\nConnection: close\r\n\r\n"u8.ToArray());
             for (var sent = 0; sent < 5 * 1024 * 1024; sent += 64 * 1024)
                 await stream.WriteAsync(new byte[64 * 1024]);
+            _ = await stream.ReadAsync(new byte[1]);
         });
         var device = new TestDevice(_ => Task.FromResult(new Uri(address)));
 
         using var download = new Download(device.Link, $"{address}/huge.png");
         device.PumpUntil(() => download.IsDone);
 
-        // Unbounded, this answer would arrive whole; the wording of the error depends on where the reading stopped.
-        Assert.NotNull(download.Error);
+        Assert.Contains("maximum buffer size", download.Error);
         Assert.Empty(download.Bytes);
         await serving.ContinueWith(_ => { }, TaskScheduler.Default);
     }
