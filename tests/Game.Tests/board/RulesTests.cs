@@ -85,6 +85,24 @@ public sealed class RulesTests
         Assert.True(offer.canBeDeclined);
     }
 
+    [Theory]
+    [InlineData("b31", 31, 42, "31-42")]
+    [InlineData("B31", 31, 22, "31-22")]
+    [InlineData("b31", 31, 22, null)]
+    [InlineData("b13 w24", 13, 35, "13x35")]
+    [InlineData("W13 b24", 13, 35, "13x35")]
+    [InlineData("w13 b24", 13, 35, null)]
+    [InlineData("b13 b24", 13, 35, null)]
+    [InlineData("b13", 13, 35, null)]
+    [InlineData("b13 w24 w35", 13, 35, null)]
+    [InlineData("b13 w24", 13, 24, null)]
+    [InlineData("b13", 13, 57, null)]
+    [InlineData("b48", 48, 59, null)]
+    [InlineData("b37 w48", 37, 59, null)]
+    [InlineData("b31", 33, 44, null)]
+    public void A_leg_from_one_square_to_another_is_a_step_or_a_jump_over_an_enemy(string pieces, int from, int to, string? leg) =>
+        Assert.Equal(leg, Position.Parse(pieces).LegBetween(from, to) is { } found ? $"{found.from}{(found.isJump ? 'x' : '-')}{found.to}" : null);
+
     [Fact]
     public void Every_piece_of_any_position_has_the_moves_that_the_naive_rules_find() => _positions.Sample(position =>
     {
