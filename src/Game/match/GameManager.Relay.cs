@@ -6,13 +6,21 @@ public sealed partial class GameManager
     // Longer than the gap between two legs, so that the mover's clock always runs out before the referee's.
     private const float SecondsAfterRemoteLeg = 1.5f;
 
-    /// <summary>Replays a leg of the other device. One that does not fit this board means that the two have drifted apart.</summary>
+    /// <summary>Where the piece that the other device has just jumped with stands, if it may jump on; none otherwise.</summary>
+    private int? onwardSquare;
+
+    /// <summary>Whether the other device may play the current turn: its own, or this device's once this device's time for it has run out.</summary>
+    public bool isTurnOpenToOpponent => hasRemoteOpponent && (oponentPlayer.turn || hasOwnTimeRunOut);
+
+    /// <summary>
+    /// Replays a leg of the other device. One that the rules or the turn do not allow here counts as no move: it means that
+    /// the two boards have drifted apart, or that the other device plays foul.
+    /// </summary>
     public void MovePawnFromPUN(string pawnName, int fromCell, int toCell, bool isJump, string? destroyPawnName)
     {
         if (!hasRemoteOpponent)
             return;
-        var pawn = playerOnTurn.pawnList.Find(standing => standing.pawnName == pawnName && standing.cellName == fromCell);
-        if (pawn is null || !Board.position.IsFree(toCell) || isExecuted || winner is not null)
+        if (RemoteLeg(pawnName, fromCell, toCell, isJump, destroyPawnName) is not { } leg)
         {
             ReportDisagreement();
             return;
@@ -22,23 +30,25 @@ public sealed partial class GameManager
         CloseInput();
         DisableMoveHighlighters();
         Pawn.clickedPawn = null;
-        var captured = Pawn.ListOf(pawn.pawnColor.enemy).Find(enemy => enemy.pawnName == destroyPawnName);
-        MovePawn(pawn, Board.CellAt(toCell), isJump, captured);
+        var pawn = Board.CellAt(fromCell).childPawn!;
+        var wasKing = pawn.isKing;
+        MovePawn(pawn, Board.CellAt(toCell), leg.isJump, CheckForPawnToDestroy(leg));
+        onwardSquare = leg.isJump && pawn.isKing == wasKing ? toCell : null;
         turnTimer.Resume(SecondsAfterRemoteLeg);
     }
 
     /// <summary>Accepted for the wire's sake: the computer's moves travel as ordinary legs.</summary>
     public void MovePawnWhileAIKingExistPUN(string pawnName, int front, int frontFirstRow, int back, int backLastRow) { }
 
-    /// <summary>Passes the turn that the stamp was taken in, and no other.</summary>
+    /// <summary>Passes a turn that the other device may end, once a move has been made in it, at the point that the stamp was taken.</summary>
     public void AssignPlayerTurn(int stamp)
     {
-        if (!hasRemoteOpponent)
+        if (!hasRemoteOpponent || !isTurnOpenToOpponent)
             return;
-        if (stamp == CaptureState().Stamp())
-            AssignPlayerTurn();
-        else
+        if (stamp != CaptureState().Stamp())
             ReportDisagreement();
+        else if (legsPlayed > 0)
+            AssignPlayerTurn();
     }
 
     /// <summary>Sends this device's state; whichever device then finds that it is behind takes the other's.</summary>
@@ -46,6 +56,21 @@ public sealed partial class GameManager
     {
         if (isInStep)
             sendCurrentGameState();
+    }
+
+    /// <summary>The leg that the other device reports, if it is a legal leg of the side on turn that this device lets it play now.</summary>
+    private Leg? RemoteLeg(string pawnName, int fromCell, int toCell, bool isJump, string? destroyPawnName)
+    {
+        var position = Board.position;
+        if (!isTurnOpenToOpponent || isExecuted || winner is not null)
+            return null;
+        if (position[fromCell] is not { } piece || piece.name != pawnName || piece.color != playerOnTurn.pawnColor)
+            return null;
+        if (position.LegBetween(fromCell, toCell) is not { } leg || leg.isJump != isJump)
+            return null;
+        var jumped = leg.destroyPawnInCell is { } square ? position[square]!.name : null;
+        var isOnward = legsPlayed == 0 || (leg.isJump && onwardSquare == fromCell);
+        return jumped == destroyPawnName && isOnward ? leg : null;
     }
 
     private void MovePawnPUN(string pawnName, int fromCell, int toCell, Pawn? destroyedPawn)

@@ -25,17 +25,30 @@ public sealed partial class GameManager
 
     public void LostGame() => ShowResult(oponentPlayer, delay: hasRemoteOpponent ? 0 : 1);
 
-    /// <summary>The other device has announced a result, which counts only if this board bears it out.</summary>
-    public void HandleRemoteResult(bool isWon)
+    /// <summary>The other device has announced a result, which counts only if this board bears it out; false if it does not.</summary>
+    public bool HandleRemoteResult(bool isWon)
     {
         if (!hasRemoteOpponent)
-            return;
+            return false;
         if (winner != (isWon ? localPlayer : oponentPlayer).pawnColor)
+        {
             ReportDisagreement();
-        else if (isWon)
+            return false;
+        }
+
+        if (isWon)
             WonGame();
         else
             LostGame();
+        return true;
+    }
+
+    /// <summary>Shows the other device's word that a side has no move left, if this board shows that side blocked on its turn.</summary>
+    public void DisplayTextFromOpponent(bool isUserNoValidMoves)
+    {
+        var blocked = isUserNoValidMoves ? localPlayer : oponentPlayer;
+        if (hasRemoteOpponent && blocked is { turn: true, pawnList.Count: > 0 } && !Board.position.HasValidMoves(blocked.pawnColor))
+            DisplayText(isUserNoValidMoves);
     }
 
     /// <summary>Settles the game, as soon as this device knows that it has missed nothing.</summary>

@@ -9,6 +9,9 @@ public sealed partial class GameManager
     /// <summary>Whether it falls to this device to keep the match going: it is the master client, or the other cannot.</summary>
     public bool isReferee => !hasRemoteOpponent || online.isMasterClient || isOpponentAway;
 
+    /// <summary>Whether this device's own turn has run out, after which the other device may play it.</summary>
+    private bool hasOwnTimeRunOut;
+
     public float turnTime => turnTimer.turnTime;
 
     public void StartCountdownTimer()
@@ -39,6 +42,7 @@ public sealed partial class GameManager
     private void CountdownTimerForPlayerTurn()
     {
         ModifyCellClickProperty(!turnTimer.isLastSecond);
+        hasOwnTimeRunOut |= localPlayer.turn && turnTimer.isLastSecond;
         if (turnTimer.overtime == 1)
             PlayIfOtherPlayerWentToBG();
         if (turnTimer.overtime > (isReferee || isExecuted ? 0 : refereeGraceSeconds))

@@ -70,6 +70,7 @@ public sealed partial class GameManager
         CancelCountdownTimer();
         DisableMoveHighlighters();
         (isExecuted, AIPawnPlay, legsPlayed, PawnThirdMove, Pawn.clickedPawn) = (false, false, 0, null, null);
+        (onwardSquare, hasOwnTimeRunOut) = (null, false);
     }
 
     private bool CanMove(Players player) => player.pawnList.Exists(pawn =>

@@ -23,15 +23,15 @@ public sealed partial class PhotonManager
             InMatch(game => game.MovePawnFromPUN(pawnName, fromCell, toCell, isJump, destroyPawnName)));
         Accept(RemoteCall.MovePawnWhileAIKingExist, (string pawnName, int front, int frontFirstRow, int back, int backLastRow) =>
             InMatch(game => game.MovePawnWhileAIKingExistPUN(pawnName, front, frontFirstRow, back, backLastRow)));
-        Accept(RemoteCall.AssignPlayerTurn, (int stamp) => InMatch(game => game.AssignPlayerTurn(stamp)));
-        Accept(RemoteCall.DisableMoveHighlighters, () => InMatch(_ => GameManager.DisableMoveHighlighters()));
-        Accept(RemoteCall.CancelTimerForBoth, () => InMatch(game => game.CancelCountdownTimer()));
+        Accept(RemoteCall.AssignPlayerTurn, (int stamp) => InMatch(game => PassTurn(game, stamp)));
+        Accept(RemoteCall.DisableMoveHighlighters, () => InMatch(game => DisableMoveHighlighters(game)));
+        Accept(RemoteCall.CancelTimerForBoth, () => InMatch(CancelTimer));
 
         Accept(RemoteCall.ShowGameWon, () => InMatch(game => ShowResult(game, isWon: true)));
         Accept(RemoteCall.ShowGameLost, () => InMatch(game => ShowResult(game, isWon: false)));
-        Accept(RemoteCall.SetPUNGameStateToGameOver, () => InMatch(_ => punGameState = PUNGameStates.GameOver));
-        Accept(RemoteCall.DisplayText, (bool value) => InMatch(_ => GameManager.DisplayText(value)));
-        Accept(RemoteCall.TestGameResultShow, () => InMatch(game => game.LostGame()));
+        Accept(RemoteCall.SetPUNGameStateToGameOver, () => InMatch(SetGameOver));
+        Accept(RemoteCall.DisplayText, (bool value) => InMatch(game => game.DisplayTextFromOpponent(value)));
+        Accept(RemoteCall.TestGameResultShow, () => InMatch(game => game.HandleRemoteResult(isWon: false)));
         Accept(RemoteCall.Rematch, () => InMatch(_ => hud.ReMatch()));
 
         Accept(RemoteCall.GetPlayerCounter, () => InMatch(game => game.GetPlayerCounter()));
@@ -69,13 +69,39 @@ public sealed partial class PhotonManager
             handle(game);
     }
 
+    bool isOwnCall => relay.Calls.Sender == relay.LocalPlayer;
+
     void ShowResult(GameManager game, bool isWon)
     {
-        if (isRequesting)
-            return;
+        if (!isRequesting && game.HandleRemoteResult(isWon))
+            CallAll(RemoteCall.SetPUNGameStateToGameOver);
+    }
 
-        CallAll(RemoteCall.SetPUNGameStateToGameOver);
-        game.HandleRemoteResult(isWon);
+    void SetGameOver(GameManager game)
+    {
+        if (isOwnCall || game.winner is not null)
+            punGameState = PUNGameStates.GameOver;
+    }
+
+    void PassTurn(GameManager game, int stamp)
+    {
+        if (isOwnCall)
+            game.AssignPlayerTurn();
+        else
+            game.AssignPlayerTurn(stamp);
+    }
+
+    void DisableMoveHighlighters(GameManager game)
+    {
+        if (isOwnCall || game.isTurnOpenToOpponent)
+            GameManager.DisableMoveHighlighters();
+    }
+
+    // Each device keeps the clock of a turn itself; the other one stopping it would stall the game.
+    void CancelTimer(GameManager game)
+    {
+        if (isOwnCall)
+            game.CancelCountdownTimer();
     }
 
     static void ResetGameForReconnectedPlayer(GameManager game, bool inGameOverScreen, int? timerSeconds)
