@@ -100,6 +100,18 @@ public sealed class FoulPlayTests : IDisposable
         Assert.Equal("w", Ada.Wait(0.5).Board!.Turn);
     }
 
+    [Fact]
+    public void A_rematch_that_the_other_device_asks_for_at_once_waits_for_the_end_of_her_countdown()
+    {
+        _mallory.SkipTo("B33 w22", isBlacksTurn: true);
+        Ada.TapSquares(33, 11);
+        Ada.WaitUntil(sees => sees.Screen == "GameOverScreen");
+
+        _mallory.Call("Rematch");
+        Assert.Equal(("GameOverScreen", 1100), (Ada.Wait(2).Screen, Ada.Sees.Coins));
+        Assert.Equal(1000, Ada.WaitUntil(sees => sees.Board?.Pieces.Count == 24, seconds: 10).Coins);
+    }
+
     private static bool IsNoMovesText(string text) => text.Contains("no moves left");
 
     private static int StampOf(Position position, bool isBlacksTurn, int legsPlayed) =>

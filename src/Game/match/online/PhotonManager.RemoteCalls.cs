@@ -32,7 +32,7 @@ public sealed partial class PhotonManager
         Accept(RemoteCall.SetPUNGameStateToGameOver, () => InMatch(SetGameOver));
         Accept(RemoteCall.DisplayText, (bool value) => InMatch(game => game.DisplayTextFromOpponent(value)));
         Accept(RemoteCall.TestGameResultShow, () => InMatch(game => game.HandleRemoteResult(isWon: false)));
-        Accept(RemoteCall.Rematch, () => InMatch(_ => hud.ReMatch()));
+        Accept(RemoteCall.Rematch, () => InMatch(_ => Rematch()));
 
         Accept(RemoteCall.GetPlayerCounter, () => InMatch(game => game.GetPlayerCounter()));
         Accept(RemoteCall.SetPlayerCounter, (int player1Count, int player2Count) =>
@@ -102,6 +102,14 @@ public sealed partial class PhotonManager
     {
         if (isOwnCall)
             game.CancelCountdownTimer();
+    }
+
+    void Rematch()
+    {
+        if (isOwnCall)
+            hud.ReMatch();
+        else
+            hud.ReMatchWhenDue();
     }
 
     static void ResetGameForReconnectedPlayer(GameManager game, bool inGameOverScreen, int? timerSeconds)

@@ -64,7 +64,7 @@ public sealed partial class GameSceneUIController
 
     private void StartCountdown()
     {
-        newPlayer = false;
+        (newPlayer, isReMatchAsked) = (false, false);
         UpdateTimerSeconds(CountdownStart);
         CallEvery(1, 1, CountDown);
     }
@@ -87,5 +87,7 @@ public sealed partial class GameSceneUIController
             online.CallOthers(RemoteCall.SetOtherPlayerLeftGame);
         if (canAffordRematch && Game.playMode == PlayModes.OnlineRandom && online.currentRoom is { Players.Count: 1 })
             GameManager.MakeRoomVisible(true);
+        if (isReMatchAsked && timerSeconds <= LastCallSeconds)
+            ReMatch();
     }
 }

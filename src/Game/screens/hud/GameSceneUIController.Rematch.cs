@@ -6,6 +6,9 @@ public sealed partial class GameSceneUIController
     /// <summary>A player who joined during the countdown has been asked to start.</summary>
     private bool newPlayer;
 
+    /// <summary>The other device has asked for the next game before this countdown allowed it.</summary>
+    private bool isReMatchAsked;
+
     /// <summary>An offline rematch was refused for lack of coins; the main menu clears this when it has offered some.</summary>
     public static bool reMatchLowCoinBalance { get; set; }
 
@@ -30,6 +33,15 @@ public sealed partial class GameSceneUIController
             else
                 ContinueToMainMenu();
         }
+    }
+
+    /// <summary>Starts the next game that the other device asks for, though not before the last call of this countdown.</summary>
+    public void ReMatchWhenDue()
+    {
+        if (retryGame && timerSeconds > LastCallSeconds)
+            isReMatchAsked = true;
+        else
+            ReMatch();
     }
 
     /// <summary>Follows the other device into the game that it has begun; false if the coins are too few.</summary>
