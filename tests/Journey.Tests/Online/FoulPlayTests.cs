@@ -90,9 +90,10 @@ public sealed class FoulPlayTests : IDisposable
     [Fact]
     public void Her_own_man_is_moved_for_her_only_once_her_time_has_run_out()
     {
-        Ada.Wait(14.5);
+        // Her squares lock at 14 s, and at 15 s her own device would play the turn.
+        Ada.Wait(14.2);
         _mallory.Call("MovePawnPUN", "BL9", 31, 42, false, null);
-        Assert.Equal("b", Ada.Wait(0.2).Board!.Turn);
+        Assert.Equal("b", Ada.Wait(0.3).Board!.Turn);
         Assert.Contains(42, Ada.Sees.Board!.Pieces.Keys);
 
         var afterLeg = Position.Parse($"{Position.initial}".Replace("b31", "b42"));
