@@ -11,6 +11,12 @@ public sealed class BareOpponent : IDisposable
     private readonly ServerLink _link;
 
     public BareOpponent(params (string Key, object? Value)[] properties)
+        : this(beforeStart: null, properties)
+    {
+    }
+
+    /// <param name="beforeStart">What Mallory does as soon as she has her seat, before Ada's game begins.</param>
+    public BareOpponent(Action<BareOpponent>? beforeStart, params (string Key, object? Value)[] properties)
     {
         Ada = _server.NewDevice();
         _link = new ServerLink(new Uri(_server.Address), _posted.Add);
@@ -19,6 +25,7 @@ public sealed class BareOpponent : IDisposable
         {
             Ada.SignUp("Ada");
             Join(Ada.Press("PlayOnlinePrivate", "OnCreatePrivateRooom").Texts.Single(Table.IsRoomCode), properties);
+            beforeStart?.Invoke(this);
             Ada.WaitUntil(sees => sees.Board is not null);
         }
         catch

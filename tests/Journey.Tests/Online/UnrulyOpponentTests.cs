@@ -39,4 +39,12 @@ public sealed class UnrulyOpponentTests
         ada.TapSquares(31, 42);
         Assert.Equal("w", ada.Wait(1).Board!.Turn);
     }
+
+    [Fact]
+    public void A_start_that_the_guest_of_her_room_sends_is_not_taken_for_the_start_of_her_game()
+    {
+        using var mallory = new BareOpponent(beforeStart: guest => guest.Call("StartGame", guest.Relay.Room!.Master, guest.Relay.LocalPlayer));
+
+        Assert.Equal("b", mallory.Ada.Wait(1).Board!.Mine);
+    }
 }

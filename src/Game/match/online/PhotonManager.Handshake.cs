@@ -103,7 +103,8 @@ public sealed partial class PhotonManager
     {
         var isOwnCall = masterPlayer == localPlayer;
         var isInvited = newcomer == localPlayer && !hasMatchStarted;
-        if (relay.Calls.Sender != masterPlayer || isOwnCall == isInvited || isMatchStarting)
+        // Only the room's master starts a game, so a guest cannot choose the sides.
+        if (relay.Calls.Sender != masterPlayer || masterPlayer != currentRoom?.Master || isOwnCall == isInvited || isMatchStarting)
             return;
 
         (punGameState, _playsBlack, _hasMissedCalls) = (PUNGameStates.GameStarted, isOwnCall, false);
