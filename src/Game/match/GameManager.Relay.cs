@@ -43,11 +43,11 @@ public sealed partial class GameManager
     /// <summary>Passes a turn that the other device may end, once a move has been made in it, at the point that the stamp was taken.</summary>
     public void AssignPlayerTurn(int stamp)
     {
-        if (!hasRemoteOpponent || !isTurnOpenToOpponent)
+        if (!hasRemoteOpponent)
             return;
         if (stamp != CaptureState().Stamp())
             ReportDisagreement();
-        else if (legsPlayed > 0)
+        else if (isTurnOpenToOpponent && legsPlayed > 0)
             AssignPlayerTurn();
     }
 
