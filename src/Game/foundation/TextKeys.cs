@@ -91,4 +91,5 @@ public enum TextKeys
     AchievementWin5,
     AchievementWin10,
     AchievementWin20,
+    StakeAboveCoins,
 }
