@@ -40,7 +40,7 @@ internal sealed class DesktopHost : IGameHost, IDisposable
 
     public bool IsQuitRequested => _isQuitRequested;
 
-    public void OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
+    public Task<bool> OpenLink(Uri link) => LinkOpener.OpenAsync(link);
 
     // Finding a sound server can take seconds, or fail.
     public void StartAudio(Mixer mixer) => _audio = Task.Run(() => AudioOutput.TryOpen(mixer));

@@ -92,4 +92,6 @@ public enum TextKeys
     AchievementWin10,
     AchievementWin20,
     StakeAboveCoins,
+    LinkNotOpened,
+    LinkHint,
 }

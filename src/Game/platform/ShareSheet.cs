@@ -8,13 +8,14 @@ public sealed class ShareSheet(string text) : Component
     public required TextButton copyButton { get; init; }
 
     /// <summary>Opens the sheet. It is headed by the subject, or by the title when there is no subject.</summary>
-    public static void Share(string subject, string title, string text)
+    /// <param name="hint">Says where the copied text is to go; by default, into a message.</param>
+    public static void Share(string subject, string title, string text, Enum? hint = null)
     {
         // A question asked while the button was still springing back comes first, and the sheet would hide it.
         if (DialogBox.showingDialog || Stage.Current.Root.Children.Any(child => child is ShareSheetPanel))
             return;
 
-        Stage.Current.Root.Add(new ShareSheetPanel(subject.Length > 0 ? subject : title, text));
+        Stage.Current.Root.Add(new ShareSheetPanel(subject.Length > 0 ? subject : title, text, hint ?? TextKeys.ShareHint));
     }
 
     public void CopyShareText()

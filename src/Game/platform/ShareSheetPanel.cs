@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>What the share sheet is made of.</summary>
 public sealed class ShareSheetPanel : SceneObject
 {
-    public ShareSheetPanel(string heading, string text)
+    public ShareSheetPanel(string heading, string text, Enum hint)
         : base(nameof(ShareSheet), new CanvasGroup { Alpha = 0 })
     {
         ShareSheet sheet = null!;
@@ -19,7 +19,7 @@ public sealed class ShareSheetPanel : SceneObject
                 {
                     Children = [new Text(text, TextStyles.body.Sized(38), Place.Fill(32)) { align = Alignment.Start }],
                 },
-                new Text(TextKeys.ShareHint, TextStyles.caption, Place.Sized(0, 0)) { fitsHeight = true },
+                new Text(hint, TextStyles.caption, Place.Sized(0, 0)) { fitsHeight = true },
                 new TextButton(() => sheet.CopyShareText(), null, ButtonLook.main, Place.Sized(520, TextButton.Height))
                 {
                     icon = "copy",
