@@ -30,7 +30,7 @@ public sealed partial class IntroScreenUIController
 
     /// <summary>No browser took the address, so the player is given it to copy.</summary>
     static void ShowUnopenedLink(string address) =>
-        ShareSheet.Share(Game.GetLocTxt(TextKeys.LinkNotOpened), "", address, TextKeys.LinkHint);
+        ShareSheet.ShowAddress(Game.GetLocTxt(TextKeys.LinkNotOpened), address);
 
     /// <summary>Asks the store's lookup service for the developer's page.</summary>
     IEnumerable<Wait> GetIosMoreGamesURL(bool openLink)
