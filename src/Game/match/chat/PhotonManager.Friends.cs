@@ -67,10 +67,8 @@ public sealed partial class PhotonManager
     /// <param name="sender">Stamped by the service, and so the only part of a message that can be trusted.</param>
     void OnPrivateMessage(string sender, string message)
     {
-        if (sender == PlayerProfile.playFabID || PrivateNote.Parse(message) is not { } note)
+        if (sender == PlayerProfile.playFabID || PrivateNote.Parse(message) is not var (payload, keyword))
             return;
-
-        var (payload, keyword) = note;
 
         switch (keyword)
         {
@@ -82,14 +80,14 @@ public sealed partial class PhotonManager
                 break;
             case ChatKeyword.ACCEPTED when _askedToBeFriends.Remove(sender):
                 Befriend(sender);
-                Game.onGameNotificationEvent?.Invoke(note.ReadAnswer());
+                Game.onGameNotificationEvent?.Invoke(new PrivateNote(payload, keyword).ReadAnswer());
                 break;
             case ChatKeyword.REJECTED:
                 _askedToBeFriends.Remove(sender);
-                Game.onGameNotificationEvent?.Invoke(note.ReadAnswer());
+                Game.onGameNotificationEvent?.Invoke(new PrivateNote(payload, keyword).ReadAnswer());
                 break;
             case ChatKeyword.JOINGAME or ChatKeyword.REJECTGAME:
-                Game.onGameNotificationEvent?.Invoke(note.ReadAnswer());
+                Game.onGameNotificationEvent?.Invoke(new PrivateNote(payload, keyword).ReadAnswer());
                 break;
         }
     }
