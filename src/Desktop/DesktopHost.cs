@@ -40,7 +40,9 @@ internal sealed class DesktopHost : IGameHost, IDisposable
 
     public bool IsQuitRequested => _isQuitRequested;
 
-    public void OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
+    // SDL's own opener reports success on Linux once it has started the opener, even when that finds no browser.
+    public Task<bool> OpenLink(Uri link) =>
+        OperatingSystem.IsLinux() ? LinkOpener.OpenAsync(link) : Task.FromResult((bool)SDL_OpenURL(link.AbsoluteUri));
 
     // Finding a sound server can take seconds, or fail.
     public void StartAudio(Mixer mixer) => _audio = Task.Run(() => AudioOutput.TryOpen(mixer));

@@ -121,10 +121,21 @@ public sealed class Stage
     }
 
     /// <summary>Opens an http or https address in the browser and ignores anything else.</summary>
-    public void OpenLink(string? address)
+    /// <param name="onFailed">Runs on the main thread when no browser took the address.</param>
+    public void OpenLink(string? address, Action? onFailed = null)
     {
-        if (WebLink.TryParse(address, out var link))
-            _host.OpenLink(link);
+        if (!WebLink.TryParse(address, out var link))
+            return;
+
+        var opening = _host.OpenLink(link);
+        if (onFailed is not null)
+            opening.ContinueWith(Report, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+
+        void Report(Task<bool> opened)
+        {
+            if (!opened.IsCompletedSuccessfully || !opened.Result)
+                Post(onFailed);
+        }
     }
 
     public void RequestQuit() => _host.RequestQuit();

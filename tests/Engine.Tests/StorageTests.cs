@@ -64,4 +64,19 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal([new Uri("https://example.org/terms")], _host.OpenedLinks);
     }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void A_link_that_no_browser_took_is_reported_on_the_main_thread_in_the_next_frame(bool hasBrowser, int reports)
+    {
+        _host.HasBrowser = hasBrowser;
+        var reported = 0;
+        _host.Stage.OpenLink("https://example.org/terms", () => reported++);
+        _host.Stage.OpenLink("javascript:alert(1)", () => reported++);
+        Assert.Equal(0, reported);
+
+        _host.Run();
+        Assert.Equal(reports, reported);
+    }
 }

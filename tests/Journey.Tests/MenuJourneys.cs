@@ -69,6 +69,29 @@ public sealed class MenuJourneys
         Assert.Equal(["/terms", "/social", "/store/apps/developer?id=checkers"], links.Select(link => new Uri(link).PathAndQuery));
     }
 
+    [Theory]
+    [InlineData("ShowTermsOfUse", "/terms")]
+    [InlineData("ShowFacebookPage", "/social")]
+    [InlineData("ShowMoreGamesWindow", "/store/apps/developer?id=checkers")]
+    public void A_link_that_no_browser_takes_is_shown_with_its_address_to_copy(string link, string path)
+    {
+        using var ada = new Device();
+        ada.SignUp("Ada");
+        ada.Send("browser off");
+        ada.Press("ShowSettingsScreen", link);
+
+        var sheet = ada.WaitUntil(sees => sees.Texts.Contains("No browser could be opened"), seconds: 2);
+        var address = Assert.Single(sheet.Texts, text => text.EndsWith(path, StringComparison.Ordinal));
+        Assert.Contains("Copy this address and paste it into a browser.", sheet.Texts);
+        Assert.Empty(sheet.Links);
+        Assert.Equal(address, ada.Press("CopyShareText").Clipboard);
+        Assert.DoesNotContain("No browser could be opened", ada.Press("CloseShareSheet").Texts);
+
+        ada.Send("browser on");
+        Assert.EndsWith(path, Assert.Single(ada.Press(link).Links));
+        Assert.DoesNotContain("No browser could be opened", ada.Wait(1).Texts);
+    }
+
     [Fact]
     public void The_chosen_language_is_remembered()
     {

@@ -54,6 +54,9 @@ public sealed class OfflineMatchTests : IDisposable
         }
 
         Assert.Equal(("IntroScene", 300), (_ada.Wait(10).Scene, _ada.Sees.Coins));
+        var refusal = _ada.WaitUntil(sees => sees.Dialog is not null).Dialog!.Body;
+        Assert.Contains("Your stake is more than the coins you hold.", refusal);
+        Assert.DoesNotContain("at least 100", refusal);
     }
 
     [Theory]

@@ -10,6 +10,7 @@ public sealed class PageTour : IDisposable
 
     private static readonly string[] Menus =
     [
+        "ShowTermsOfUse CloseShareSheet ShowFacebookPage CloseShareSheet ShowMoreGamesWindow CloseShareSheet",
         "ShowUserReportingWindow CreateUserReport CloseWindow HandleBack",
         "ShowPlayerProfileWindow LogOutFromPlayfab noButton ShowUpdateProfileWindow CloseUpdateProfileWindow CloseWindow",
         "ShowStoreWindow CloseWindow ShowTitleNewsWindow CloseWindow ShowFriendsWindow okButton ShareTheGame CloseShareSheet",
@@ -36,8 +37,9 @@ public sealed class PageTour : IDisposable
     public void In_every_language_each_text_fits_is_large_enough_and_is_not_a_key()
     {
         Ada.Press("ShowPlayerProfileWindow", "ShowUpdateProfileWindow");
-        Ada.Fill("_updateGuestNameInputField", "Wolfgang Amadeus");
+        Ada.Fill("_updateGuestNameInputField", "Élodie Françoise");
         Ada.Press("SubmitUpdateUserName", "CloseWindow");
+        Ada.Send("browser off");
 
         foreach (var language in Enum.GetNames<LanguageCode>())
         {
@@ -45,6 +47,23 @@ public sealed class PageTour : IDisposable
             WinAndLoseOffline();
             Visit("ShowLeaderboardWindow CloseWindow");
             MeetBob();
+        }
+
+        Assert.True(_faults.Count == 0, string.Join('\n', _faults));
+    }
+
+    [Fact]
+    public void In_every_language_a_rematch_refused_for_a_stake_above_the_coins_says_so()
+    {
+        foreach (var language in Enum.GetNames<LanguageCode>())
+        {
+            using var eve = new Device();
+            eve.SignUp("Eve");
+            eve.Press("ShowSettingsScreen", $"ChangeLanguage:{language}", "HandleBack");
+            eve.StartOfflineMatch(stake: 700);
+            eve.Send("position b b62 w71 w73 w84");
+            Inspect(eve.WaitUntil(sees => sees.Board?.Result is not null));
+            Inspect(eve.WaitUntil(sees => sees is { Scene: "IntroScene", Dialog: not null }, seconds: 20));
         }
 
         Assert.True(_faults.Count == 0, string.Join('\n', _faults));
@@ -68,7 +87,9 @@ public sealed class PageTour : IDisposable
         Visit("PlayOnlineRandom OnPlayButtonClick");
         Await(sees => sees.Controls.Contains("ShowFriendsWindow"));
         _table.Press(_table.Bob, "PlayOnlineRandom", "OnPlayButtonClick", "AddFriend");
-        Visit("Reject ShowChatWindow OnChatClick TogglePauseScreen QuitGame yesButton");
+        Visit("Reject AddFriend");
+        _table.Press(_table.Bob, "Reject", "ShowChatWindow", "OnChatClick");
+        Visit("ShowChatWindow OnChatClick TogglePauseScreen QuitGame yesButton");
         _table.Quit(_table.Bob);
     }
 

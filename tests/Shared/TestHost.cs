@@ -35,7 +35,15 @@ public sealed class TestHost : IGameHost, IDisposable
 
     public string Clipboard { get; set; } = "";
 
-    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+    /// <summary>Whether a browser takes the links; without one they are refused.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public Task<bool> OpenLink(Uri link)
+    {
+        if (HasBrowser)
+            OpenedLinks.Add(link);
+        return Task.FromResult(HasBrowser);
+    }
 
     public void StartAudio(Mixer mixer) { }
 

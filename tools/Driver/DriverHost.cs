@@ -19,11 +19,19 @@ internal sealed class DriverHost(string dataFolder, FakeTimeProvider clock, int?
 
     public IReadOnlyList<string> OpenedLinks => _openedLinks;
 
+    /// <summary>Whether the links are taken, as a browser would; without one, each is refused.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public bool IsQuitRequested { get; private set; }
 
     public void AdvanceClock(double seconds) => clock.Advance(TimeSpan.FromSeconds(seconds));
 
-    public void OpenLink(Uri link) => _openedLinks.Add(link.AbsoluteUri);
+    public Task<bool> OpenLink(Uri link)
+    {
+        if (HasBrowser)
+            _openedLinks.Add(link.AbsoluteUri);
+        return Task.FromResult(HasBrowser);
+    }
 
     public void StartAudio(Mixer mixer) { }
 

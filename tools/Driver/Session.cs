@@ -118,6 +118,9 @@ internal sealed class Session : IDisposable
                 _host.IsNetworkReachable = state == "on";
                 _app.link?.IsCut = state == "off";
                 break;
+            case ("browser", ("on" or "off") and var state):
+                _host.HasBrowser = state == "on";
+                break;
             case ("position", var position):
                 MatchControl.SetPosition(position);
                 break;

@@ -14,7 +14,8 @@ public interface IGameHost
 
     string Clipboard { get; set; }
 
-    void OpenLink(Uri link);
+    /// <summary>Hands the link to the browser; the task tells, perhaps much later, whether one took it.</summary>
+    Task<bool> OpenLink(Uri link);
 
     /// <summary>Starts pulling samples from the mixer, or does nothing when there is no audio device.</summary>
     void StartAudio(Mixer mixer);

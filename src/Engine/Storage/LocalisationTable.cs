@@ -35,6 +35,10 @@ public sealed class LocalisationTable(PreferenceStore preferences)
     public string this[string key] =>
         !_rows.TryGetValue(key, out var texts) ? key : texts.ElementAtOrDefault(LanguageIndex) is { Length: > 0 } text ? text : texts[0];
 
+    /// <summary>The key's text in each language that has one, to recognise a text that came from a device set to another.</summary>
+    public IEnumerable<string> InEveryLanguage(string key) =>
+        _rows.TryGetValue(key, out var texts) ? texts.Where(text => text.Length > 0) : [];
+
     /// <summary>Reads the table. Lines that start with # are comments, and \n in a text is a line break.</summary>
     public void Initialise(string table)
     {

@@ -25,6 +25,13 @@ public sealed class Font
     /// <summary>The height of a capital, as a fraction of the font size.</summary>
     internal float CapHeight { get; }
 
+    /// <summary>Whether the typeface has a glyph of its own for the character, read from its character map.</summary>
+    public bool Draws(int codepoint)
+    {
+        lock (_shaped)
+            return _shapingFont.ContainsGlyph(codepoint);
+    }
+
     public float Measure(string text, float size) => text.Length == 0 ? 0 : Shape(text).Width * size / ShapingSize;
 
     /// <summary>Adds the glyphs of a text whose baseline begins at <paramref name="origin"/>.</summary>

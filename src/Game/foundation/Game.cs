@@ -108,7 +108,12 @@ public static partial class Game
     public static void GCCollect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 
     /// <summary>Opens an address, which may be relative to the server, in the browser.</summary>
-    public static void OpenLink(string address) => Stage.Current.OpenLink(_server?.Resolve(address)?.AbsoluteUri ?? address);
+    /// <param name="onFailed">Learns the whole address when no browser took it.</param>
+    public static void OpenLink(string address, Action<string>? onFailed = null)
+    {
+        var link = _server?.Resolve(address)?.AbsoluteUri ?? address;
+        Stage.Current.OpenLink(link, onFailed is null ? null : () => onFailed(link));
+    }
 
     public static void OpenStorePage(string packageId) => OpenLink($"{ServerPaths.StoreDetails}?id={Uri.EscapeDataString(packageId)}");
 

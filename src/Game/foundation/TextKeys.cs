@@ -91,4 +91,7 @@ public enum TextKeys
     AchievementWin5,
     AchievementWin10,
     AchievementWin20,
+    StakeAboveCoins,
+    LinkNotOpened,
+    LinkHint,
 }

@@ -8,13 +8,20 @@ public sealed class ShareSheet(string text) : Component
     public required TextButton copyButton { get; init; }
 
     /// <summary>Opens the sheet. It is headed by the subject, or by the title when there is no subject.</summary>
-    public static void Share(string subject, string title, string text)
+    public static void Share(string subject, string title, string text) =>
+        Open(() => new ShareSheetPanel(subject.Length > 0 ? subject : title, text, TextKeys.ShareHint, isShort: false));
+
+    /// <summary>Opens the sheet on an address, for the player to copy into a browser.</summary>
+    public static void ShowAddress(string heading, string address) =>
+        Open(() => new ShareSheetPanel(heading, address, TextKeys.LinkHint, isShort: true));
+
+    static void Open(Func<ShareSheetPanel> panel)
     {
         // A question asked while the button was still springing back comes first, and the sheet would hide it.
         if (DialogBox.showingDialog || Stage.Current.Root.Children.Any(child => child is ShareSheetPanel))
             return;
 
-        Stage.Current.Root.Add(new ShareSheetPanel(subject.Length > 0 ? subject : title, text));
+        Stage.Current.Root.Add(panel());
     }
 
     public void CopyShareText()

@@ -3,7 +3,8 @@ namespace Checkers;
 /// <summary>What the share sheet is made of.</summary>
 public sealed class ShareSheetPanel : SceneObject
 {
-    public ShareSheetPanel(string heading, string text)
+    /// <param name="isShort">Whether the text is a line, such as an address, rather than a message.</param>
+    public ShareSheetPanel(string heading, string text, Enum hint, bool isShort)
         : base(nameof(ShareSheet), new CanvasGroup { Alpha = 0 })
     {
         ShareSheet sheet = null!;
@@ -15,11 +16,11 @@ public sealed class ShareSheetPanel : SceneObject
             Children =
             [
                 new Text(heading, TextStyles.heading, Place.Sized(640, 130)),
-                new Panel(Place.Sized(0, 560), Surfaces.card)
+                new Panel(Place.Sized(0, isShort ? 180 : 560), Surfaces.card)
                 {
-                    Children = [new Text(text, TextStyles.body.Sized(38), Place.Fill(32)) { align = Alignment.Start }],
+                    Children = [new Text(text, TextStyles.body.Sized(38), Place.Fill(32)) { align = isShort ? Alignment.Center : Alignment.Start }],
                 },
-                new Text(TextKeys.ShareHint, TextStyles.caption, Place.Sized(0, 0)) { fitsHeight = true },
+                new Text(hint, TextStyles.caption, Place.Sized(0, 0)) { fitsHeight = true },
                 new TextButton(() => sheet.CopyShareText(), null, ButtonLook.main, Place.Sized(520, TextButton.Height))
                 {
                     icon = "copy",

@@ -70,6 +70,19 @@ public sealed class IntroSceneTests : GameTest
         Assert.Equal((opens, !opens), (menu.IsAnyWindowOpen(), DialogBox.showingDialog));
     }
 
+    [Theory]
+    [InlineData(99, LKeys.MINIMUMCOINSREQUIRED)]
+    [InlineData(300, TextKeys.StakeAboveCoins)]
+    public void A_player_short_of_coins_is_told_which_stake_is_out_of_reach(int coins, Enum reason)
+    {
+        PlayerPreference.coins = coins;
+        var menu = OpenMenu();
+        menu.CheckForRewardVideoOnLowCoinBalance();
+        Run(1);
+
+        Assert.Contains(Game.GetLocTxt(reason), DialogBox.messageBox!.body.Text);
+    }
+
     [Fact]
     public void The_languages_come_back_when_another_window_has_pushed_the_sign_up_aside()
     {

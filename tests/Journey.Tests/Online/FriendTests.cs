@@ -51,6 +51,28 @@ public sealed class FriendTests
     }
 
     [Fact]
+    public void Each_player_reads_the_phrases_and_the_answers_of_the_other_in_its_own_language()
+    {
+        using var table = new Table();
+        var (ada, bob) = (table.Ada, table.Bob);
+        table.Press(bob, "ShowSettingsScreen", "ChangeLanguage:fr", "HandleBack");
+        table.Start(PlayModes.OnlineRandom);
+
+        table.Press(ada, "ShowChatWindow", "OnChatClick");
+        table.WaitForText(bob, "Salut\u00A0!");
+        table.Press(bob, "ShowChatWindow", "OnChatClick");
+        table.WaitForText(ada, "Hello!");
+
+        table.Press(ada, "AddFriend");
+        table.WaitForText(bob, "Ada te demande en ami");
+        table.Press(bob, "Reject");
+        table.WaitForText(ada, "Bob declined your request");
+        table.Press(ada, "AddFriend");
+        table.Press(bob, "Accept");
+        table.WaitForText(ada, "Bob accepted your request");
+    }
+
+    [Fact]
     public void A_challenge_that_is_lost_or_late_says_so_and_none_ends_a_match_without_asking()
     {
         using var table = new Table();

@@ -80,14 +80,14 @@ public sealed partial class PhotonManager
                 break;
             case ChatKeyword.ACCEPTED when _askedToBeFriends.Remove(sender):
                 Befriend(sender);
-                Game.onGameNotificationEvent?.Invoke(payload);
+                Game.onGameNotificationEvent?.Invoke(new PrivateNote(payload, keyword).ReadAnswer());
                 break;
             case ChatKeyword.REJECTED:
                 _askedToBeFriends.Remove(sender);
-                Game.onGameNotificationEvent?.Invoke(payload);
+                Game.onGameNotificationEvent?.Invoke(new PrivateNote(payload, keyword).ReadAnswer());
                 break;
             case ChatKeyword.JOINGAME or ChatKeyword.REJECTGAME:
-                Game.onGameNotificationEvent?.Invoke(payload);
+                Game.onGameNotificationEvent?.Invoke(new PrivateNote(payload, keyword).ReadAnswer());
                 break;
         }
     }

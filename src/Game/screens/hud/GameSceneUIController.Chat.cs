@@ -47,6 +47,6 @@ public sealed partial class GameSceneUIController
         if (sender == PlayerProfile.playFabID)
             localBubble.Say(message);
         else if (sender == online.opponent?.PlayerId)
-            oponentBubble.Say(message);
+            oponentBubble.Say(Translation.ChatPhrase(message));
     }
 }

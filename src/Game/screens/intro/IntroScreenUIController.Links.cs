@@ -25,8 +25,12 @@ public sealed partial class IntroScreenUIController
 
     void OpenLink(string address)
     {
-        if (CheckIfConnectedToInternet()) Game.OpenLink(address);
+        if (CheckIfConnectedToInternet()) Game.OpenLink(address, ShowUnopenedLink);
     }
+
+    /// <summary>No browser took the address, so the player is given it to copy.</summary>
+    static void ShowUnopenedLink(string address) =>
+        ShareSheet.ShowAddress(Game.GetLocTxt(TextKeys.LinkNotOpened), address);
 
     /// <summary>Asks the store's lookup service for the developer's page.</summary>
     IEnumerable<Wait> GetIosMoreGamesURL(bool openLink)
@@ -37,6 +41,6 @@ public sealed partial class IntroScreenUIController
         if (RemoteRecord.Parse(lookup.Text)?.First("results") is not { } application) yield break;
 
         _iosDeveloperUrl = application.Text("artistViewUrl");
-        if (openLink && _iosDeveloperUrl.IsValidURL()) Game.OpenLink(_iosDeveloperUrl);
+        if (openLink && _iosDeveloperUrl.IsValidURL()) Game.OpenLink(_iosDeveloperUrl, ShowUnopenedLink);
     }
 }

@@ -12,9 +12,12 @@ public sealed partial class IntroScreenUIController
     public void HandleLowCoinBalance() => CheckForRewardVideoOnLowCoinBalance();
 
     public void CheckForRewardVideoOnLowCoinBalance() =>
-        OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n{Game.GetLocTxt(LKeys.MINIMUMCOINSREQUIRED)}");
+        OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n{Game.GetLocTxt(shortfall)}");
 
     public void CheckForRewardVideoOnLowBetAmount() => OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n");
+
+    // A rematch is refused to a player who holds the least stake but not the one that was chosen.
+    static Enum shortfall => PlayerProfile.totalCoins < MinStake ? LKeys.MINIMUMCOINSREQUIRED : TextKeys.StakeAboveCoins;
 
     public void ShowRewardAdWhenLowCoinBalance()
     {

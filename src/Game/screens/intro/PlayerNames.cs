@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Checkers;
@@ -8,22 +9,32 @@ public static partial class PlayerNames
     public const int MinLength = 3;
     public const int MaxLength = 16;
 
+    static readonly Font[] fonts = [TextStyles.regular, TextStyles.bold, TextStyles.black];
+
     [GeneratedRegex(@"\s+")]
     static partial Regex whiteSpace { get; }
 
-    [GeneratedRegex("[^0-9a-zA-Z ]+")]
-    static partial Regex otherCharacters { get; }
-
-    /// <summary>Keeps only ASCII letters, digits and the spaces between words.</summary>
+    /// <summary>
+    /// Keeps the letters and digits that every weight of the font draws, and single spaces between words.
+    /// Punctuation, symbols, marks and control characters go: they could end a message early or split a word past the filter.
+    /// </summary>
     public static string Clean(string typed)
     {
+        // Composed first, so that a letter typed as a base and an accent keeps its accent.
+        var kept = new StringBuilder();
+        foreach (var rune in Diacritics.Compose(whiteSpace.Replace(typed, " ")).EnumerateRunes())
+        {
+            if (rune.Value == ' ' || (Rune.IsLetterOrDigit(rune) && fonts.All(font => font.Draws(rune.Value))))
+                kept.Append(rune);
+        }
+
         // Trimming last too, since "! ! ! !" would otherwise pass as a name of three spaces.
-        return otherCharacters.Replace(whiteSpace.Replace(typed, " "), "").Trim();
+        return kept.ToString().Trim();
     }
 
     /// <summary>Why a cleaned name is refused, or null. Words only matter in a name that other players will see.</summary>
     public static LKeys? FaultOf(string name, bool isPublic = true) =>
         name.Length < MinLength ? LKeys.PLAYERNAMEERROR
-        : isPublic && BadWordFilter.ContainsBadWord(name) ? LKeys.BADWORDINNAME
+        : isPublic && (BadWordFilter.ContainsBadWord(name) || BadWordFilter.ContainsBadWord(LookalikeLetters.Plain(name))) ? LKeys.BADWORDINNAME
         : null;
 }
