@@ -57,6 +57,9 @@ public sealed class PlayerPreference : Component
 
     static PreferenceStore store => Stage.Current.Preferences;
 
+    // The first-launch set-up counts its own launch, so that a run killed before any later save is still counted.
+    static bool _isLaunchCounted;
+
     public static void Save() => store.Save();
 
     internal static void SetUpIfFirstLaunch()
@@ -69,7 +72,19 @@ public sealed class PlayerPreference : Component
         isMusicEnabled = true;
         coins = StartingCoins;
         avatarIndex = -1;
+        launchCount = 1;
+        _isLaunchCounted = true;
         Save();
+    }
+
+    /// <summary>Counts this process's launch once, as part of the first launch's save when this is the first.</summary>
+    internal static void CountLaunch()
+    {
+        SetUpIfFirstLaunch();
+        if (_isLaunchCounted) return;
+
+        launchCount++;
+        _isLaunchCounted = true;
     }
 
     protected override void OnCreate() => SetUpIfFirstLaunch();
