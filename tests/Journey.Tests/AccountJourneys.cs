@@ -54,6 +54,10 @@ public sealed class AccountJourneys
         {
             var profile = device.Press("ShowPlayerProfileWindow").Texts;
             Assert.Contains("Level: 2\nXP: 200/225|1200|Coins|2|Games played|2|Games won", string.Join('|', profile));
+            var progress = device.Press("CloseWindow", "ShowAchievementsWindow").Texts.Where(text => text == "Completed" || text.Contains('/'));
+            Assert.Equal(["Completed", "2/25", "2/50", "Completed", "2/5"], progress.Take(5));
+            Assert.Contains("1|You|2", string.Join('|', device.Press("CloseWindow", "ShowLeaderboardWindow").Texts));
+            device.Press("CloseWindow");
         }
     }
 

@@ -51,6 +51,12 @@ public sealed class PlayerPreference : Component
     /// <summary>The entries of the <see cref="CoinLedger"/>, as JSON.</summary>
     internal static string unsentCoinChanges { get => GetText("[]"); set => Set(value); }
 
+    /// <summary>The entries of the <see cref="UnsentStatistics"/>, as JSON.</summary>
+    internal static string unsentStatistics { get => GetText("{}"); set => Set(value); }
+
+    /// <summary>The achievements' progress as this device last knew it, as JSON.</summary>
+    internal static string achievements { get => GetText(); set => Set(value); }
+
     // The last daily reward claimed on this device, in case the back end has not heard of it.
     internal static int lastReward { get => GetInt(); set => Set(value); }
     internal static string lastRewardTime { get => GetText(); set => Set(value); }
