@@ -91,4 +91,6 @@ public enum TextKeys
     AchievementWin5,
     AchievementWin10,
     AchievementWin20,
+    StakeReturned,
+    ProgressUnreadable,
 }
