@@ -62,6 +62,33 @@ public sealed class AccountJourneys
     }
 
     [Fact]
+    public void A_store_damaged_beyond_repair_is_reported_once_and_the_account_brings_the_progress_back()
+    {
+        using var ada = new Device();
+        ada.SignUp("Ada");
+        WinAgainstTheComputer(ada);
+        ada.Quit();
+        foreach (var copy in Directory.GetFiles(ada.DataFolder, "preferences.json*", SearchOption.AllDirectories))
+            File.WriteAllText(copy, "{\"coins\":");
+
+        ada.Start();
+        ada.ReachSignUp();
+        var notice = ada.WaitUntil(sees => sees.Dialog is not null).Dialog!.Body;
+        var folder = notice[(notice.LastIndexOf('\n') + 1)..];
+        Assert.StartsWith("Your saved progress could not be read.", notice);
+        Assert.Equal(2, Directory.GetFiles(folder, "preferences.json*damaged*").Length);
+        ada.Press("okButton");
+        Assert.Equal(1100, ada.SignUp("Ada").Coins);
+        Assert.Contains("1|Games won", string.Join('|', ada.Press("ShowPlayerProfileWindow").Texts));
+
+        ada.Restart();
+        ada.ReachMenu();
+        ada.Press("ShowPlayerProfileWindow", "LogOutFromPlayfab", "yesButton");
+        ada.ReachSignUp();
+        Assert.Null(ada.Wait(2).Dialog);
+    }
+
+    [Fact]
     public void A_sign_up_that_finds_no_server_says_so_and_can_be_tried_again()
     {
         using var server = new StandAloneServer();

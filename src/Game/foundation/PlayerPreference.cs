@@ -51,6 +51,9 @@ public sealed class PlayerPreference : Component
     /// <summary>The entries of the <see cref="CoinLedger"/>, as JSON.</summary>
     internal static string unsentCoinChanges { get => GetText("[]"); set => Set(value); }
 
+    /// <summary>Where the damaged copies of an unreadable store were kept, until the player has been told.</summary>
+    internal static string lostProgressFolder { get => GetText(); set => Set(value); }
+
     /// <summary>The entries of the <see cref="UnsentStatistics"/>, as JSON.</summary>
     internal static string unsentStatistics { get => GetText("{}"); set => Set(value); }
 
@@ -74,6 +77,8 @@ public sealed class PlayerPreference : Component
 
         store.DeleteAll();
         store.SetInt(FirstLaunchMarker, 1);
+        // The player whose store could not be read must hear that this is no real first launch.
+        if (store.LostCopies is [var copy, ..]) lostProgressFolder = Path.GetDirectoryName(copy) ?? "";
         isSFXEnabled = true;
         isMusicEnabled = true;
         coins = StartingCoins;
