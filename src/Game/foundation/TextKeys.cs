@@ -93,4 +93,5 @@ public enum TextKeys
     AchievementWin20,
     StakeReturned,
     ProgressUnreadable,
+    AnswerNotDelivered,
 }

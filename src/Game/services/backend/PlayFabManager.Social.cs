@@ -32,6 +32,20 @@ public sealed partial class PlayFabManager
 
     public void AddFriend(string friendPlayfabID) => gate?.AddFriend(friendPlayfabID);
 
+    /// <summary>Leaves word on the back end that this player asks to be a friend; <paramref name="done"/> learns whether it was kept.</summary>
+    public void RequestFriend(string friendPlayfabID, Action<bool> done)
+    {
+        if (gate is null) done(false);
+        else gate.RequestFriend(friendPlayfabID, () => done(true), _ => done(false));
+    }
+
+    /// <summary>Makes the asker and this player friends of each other at once; <paramref name="done"/> learns whether they are.</summary>
+    public void AcceptFriend(string friendPlayfabID, Action<bool> done)
+    {
+        if (gate is null) done(false);
+        else gate.AcceptFriend(friendPlayfabID, () => done(true), _ => done(false));
+    }
+
     public void RemoveFriend(string friendPlayfabID) => gate?.RemoveFriend(friendPlayfabID);
 
     // Scores made while the back end was out of reach; those that it already holds are forgotten.
