@@ -23,6 +23,22 @@ public abstract partial class StorageTests
         Assert.Equal(404, bob.Fail(fail => bob.Backend.AcceptFriend(ada.PlayerId, null, fail)).Code);
     }
 
+    [Fact]
+    public void A_players_oldest_open_request_gives_way_to_the_hundred_and_first()
+    {
+        var ada = _server.LogIn("Ada");
+        var asked = Enumerable.Range(0, 101).Select(number => _server.LogIn($"Player {number}")).ToList();
+        foreach (var player in asked)
+        {
+            ada.Do((ok, fail) => ada.Backend.RequestFriend(player.PlayerId, ok, fail));
+            Time.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        Assert.Equal(404, asked[0].Fail(fail => asked[0].Backend.AcceptFriend(ada.PlayerId, null, fail)).Code);
+        asked[1].Do((ok, fail) => asked[1].Backend.AcceptFriend(ada.PlayerId, ok, fail));
+        Assert.Equal(["Player 1"], FriendsOf(ada));
+    }
+
     private static List<string> FriendsOf(TestDevice player) =>
         [.. player.Ask<List<PublicProfile>>(player.Backend.GetFriends).Select(friend => friend.DisplayName)];
 }
