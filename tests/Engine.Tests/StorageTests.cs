@@ -22,6 +22,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_store_whose_every_copy_is_damaged_tells_where_they_were_kept()
+    {
+        var path = Path.Combine(_host.DataFolder, "preferences.json");
+        _host.Stage.Preferences.SetInt("coins", 1234);
+        _host.Stage.Preferences.Save();
+        File.WriteAllText(path, "{");
+        Assert.Empty(new PreferenceStore(_host.DataFolder).LostCopies);
+
+        File.WriteAllText(path, "[");
+        File.WriteAllText($"{path}.spare", "{");
+        var store = new PreferenceStore(_host.DataFolder);
+
+        Assert.Equal(0, store.GetInt("coins"));
+        Assert.Equal(["[", "{"], store.LostCopies.Select(File.ReadAllText));
+        Assert.Empty(new PreferenceStore(_host.DataFolder).LostCopies);
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_the_earlier_state()
     {
         var store = _host.Stage.Preferences;

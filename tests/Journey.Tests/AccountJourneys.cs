@@ -54,7 +54,38 @@ public sealed class AccountJourneys
         {
             var profile = device.Press("ShowPlayerProfileWindow").Texts;
             Assert.Contains("Level: 2\nXP: 200/225|1200|Coins|2|Games played|2|Games won", string.Join('|', profile));
+            var progress = device.Press("CloseWindow", "ShowAchievementsWindow").Texts.Where(text => text == "Completed" || text.Contains('/'));
+            Assert.Equal(["Completed", "2/25", "2/50", "Completed", "2/5"], progress.Take(5));
+            Assert.Contains("1|You|2", string.Join('|', device.Press("CloseWindow", "ShowLeaderboardWindow").Texts));
+            device.Press("CloseWindow");
         }
+    }
+
+    [Fact]
+    public void A_store_damaged_beyond_repair_is_reported_once_and_the_account_brings_the_progress_back()
+    {
+        using var ada = new Device();
+        ada.SignUp("Ada");
+        WinAgainstTheComputer(ada);
+        ada.Quit();
+        foreach (var copy in Directory.GetFiles(ada.DataFolder, "preferences.json*", SearchOption.AllDirectories))
+            File.WriteAllText(copy, "{\"coins\":");
+
+        ada.Start();
+        ada.ReachSignUp();
+        var notice = ada.WaitUntil(sees => sees.Dialog is not null).Dialog!.Body;
+        var folder = notice[(notice.LastIndexOf('\n') + 1)..];
+        Assert.StartsWith("Your saved progress could not be read.", notice);
+        Assert.Equal(2, Directory.GetFiles(folder, "preferences.json*damaged*").Length);
+        ada.Press("okButton");
+        Assert.Equal(1100, ada.SignUp("Ada").Coins);
+        Assert.Contains("1|Games won", string.Join('|', ada.Press("ShowPlayerProfileWindow").Texts));
+
+        ada.Restart();
+        ada.ReachMenu();
+        ada.Press("ShowPlayerProfileWindow", "LogOutFromPlayfab", "yesButton");
+        ada.ReachSignUp();
+        Assert.Null(ada.Wait(2).Dialog);
     }
 
     [Fact]

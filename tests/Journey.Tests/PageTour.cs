@@ -69,6 +69,54 @@ public sealed class PageTour : IDisposable
         Assert.True(_faults.Count == 0, string.Join('\n', _faults));
     }
 
+    [Fact]
+    public void In_every_language_the_notices_of_lost_progress_a_returned_stake_and_a_lost_answer_fit()
+    {
+        foreach (var language in Enum.GetNames<LanguageCode>())
+        {
+            Visit($"ShowSettingsScreen ChangeLanguage:{language}");
+            Ada.Back();
+            AcceptWithoutNetworkAndBeLeft(TextOf(nameof(TextKeys.AnswerNotDelivered), language));
+            LoseTheStore(language);
+        }
+
+        Assert.True(_faults.Count == 0, string.Join('\n', _faults));
+    }
+
+    // The answer to Bob's request cannot arrive, and then Bob leaves, which gives Ada her stake back.
+    private void AcceptWithoutNetworkAndBeLeft(string notArrived)
+    {
+        _table.Start(PlayModes.OnlinePrivate);
+        _table.Press(_table.Bob, "AddFriend");
+        Await(sees => sees.Controls.Contains("Accept"));
+        Ada.Send("net off");
+        Visit("Accept");
+        Ada.Send("net on");
+        Await(sees => sees.Texts.Contains(notArrived));
+        Await(sees => sees.Loading is null && sees.Dialog is null);
+        _table.Quit(_table.Bob);
+        Await(sees => sees.Dialog is not null);
+        Visit("okButton");
+        Await(sees => sees.Controls.Contains("PlayOfflineGame"));
+    }
+
+    private void LoseTheStore(string language)
+    {
+        using var eve = new Device();
+        eve.Quit();
+        foreach (var copy in Directory.GetFiles(eve.DataFolder, "preferences.json*", SearchOption.AllDirectories))
+            File.WriteAllText(copy, "{");
+        eve.Start();
+        eve.Press($"ChangeLanguage:{language}");
+        Inspect(eve.WaitUntil(sees => sees.Dialog is not null));
+    }
+
+    private static string TextOf(string key, string language)
+    {
+        var rows = Assets.Text("texts.tsv").Split('\n').Select(row => row.Split('\t')).ToList();
+        return rows.First(row => row[0] == key)[Array.IndexOf(rows[0], language)];
+    }
+
     private static string[] Words(string text) => text.Split([' ', '\n', ':', '.', '!']);
 
     private void WinAndLoseOffline()

@@ -48,5 +48,7 @@ internal static class AccountEndpoints
         routes.MapForPlayer(Operations.GetFriends, (player, _) => friends.GetAsync(player));
         routes.MapForPlayer(Operations.AddFriend, (player, request) => friends.AddAsync(player, request.PlayerId));
         routes.MapForPlayer(Operations.RemoveFriend, (player, request) => friends.RemoveAsync(player, request.PlayerId));
+        routes.MapForPlayer(Operations.RequestFriend, (player, request) => friends.RequestAsync(player, request.PlayerId));
+        routes.MapForPlayer(Operations.AcceptFriend, (player, request) => friends.AcceptAsync(player, request.PlayerId));
     }
 }

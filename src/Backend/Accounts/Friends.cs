@@ -3,10 +3,13 @@ using Dapper;
 
 namespace Checkers.Backend;
 
-/// <summary>Each player's own list of friends; being on someone's list puts nobody on yours.</summary>
-internal sealed class Friends(Database database, Players players)
+/// <summary>Each player's own list of friends; being on someone's list puts nobody on yours, but an accepted request puts each on the other's.</summary>
+internal sealed class Friends(Database database, Players players, TimeProvider time)
 {
     private const int MaxFriends = 1000;
+
+    // A player's oldest open requests give way to newer ones beyond this number.
+    private const int MaxRequests = 100;
 
     public async Task<List<PublicProfile>> GetAsync(string playerId)
     {
@@ -27,6 +30,41 @@ internal sealed class Friends(Database database, Players players)
             var count = await sql.ExecuteScalarAsync<int>("SELECT COUNT(*) FROM friends WHERE player_id = @playerId", new { playerId });
             Require.Number(count, "number of friends", 0, MaxFriends);
             return count;
+        });
+    }
+
+    public async Task RequestAsync(string playerId, string friendId)
+    {
+        Require.That(friendId != playerId, "Players cannot befriend themselves.");
+        await players.GetAsync(friendId);
+        await database.WriteAsync(sql => sql.ExecuteAsync(
+            $"""
+            INSERT INTO friend_requests VALUES (@playerId, @friendId, @now) ON CONFLICT (player_id, friend_id) DO UPDATE SET made = @now;
+            DELETE FROM friend_requests WHERE player_id = @playerId AND friend_id NOT IN
+                (SELECT friend_id FROM friend_requests WHERE player_id = @playerId ORDER BY made DESC, friend_id LIMIT {MaxRequests});
+            """,
+            new { playerId, friendId, now = time.StoredNow() }));
+    }
+
+    /// <summary>Makes both players friends of each other in one step, and only if the other one asked.</summary>
+    public Task AcceptAsync(string playerId, string requesterId)
+    {
+        Require.PlayerId(requesterId);
+        return database.WriteAsync(async sql =>
+        {
+            var asked = await sql.ExecuteAsync(
+                "DELETE FROM friend_requests WHERE player_id = @requesterId AND friend_id = @playerId", new { playerId, requesterId });
+            if (asked == 0)
+                throw Require.NotFound("That player has not asked to be a friend.");
+
+            foreach (var (one, other) in new[] { (playerId, requesterId), (requesterId, playerId) })
+            {
+                await sql.ExecuteAsync("INSERT INTO friends VALUES (@one, @other) ON CONFLICT DO NOTHING", new { one, other });
+                var count = await sql.ExecuteScalarAsync<int>("SELECT COUNT(*) FROM friends WHERE player_id = @one", new { one });
+                Require.Number(count, "number of friends", 0, MaxFriends);
+            }
+
+            return asked;
         });
     }
 

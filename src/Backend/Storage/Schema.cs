@@ -51,6 +51,13 @@ internal sealed class Schema(Database database) : IHostedService
             description TEXT NOT NULL,
             report TEXT NOT NULL);
         """,
+        """
+        CREATE TABLE friend_requests (
+            player_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            friend_id TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            made BIGINT NOT NULL,
+            PRIMARY KEY (player_id, friend_id));
+        """,
     ];
 
     public Task StartAsync(CancellationToken cancellationToken) => database.WriteAsync(async sql =>

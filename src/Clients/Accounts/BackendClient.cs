@@ -73,6 +73,14 @@ public sealed class BackendClient(ServerLink link)
     public void RemoveFriend(string playerId, Action? onSuccess = null, OnError? onError = null) =>
         Command(Operations.RemoveFriend, new(playerId), onSuccess, onError);
 
+    /// <summary>Asks to become the other player's friend; only the other's acceptance makes both friends.</summary>
+    public void RequestFriend(string playerId, Action? onSuccess = null, OnError? onError = null) =>
+        Command(Operations.RequestFriend, new(playerId), onSuccess, onError);
+
+    /// <summary>Makes this player and one who asked friends of each other, both at once; refused if there is no such request.</summary>
+    public void AcceptFriend(string playerId, Action? onSuccess = null, OnError? onError = null) =>
+        Command(Operations.AcceptFriend, new(playerId), onSuccess, onError);
+
     private void Command<TRequest>(Operation<TRequest, Nothing> operation, TRequest request, Action? onSuccess, OnError? onError) =>
         _queue.Send(operation, request, _ => onSuccess?.Invoke(), onError);
 }

@@ -8,12 +8,17 @@ public sealed class PreferenceStore
 {
     private readonly string _path;
     private readonly JsonObject _values;
+    private readonly List<string> _keptAside = [];
 
     public PreferenceStore(string folder)
     {
         _path = Path.Combine(folder, "preferences.json");
         _values = Read(_path) ?? Read(SparePath) ?? [];
+        LostCopies = _values.Count == 0 ? _keptAside : [];
     }
+
+    /// <summary>Where the damaged copies were kept when neither the store nor its spare could be read; otherwise empty.</summary>
+    public IReadOnlyList<string> LostCopies { get; }
 
     private string SparePath => _path + ".spare";
 
@@ -48,7 +53,7 @@ public sealed class PreferenceStore
 
     private T Get<T>(string key, T fallback) => _values[key] is JsonValue value && value.TryGetValue<T>(out var found) ? found : fallback;
 
-    private static JsonObject? Read(string path)
+    private JsonObject? Read(string path)
     {
         if (!File.Exists(path))
             return null;
@@ -57,6 +62,7 @@ public sealed class PreferenceStore
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
         File.Move(path, aside);
+        _keptAside.Add(aside);
         Console.Error.WriteLine($"A damaged preferences file was kept aside as {aside}.");
         return null;
     }

@@ -11,9 +11,7 @@ public sealed class GameManagerMain : Singleton<GameManagerMain>
 
     protected override void OnBecomeInstance()
     {
-        // The set-up clears the store, so it must come before the count whichever component is created first.
-        PlayerPreference.SetUpIfFirstLaunch();
-        PlayerPreference.launchCount++;
+        PlayerPreference.CountLaunch();
         Log.IsEnabled = false;
         Stage.KeepsScreenAwake = true;
     }

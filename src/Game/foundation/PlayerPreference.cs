@@ -51,11 +51,23 @@ public sealed class PlayerPreference : Component
     /// <summary>The entries of the <see cref="CoinLedger"/>, as JSON.</summary>
     internal static string unsentCoinChanges { get => GetText("[]"); set => Set(value); }
 
+    /// <summary>Where the damaged copies of an unreadable store were kept, until the player has been told.</summary>
+    internal static string lostProgressFolder { get => GetText(); set => Set(value); }
+
+    /// <summary>The entries of the <see cref="UnsentStatistics"/>, as JSON.</summary>
+    internal static string unsentStatistics { get => GetText("{}"); set => Set(value); }
+
+    /// <summary>The achievements' progress as this device last knew it, as JSON.</summary>
+    internal static string achievements { get => GetText(); set => Set(value); }
+
     // The last daily reward claimed on this device, in case the back end has not heard of it.
     internal static int lastReward { get => GetInt(); set => Set(value); }
     internal static string lastRewardTime { get => GetText(); set => Set(value); }
 
     static PreferenceStore store => Stage.Current.Preferences;
+
+    // The first-launch set-up counts its own launch, so that a run killed before any later save is still counted.
+    static bool _isLaunchCounted;
 
     public static void Save() => store.Save();
 
@@ -65,11 +77,25 @@ public sealed class PlayerPreference : Component
 
         store.DeleteAll();
         store.SetInt(FirstLaunchMarker, 1);
+        // The player whose store could not be read must hear that this is no real first launch.
+        if (store.LostCopies is [var copy, ..]) lostProgressFolder = Path.GetDirectoryName(copy) ?? "";
         isSFXEnabled = true;
         isMusicEnabled = true;
         coins = StartingCoins;
         avatarIndex = -1;
+        launchCount = 1;
+        _isLaunchCounted = true;
         Save();
+    }
+
+    /// <summary>Counts this process's launch once, as part of the first launch's save when this is the first.</summary>
+    internal static void CountLaunch()
+    {
+        SetUpIfFirstLaunch();
+        if (_isLaunchCounted) return;
+
+        launchCount++;
+        _isLaunchCounted = true;
     }
 
     protected override void OnCreate() => SetUpIfFirstLaunch();

@@ -94,4 +94,7 @@ public enum TextKeys
     StakeAboveCoins,
     LinkNotOpened,
     LinkHint,
+    StakeReturned,
+    ProgressUnreadable,
+    AnswerNotDelivered,
 }

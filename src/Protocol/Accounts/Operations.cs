@@ -35,4 +35,6 @@ public static class Operations
     public static readonly Operation<Nothing, List<PublicProfile>> GetFriends = new("api/friends/get");
     public static readonly Operation<PlayerRequest, Nothing> AddFriend = new("api/friends/add");
     public static readonly Operation<PlayerRequest, Nothing> RemoveFriend = new("api/friends/remove");
+    public static readonly Operation<PlayerRequest, Nothing> RequestFriend = new("api/friends/request");
+    public static readonly Operation<PlayerRequest, Nothing> AcceptFriend = new("api/friends/accept");
 }

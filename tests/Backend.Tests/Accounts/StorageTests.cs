@@ -143,7 +143,7 @@ public abstract partial class StorageTests : IAsyncLifetime
     public async Task A_report_is_stored_after_an_older_database_has_upgraded_itself()
     {
         var ada = _server.LogIn("Ada");
-        await Database.WriteAsync(sql => sql.ExecuteAsync("DROP TABLE feedback_reports; DELETE FROM schema_versions WHERE version > 1"));
+        await Database.WriteAsync(sql => sql.ExecuteAsync("DROP TABLE friend_requests; DROP TABLE feedback_reports; DELETE FROM schema_versions WHERE version > 1"));
         await _server.RestartAsync();
         Assert.False(ada.LogIn("Ada").IsNewAccount);
 

@@ -48,6 +48,18 @@ public abstract class OnlineGameTest : GameTest, IAsyncLifetime
         }
     }
 
+    /// <summary>Lets game time pass frame by frame, with every request answered before the next frame.</summary>
+    protected void SettleFor(float seconds)
+    {
+        for (var frames = MathF.Round(seconds / TestHost.FrameSeconds); frames > 0; frames--)
+        {
+            Assert.True(Game.server.WaitForAnswers(TimeSpan.FromMinutes(1)));
+            Run();
+        }
+
+        Settle();
+    }
+
     Task<Uri> Locate(CancellationToken cancellation)
     {
         Interlocked.Increment(ref _attempts);

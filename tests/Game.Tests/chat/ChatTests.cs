@@ -9,6 +9,7 @@ public sealed class ChatTests : OnlineGameTest
     readonly List<string> _eveHeard = [];
     ServerLink _eveLink = null!;
     ChatClient _eve = null!;
+    BackendClient _eveBackEnd = null!;
     string _eveID = "";
 
     IEnumerable<string> Shown => Stage.Root.GetAll<UISlidingPanel>()
@@ -40,6 +41,30 @@ public sealed class ChatTests : OnlineGameTest
         PhotonManager.instance.AddFriend(_eveID, "Eve");
         EveSays("Eve accepted|ACCEPTED");
         Assert.Equal(_eveID, Assert.Single(PhotonManager.instance.playfabFriends!).playfabID);
+    }
+
+    [Fact]
+    public void An_acceptance_makes_friends_on_both_sides_though_the_asker_has_gone_or_says_that_it_did_not_arrive()
+    {
+        MeetEve();
+        EveSays("Eve|FRIENDREQUEST");
+        Run(1);
+        Tap("Accept");
+        Exchange();
+        Run(1);
+        Assert.Equal(["Your answer did not arrive, so you are not friends yet."], Shown);
+        Assert.Empty(_eveHeard);
+        Assert.Empty(EveFriends());
+
+        _eveBackEnd.RequestFriend(PlayerProfile.playFabID);
+        EveSays("Eve again|FRIENDREQUEST");
+        _eve.Disconnect();
+        Run(5);
+        Tap("Accept");
+        Exchange();
+
+        Assert.Equal(_eveID, Assert.Single(PhotonManager.instance.playfabFriends!).playfabID);
+        Assert.Equal([PlayerProfile.playFabID], EveFriends());
     }
 
     [Fact]
@@ -127,7 +152,7 @@ public sealed class ChatTests : OnlineGameTest
         _eveLink = new ServerLink(Game.server.LocateAsync, Stage.Post);
         _eve = new ChatClient(_eveLink);
         _eve.PrivateMessageReceived += message => _eveHeard.Add(message.Text);
-        var backEnd = new BackendClient(_eveLink) { TitleId = GameSkinData.current.playfabID };
+        var backEnd = _eveBackEnd = new BackendClient(_eveLink) { TitleId = GameSkinData.current.playfabID };
         backEnd.Login("secret of Eve", createAccount: true, Connect, _ => { });
         Exchange();
 
@@ -144,6 +169,14 @@ public sealed class ChatTests : OnlineGameTest
         foreach (var message in messages)
             _eve.SendPrivate(PlayerProfile.playFabID, message);
         Exchange();
+    }
+
+    List<string> EveFriends()
+    {
+        List<string> friends = [];
+        _eveBackEnd.GetFriends(list => friends.AddRange(list.Select(friend => friend.PlayerId)));
+        Exchange();
+        return friends;
     }
 
     void Exchange()

@@ -20,6 +20,19 @@ public sealed class ApplicationTests : GameTest
         Assert.Equal(("Player", LoginType.None), (PlayerPreference.playerName, PlayerPreference.loginType));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_first_launch_is_counted_on_disk_before_anything_else_is_saved(bool isRootFirst)
+    {
+        Stage.Root.DestroyChildren();
+        Stage.Preferences.DeleteAll();
+
+        Show(isRootFirst ? [new GameManagerMain(), new PlayerPreference()] : [new PlayerPreference(), new GameManagerMain()]);
+
+        Assert.Equal((1, 1, 1000), (PlayerPreference.launchCount, OnDisk.GetInt("launchCount"), OnDisk.GetInt("coins")));
+    }
+
     [Fact]
     public void A_second_root_destroys_itself_and_changes_nothing()
     {

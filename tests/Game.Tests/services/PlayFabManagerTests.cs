@@ -29,7 +29,7 @@ public sealed class PlayFabManagerTests : OnlineGameTest
         backEnd.UpdateUserData("resent", "kept");
         backEnd.UpdateUserData("replaced", "old");
         backEnd.UpdateUserData("replaced", "new");
-        Settle();
+        SettleFor(5);
 
         LogInAsGuest();
 
@@ -37,9 +37,9 @@ public sealed class PlayFabManagerTests : OnlineGameTest
     }
 
     [Theory]
-    [InlineData(true, 6)]
-    [InlineData(false, 1)]
-    public void A_write_is_given_up_after_five_resends_or_when_the_network_goes(bool staysOnline, int sends)
+    [InlineData(true, new[] { 1, 2, 3, 4, 5, 6, 6 })]
+    [InlineData(false, new[] { 1, 1, 1, 1, 1, 1, 1 })]
+    public void A_write_waits_longer_before_each_resend_and_is_given_up_after_five_or_when_the_network_goes(bool staysOnline, int[] sends)
     {
         LogInAsGuest();
         var before = Attempts;
@@ -47,9 +47,51 @@ public sealed class PlayFabManagerTests : OnlineGameTest
         IsServerDown = true;
         backEnd.UpdateUserData("key", "value");
         Host.IsNetworkReachable = staysOnline;
+        (List<int> sent, var elapsed) = ([], 0f);
+        // The resends fall due 1, 3, 7, 15 and 31 seconds after the first try.
+        foreach (var time in new[] { 0.5f, 2, 5, 11, 23, 47, 95 })
+        {
+            SettleFor(time - elapsed);
+            (elapsed, sent) = (time, [.. sent, Attempts - before]);
+        }
+
+        Assert.Equal(sends, sent);
+    }
+
+    [Fact]
+    public void Progress_made_while_the_server_is_down_reaches_it_at_the_next_login_once()
+    {
+        LogInAsGuest();
+        backEnd.SubmitStatistic(Game.STATS_HIGHSCORE_LEADERBOARD, 1);
         Settle();
 
-        Assert.Equal(sends, Attempts - before);
+        IsServerDown = true;
+        backEnd.achievements.IncrementAchievement(AchievementID.win5games, 1);
+        backEnd.SubmitStatistic(Game.STATS_HIGHSCORE_LEADERBOARD, 2);
+        backEnd.SubmitStatistic(Game.STATS_WEEKLY_LEADERBOARD, 2);
+        SettleFor(60);
+        IsServerDown = false;
+        LogInAsGuest();
+        SettleFor(1);
+        LogInAsGuest();
+
+        Assert.Equal(1, backEnd.achievements.achievementsData!.Find("win5games")!.completedSteps);
+        Assert.Contains("\"_completedSteps\":1", backEnd.completeUserData[Game.PTD_ACHIEVEMENTS].Value);
+        Assert.Equal((2, 2), (Statistic(Game.STATS_HIGHSCORE_LEADERBOARD), Statistic(Game.STATS_WEEKLY_LEADERBOARD)));
+        Assert.Equal("{}", Stage.Preferences.GetString("unsentStatistics"));
+    }
+
+    [Fact]
+    public void A_score_that_the_server_already_beats_is_forgotten_and_not_sent()
+    {
+        LogInAsGuest();
+        backEnd.SubmitStatistic(Game.STATS_HIGHSCORE_LEADERBOARD, 3);
+        Settle();
+        Stage.Preferences.SetString("unsentStatistics", $$"""{"{{Game.STATS_HIGHSCORE_LEADERBOARD}}":2}""");
+
+        LogInAsGuest();
+
+        Assert.Equal((3, "{}"), (Statistic(Game.STATS_HIGHSCORE_LEADERBOARD), Stage.Preferences.GetString("unsentStatistics")));
     }
 
     [Fact]
@@ -101,6 +143,14 @@ public sealed class PlayFabManagerTests : OnlineGameTest
 
         Assert.Equal(sampleInUse, Game.config.dataSample);
         Assert.Contains($":{sampleInUse}", PlayerPreference.gameConfig);
+    }
+
+    int Statistic(string name)
+    {
+        var value = -1;
+        backEnd.GetPlayerStatistic(name, (_, found) => value = found);
+        Settle();
+        return value;
     }
 
     static void Apply(Dictionary<string, string> playerData, Dictionary<string, string> titleData)

@@ -73,6 +73,25 @@ public sealed class FriendTests
     }
 
     [Fact]
+    public void A_request_accepted_after_its_sender_went_offline_makes_both_friends()
+    {
+        using var table = new Table();
+        var (ada, bob) = (table.Ada, table.Bob);
+        table.Start(PlayModes.OnlineRandom);
+        table.Press(ada, "AddFriend");
+        table.WaitForText(bob, "Ada sent you a friend request");
+        table.Quit(ada);
+        ada.Send("net off");
+
+        table.Press(bob, "Accept");
+        table.Quit(bob);
+        Assert.Contains("Ada", table.LookAtFriends(bob));
+        ada.Send("net on");
+        table.Wait(3);
+        Assert.Contains("Bob", table.LookAtFriends(ada));
+    }
+
+    [Fact]
     public void A_challenge_that_is_lost_or_late_says_so_and_none_ends_a_match_without_asking()
     {
         using var table = new Table();

@@ -11,8 +11,8 @@ public sealed class LeavingTests
         var (ada, bob) = (table.Ada, table.Bob);
         table.Start(PlayModes.OnlinePrivate);
         table.Quit(bob);
-        table.Acknowledge(ada, "Your friend left the game");
-        Assert.Equal((900, 900), (ada.Sees.Coins, bob.Sees.Coins));
+        table.Acknowledge(ada, "Your friend left the game. Game Couldn't be continued\nYour stake has been given back.");
+        Assert.Equal((1000, 900), (ada.Sees.Coins, bob.Sees.Coins));
 
         table.Start(PlayModes.OnlineRandom);
         table.PlayTurn(ada);
@@ -20,7 +20,7 @@ public sealed class LeavingTests
         table.PlayTurn(bob);
         table.WaitUntil(() => bob.Sees.Board!.Turn == "w", seconds: 8);
         Assert.Null(bob.Sees.Dialog);
-        Assert.Equal((800, 800), (ada.Sees.Coins, bob.Sees.Coins));
+        Assert.Equal((900, 800), (ada.Sees.Coins, bob.Sees.Coins));
     }
 
     [Fact]

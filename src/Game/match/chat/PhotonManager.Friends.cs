@@ -34,16 +34,41 @@ public sealed partial class PhotonManager
             _chatClient.SendPrivate(to, message, result => onSent?.Invoke(result == ResultCode.Ok));
     }
 
-    /// <summary>Sends a friend request.</summary>
+    /// <summary>Sends a friend request, which the back end keeps first so that its acceptance can make both friends at once.</summary>
     public void AddFriend(string playfabID, string playerName)
     {
         _askedToBeFriends[playfabID] = Game.roomName;
-        SendPrivateMessage(playfabID, $"{new PrivateNote(PlayerProfile.playerName, ChatKeyword.FRIENDREQUEST)}", isSent =>
+        PlayFabManager.instance.RequestFriend(playfabID, isKept =>
+        {
+            if (isKept)
+                SendPrivateMessage(playfabID, $"{new PrivateNote(PlayerProfile.playerName, ChatKeyword.FRIENDREQUEST)}", Report);
+            else
+                Report(isSent: false);
+        });
+
+        void Report(bool isSent)
         {
             if (!isSent)
                 _askedToBeFriends.Remove(playfabID);
             Game.onGameNotificationEvent?.Invoke(
                 isSent ? $"{Game.GetLocTxt(LKeys.SENTFRIENDREQUESTTO)} {playerName}" : Game.GetLocTxt(LKeys.INVITEFAILED));
+        }
+    }
+
+    /// <summary>Accepts a friend request on the back end, which makes both friends; only then does the asker hear of it.</summary>
+    /// <remarks>The asker may have gone offline meanwhile, and then learns of the new friend from the back end's list.</remarks>
+    public void AcceptFriendRequest(string playfabID)
+    {
+        PlayFabManager.instance.AcceptFriend(playfabID, isAccepted =>
+        {
+            if (!isAccepted)
+            {
+                Game.onGameNotificationEvent?.Invoke(Game.GetLocTxt(TextKeys.AnswerNotDelivered));
+                return;
+            }
+
+            SendPrivateMessage(playfabID, $"{PrivateNote.Answer(LKeys.ACCEPTEDREQUEST, ChatKeyword.ACCEPTED)}");
+            UpdatePlayfabFriends();
         });
     }
 

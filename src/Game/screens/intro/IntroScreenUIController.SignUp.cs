@@ -16,6 +16,7 @@ public sealed partial class IntroScreenUIController
         {
             guestAvatarPicker.SlideIn();
             _guestNameInputField.Focus();
+            LostProgressNotice.ShowIfOwed();
         });
     }
 

@@ -20,6 +20,15 @@ public sealed class AchievementData(string achievementID, int completedSteps, in
     public void IncrementCompletedSteps(int count) => completedSteps = (int)Math.Min((long)completedSteps + count, stepsToComplete);
 
     public void MarkAchievementAsCompleted() => (completed, completedSteps) = (true, Math.Min(completedSteps, stepsToComplete));
+
+    /// <summary>The progress of two copies together. Play only adds steps, so the copy with more of them is the newer one.</summary>
+    public AchievementData Combine(AchievementData other)
+    {
+        var newer = other.completedSteps > completedSteps ? other : this;
+        return new(achievementID, newer.completedSteps, stepsToComplete) { completed = completed || other.completed };
+    }
+
+    public bool IsSameAs(AchievementData other) => (completedSteps, completed) == (other.completedSteps, other.completed);
 }
 
 /// <summary>The player's progress on all achievements, as the back end stores it.</summary>

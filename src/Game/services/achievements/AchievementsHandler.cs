@@ -1,6 +1,7 @@
 namespace Checkers;
 
-/// <summary>Holds the achievements' progress from the login on, and keeps the back end's copy up to date.</summary>
+/// <summary>Holds the achievements' progress, keeps a copy on the device, and keeps the back end's copy up to date.</summary>
+/// <remarks>Steps made while the back end is out of reach wait in the device's copy, which the next login adds to the back end's.</remarks>
 public sealed class AchievementsHandler(IReadOnlyList<Achievement> achievementAssets) : Component
 {
     const float SaveDelay = 0.5f;
@@ -11,31 +12,42 @@ public sealed class AchievementsHandler(IReadOnlyList<Achievement> achievementAs
 
     public IReadOnlyList<Achievement> achievementAssets { get; } = achievementAssets;
 
-    /// <summary>One record for each achievement, in their order; null before the login.</summary>
+    /// <summary>One record for each achievement, in their order; null before the login, unless the device holds a copy.</summary>
     public AchievementsData? achievementsData { get; private set; }
 
-    /// <summary>Takes over the stored records by their ids, and starts those that are missing or unreadable afresh.</summary>
+    static bool isOnlineFlavour => GameSkinData.current.gameMode == GameMode.Online;
+
+    /// <summary>Takes over the back end's records by their ids, with the device's progress that they lack, and starts missing ones afresh.</summary>
     public void LoadAchievementsData(string json)
     {
-        var stored = JSONHelper.TryDeSerializeJSON<AchievementsData>(json) ?? new();
-        achievementsData = new() { achievements = [.. achievementAssets.Select(each => stored.Find(each.achievementID) ?? Start(each))] };
-        if (achievementsData.achievements.Except(stored.achievements).Any()) SaveAchievementsData();
+        var stored = Read(json);
+        var onDevice = Read(PlayerPreference.achievements);
+        achievementsData = new() { achievements = [.. achievementAssets.Select(each => Combine(each, stored, onDevice))] };
+        KeepOnDevice();
+        if (achievementsData.achievements.Any(record => stored.Find(record.achievementID) is not { } known || !known.IsSameAs(record)))
+            SaveAchievementsData();
 
-        static AchievementData Start(Achievement achievement) => new(achievement.achievementID, 0, achievement.stepsToComplete);
+        static AchievementData Combine(Achievement achievement, AchievementsData stored, AchievementsData onDevice)
+        {
+            var record = stored.Find(achievement.achievementID) ?? Start(achievement);
+            return onDevice.Find(achievement.achievementID) is { } kept ? record.Combine(kept) : record;
+        }
     }
 
     public void CreateNewAchievementsData() => LoadAchievementsData("{}");
 
     public void SaveAchievementsData()
     {
+        PlayerPreference.Save();
         if (achievementsData is not null && PlayFabManager.instance is { loggedInToCurrentSession: true } backEnd)
             backEnd.UpdateUserData(Game.PTD_ACHIEVEMENTS, JSONHelper.SerializeJSON(achievementsData));
     }
 
-    /// <summary>Steps made offline are dropped.</summary>
+    /// <summary>Counts steps; without a login they wait on the device for the next one.</summary>
     public void IncrementAchievement(AchievementID id, int count)
     {
-        if (!Game.isConnectedToInternet || achievementsData?.Find($"{id}") is not { completed: false } record) return;
+        if (achievementsData is null && isOnlineFlavour) CreateNewAchievementsData();
+        if (achievementsData?.Find($"{id}") is not { completed: false } record) return;
 
         record.IncrementCompletedSteps(count);
         if (record.completedSteps == record.stepsToComplete)
@@ -44,6 +56,7 @@ public sealed class AchievementsHandler(IReadOnlyList<Achievement> achievementAs
             onAchievementComplete?.Invoke(achievementAssets.First(achievement => achievement.achievementID == record.achievementID));
         }
 
+        KeepOnDevice();
         // Steps that are made together are saved once.
         CancelCall(SaveAchievementsData);
         CallAfter(SaveDelay, SaveAchievementsData);
@@ -58,4 +71,10 @@ public sealed class AchievementsHandler(IReadOnlyList<Achievement> achievementAs
     {
         if (IsCallPending(SaveAchievementsData)) SaveAchievementsData();
     }
+
+    static AchievementsData Read(string json) => JSONHelper.TryDeSerializeJSON<AchievementsData>(json) ?? new();
+
+    static AchievementData Start(Achievement achievement) => new(achievement.achievementID, 0, achievement.stepsToComplete);
+
+    void KeepOnDevice() => PlayerPreference.achievements = JSONHelper.SerializeJSON(achievementsData);
 }

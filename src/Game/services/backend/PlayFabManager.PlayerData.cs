@@ -28,6 +28,7 @@ public sealed partial class PlayFabManager
         ReadRewardTime(GetLocalPlayerTitleDataValue(Game.PTD_LASTREWARDTIME)?.Value);
         lastReward = StoredNumber(Game.PTD_LASTREWARD);
         ResendLostClaim();
+        ResendStatistics(info.Statistics);
         AdoptAccountAvatar();
         PlayerProfile.RestoreProgress(xp: StoredNumber(Game.PTD_PLAYER_XP));
         ProcessTitleData();
@@ -48,7 +49,7 @@ public sealed partial class PlayFabManager
             return;
 
         latestWrites.GetValueOrDefault(key)?.Supersede();
-        latestWrites[key] = new UpdateUserData(client, key, value, isPrivateUserData);
+        latestWrites[key] = new UpdateUserData(this, client, key, value, isPrivateUserData);
     }
 
     public void ClaimDailyRewardPrice(int availableReward)

@@ -1,21 +1,19 @@
+using System.Net;
 using Checkers.Protocol;
 
 namespace Checkers;
 
 public sealed partial class PlayFabManager
 {
-    readonly Statistic statisticUpdate = new();
-
     public delegate void GetLeaderboard(bool success, List<LeaderboardEntry>? entries);
 
     public delegate void GetFriends(bool success, List<PublicProfile>? friends);
 
-    StatisticsRequest statisticsRequest => field ??= new([statisticUpdate]);
-
+    /// <summary>Sends a score, which waits on the device until the back end has it.</summary>
     public void SubmitStatistic(string statisticName, int statisticValue)
     {
-        (statisticUpdate.Name, statisticUpdate.Value) = (statisticName, statisticValue);
-        gate?.SubmitStatistics(statisticsRequest);
+        UnsentStatistics.Record(statisticName, statisticValue);
+        SendStatistic(statisticName, statisticValue);
     }
 
     public void GetPlayerStatistic(string statisticName, Action<bool, int> callback) =>
@@ -34,5 +32,35 @@ public sealed partial class PlayFabManager
 
     public void AddFriend(string friendPlayfabID) => gate?.AddFriend(friendPlayfabID);
 
+    /// <summary>Leaves word on the back end that this player asks to be a friend; <paramref name="done"/> learns whether it was kept.</summary>
+    public void RequestFriend(string friendPlayfabID, Action<bool> done)
+    {
+        if (gate is null) done(false);
+        else gate.RequestFriend(friendPlayfabID, () => done(true), _ => done(false));
+    }
+
+    /// <summary>Makes the asker and this player friends of each other at once; <paramref name="done"/> learns whether they are.</summary>
+    public void AcceptFriend(string friendPlayfabID, Action<bool> done)
+    {
+        if (gate is null) done(false);
+        else gate.AcceptFriend(friendPlayfabID, () => done(true), _ => done(false));
+    }
+
     public void RemoveFriend(string friendPlayfabID) => gate?.RemoveFriend(friendPlayfabID);
+
+    // Scores made while the back end was out of reach; those that it already holds are forgotten.
+    void ResendStatistics(List<Statistic> known)
+    {
+        foreach (var (name, value) in UnsentStatistics.all)
+        {
+            if (known.Find(statistic => statistic.Name == name)?.Value >= value) UnsentStatistics.Confirm(name, value);
+            else SendStatistic(name, value);
+        }
+    }
+
+    void SendStatistic(string name, int value) => gate?.SubmitStatistics(
+        new([new() { Name = name, Value = value }]),
+        () => UnsentStatistics.Confirm(name, value),
+        // A score that the back end will never take must not be sent at every login.
+        error => { if (error.Code == (int)HttpStatusCode.BadRequest) UnsentStatistics.Confirm(name, value); });
 }

@@ -7,8 +7,8 @@ public sealed class UIFriendRequestNotification(SceneObject _root) : UIRequestPa
 {
     public override void Accept()
     {
-        if (Respond(LKeys.ACCEPTEDREQUEST, ChatKeyword.ACCEPTED))
-            PhotonManager.instance.Befriend(sender);
+        if (LetGo() && sender.Length > 0)
+            PhotonManager.instance.AcceptFriendRequest(sender);
     }
 
     public override void Reject() => Respond(LKeys.REJECTEDREQUEST, ChatKeyword.REJECTED);

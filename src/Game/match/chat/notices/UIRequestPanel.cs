@@ -18,13 +18,22 @@ public abstract class UIRequestPanel(SceneObject root) : UISlidingPanel(root)
         return $"{senderName.Truncate(PhotonManager.MaxNameLength)} {Game.GetLocTxt(wording)}";
     }
 
-    /// <summary>Sends the answer and lets the panel go; false if the request has been answered before.</summary>
-    protected bool Respond(LKeys wording, ChatKeyword keyword)
+    /// <summary>Lets the panel go, leaving the answer to the caller; false if the request has been answered before.</summary>
+    protected bool LetGo()
     {
         if (respondedToButtons)
             return false;
 
         respondedToButtons = true;
+        return true;
+    }
+
+    /// <summary>Sends the answer and lets the panel go; false if the request has been answered before.</summary>
+    protected bool Respond(LKeys wording, ChatKeyword keyword)
+    {
+        if (!LetGo())
+            return false;
+
         if (sender.Length > 0)
             PhotonManager.instance.SendPrivateMessage(sender, $"{PrivateNote.Answer(wording, keyword)}");
         return true;
