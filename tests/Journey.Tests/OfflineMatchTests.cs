@@ -42,7 +42,7 @@ public sealed class OfflineMatchTests : IDisposable
     public void A_blocked_side_loses_at_once_and_a_rematch_needs_the_whole_stake()
     {
         _ada.StartOfflineMatch(stake: 700);
-        Assert.Contains("Your opponent has no moves left", _ada.Send("position w b11 b13 b88 w22").Texts);
+        Assert.Contains("Your opponent has no moves left", _ada.Send("position w b11 b13 B88 w22").Texts);
         Assert.Null(_ada.Wait(3.3).Board!.Result);
         Assert.Equal(("youWon", 1700), (_ada.Wait(1).Board!.Result, _ada.Sees.Coins));
 
