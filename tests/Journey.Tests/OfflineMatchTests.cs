@@ -56,6 +56,18 @@ public sealed class OfflineMatchTests : IDisposable
         Assert.Equal(("IntroScene", 300), (_ada.Wait(10).Scene, _ada.Sees.Coins));
     }
 
+    [Fact]
+    public void A_computer_two_jump_that_takes_the_last_piece_hands_over_before_the_result_and_nothing_acts_after_it()
+    {
+        _ada.StartOfflineMatch();
+        _ada.Send("position w b44 b66 w77");
+
+        var handedOver = _ada.WaitUntil(sees => sees.Board!.Turn == "b", seconds: 5);
+        Assert.Equal(("GameplayScreen", "b w33"), (handedOver.Screen, handedOver.Position()));
+        _ada.WaitUntil(sees => sees.Board!.Result is not null, seconds: 5);
+        Assert.Equal(("youLost", "b w33"), (_ada.Wait(2).Board!.Result, _ada.Sees.Position()));
+    }
+
     [Theory]
     [InlineData("TogglePauseScreen")]
     [InlineData("ShowHowToPlayWindow")]
@@ -77,7 +89,7 @@ public sealed class OfflineMatchTests : IDisposable
     {
         _ada.StartOfflineMatch();
         _ada.Press("TogglePauseScreen", "QuitGame");
-        _ada.Send("position w b11 b13 b88 w22");
+        _ada.Send("position w b11 b13 B88 w22");
         _ada.Press("yesButton");
 
         Assert.Equal(1100, _ada.ReachMenu().Coins);
