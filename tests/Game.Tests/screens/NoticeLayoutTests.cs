@@ -1,0 +1,67 @@
+namespace Checkers.Tests;
+
+/// <summary>The toasts and request panels of a match, laid over the match as it is when they come, against what the player needs.</summary>
+public sealed class NoticeLayoutTests : GameTest
+{
+    public NoticeLayoutTests()
+    {
+        SceneCatalogue.RegisterAll(Stage.Scenes);
+        Stage.Scenes.Load(Game.GAMESCENENAME);
+        Stage.Scenes.Load(Game.GAMESCENEHUDNAME, additive: true);
+        Host.Show(Notices.Build());
+        Run(2);
+        PlayFabManager.instance.achievements.LoadAchievementsData("");
+
+        // As in an online match, where the chat button shows beside the help button.
+        Named(nameof(GameSceneUIController.ShowChatWindow)).IsActive = true;
+    }
+
+    public static TheoryData<string, string> Moments => new()
+    {
+        { "the first game starts", "AchievementToast" },
+        { "the game is won", "AchievementToast" },
+        { "a friend asks during play", nameof(Notices) },
+        { "a friend asks on the result screen", nameof(Notices) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void What_comes_in_covers_no_control_nor_the_prize(string moment, string cover)
+    {
+        var match = GameManager.instance!;
+        if (moment.Contains("won") || moment.Contains("result"))
+        {
+            match.WonGame();
+            Run(2);
+        }
+
+        if (moment.Contains("first game"))
+            PlayFabManager.instance.achievements.IncrementAchievement(AchievementID.play1game, 1);
+        else if (moment.Contains("asks"))
+            Game.onFriendRequestEvent?.Invoke($"{new FriendRequest("bob", "Bob")}");
+        Run(1.6f);
+        Stage.Root.LayOutNow();
+
+        var card = Named(cover).Subtree(onlyShown: true).OfType<Panel>().First();
+        var pot = GameManagerMain.instance.gameSceneUIController!.betAmountGameObject;
+        var needed = Controls().Append(pot)
+            .Where(part => part.IsShown && !card.Subtree().Contains(part))
+            .ToList();
+        Assert.NotEmpty(needed);
+        Assert.All(needed, part => Assert.False(Overlap(BoxOf(card), BoxOf(part)), $"{cover} covers {(part == pot ? "the prize" : part.Name)} when {moment}"));
+    }
+
+    SceneObject Named(string name) => Stage.Root.Subtree().First(part => part.Name == name);
+
+    IEnumerable<SceneObject> Controls() =>
+        Stage.Root.Subtree(onlyShown: true).Where(part => part.Components.Any(component => component is UIButton { IsRunning: true }));
+
+    static Box BoxOf(SceneObject part)
+    {
+        var (one, other) = (Vector2.Transform(part.Bounds.Min, part.ToCanvas), Vector2.Transform(part.Bounds.Max, part.ToCanvas));
+        return new Box(Vector2.Min(one, other), Vector2.Abs(other - one));
+    }
+
+    static bool Overlap(Box one, Box other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+}
