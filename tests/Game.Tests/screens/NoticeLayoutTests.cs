@@ -51,6 +51,28 @@ public sealed class NoticeLayoutTests : GameTest
         Assert.All(needed, part => Assert.False(Overlap(BoxOf(card), BoxOf(part)), $"{cover} covers {(part == pot ? "the prize" : part.Name)} when {moment}"));
     }
 
+    [Fact]
+    public void Every_achievement_fits_its_card_in_every_language()
+    {
+        var card = Named("AchievementToast").Children.Single();
+        card.IsActive = true;
+        var (heading, name) = (card.GetAll<Label>().First(), card.GetAll<Label>().Last());
+        List<string> faults = [];
+        foreach (var language in Enum.GetNames<LanguageCode>())
+        {
+            Stage.Texts.Language = language;
+            foreach (var achievement in Achievement.all)
+            {
+                name.Text = achievement.achievementTitle;
+                Stage.Root.LayOutNow();
+                faults.AddRange(new[] { heading, name }.Where(label => label.Overflows || label.FittedFontSize < Readability.smallestFontSize)
+                    .Select(label => $"{language}: {label.Text} at {label.FittedFontSize}"));
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
     SceneObject Named(string name) => Stage.Root.Subtree().First(part => part.Name == name);
 
     IEnumerable<SceneObject> Controls() =>
