@@ -9,46 +9,54 @@ public sealed class NoticeLayoutTests : GameTest
         Stage.Scenes.Load(Game.GAMESCENENAME);
         Stage.Scenes.Load(Game.GAMESCENEHUDNAME, additive: true);
         Host.Show(Notices.Build());
-        Run(2);
+        // The card that the start of the match brings has come and gone.
+        Run(7);
         PlayFabManager.instance.achievements.LoadAchievementsData("");
 
         // As in an online match, where the chat button shows beside the help button.
         Named(nameof(GameSceneUIController.ShowChatWindow)).IsActive = true;
     }
 
-    public static TheoryData<string, string> Moments => new()
+    /// <summary>What happens, in order: the first game is counted, the game is won, a friend asks.</summary>
+    public static TheoryData<string> Moments => new()
     {
-        { "the first game starts", "AchievementToast" },
-        { "the game is won", "AchievementToast" },
-        { "a friend asks during play", nameof(Notices) },
-        { "a friend asks on the result screen", nameof(Notices) },
+        "first",
+        "won",
+        "asks",
+        "won asks",
+        "asks first",
+        "asks won",
     };
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void What_comes_in_covers_no_control_nor_the_prize(string moment, string cover)
+    public void What_comes_in_covers_no_control_nor_the_prize_nor_each_other(string events)
     {
-        var match = GameManager.instance!;
-        if (moment.Contains("won") || moment.Contains("result"))
+        foreach (var happening in events.Split(' '))
         {
-            match.WonGame();
-            Run(2);
+            if (happening == "first")
+                PlayFabManager.instance.achievements.IncrementAchievement(AchievementID.play1game, 1);
+            else if (happening == "won")
+                GameManager.instance!.WonGame();
+            else
+                Game.onFriendRequestEvent?.Invoke($"{new FriendRequest("bob", "Bob")}");
+            Run(1.6f);
         }
 
-        if (moment.Contains("first game"))
-            PlayFabManager.instance.achievements.IncrementAchievement(AchievementID.play1game, 1);
-        else if (moment.Contains("asks"))
-            Game.onFriendRequestEvent?.Invoke($"{new FriendRequest("bob", "Bob")}");
-        Run(1.6f);
+        // A win reaches the result screen a second after it, and the card has its bounce to finish.
+        Run(1);
         Stage.Root.LayOutNow();
-
-        var card = Named(cover).Subtree(onlyShown: true).OfType<Panel>().First();
-        var pot = GameManagerMain.instance.gameSceneUIController!.betAmountGameObject;
-        var needed = Controls().Append(pot)
-            .Where(part => part.IsShown && !card.Subtree().Contains(part))
+        var cards = new[] { "AchievementToast", nameof(Notices) }
+            .SelectMany(name => Named(name).Subtree(onlyShown: true).OfType<Panel>().Take(1))
             .ToList();
-        Assert.NotEmpty(needed);
-        Assert.All(needed, part => Assert.False(Overlap(BoxOf(card), BoxOf(part)), $"{cover} covers {(part == pot ? "the prize" : part.Name)} when {moment}"));
+        var pot = GameManagerMain.instance.gameSceneUIController!.betAmountGameObject;
+        Assert.Equal((events.Contains("first") || events.Contains("won") ? 1 : 0) + (events.Contains("asks") ? 1 : 0), cards.Count);
+        foreach (var card in cards)
+        {
+            var needed = Controls().Append(pot).Where(part => part.IsShown && !card.Subtree().Contains(part)).ToList();
+            Assert.NotEmpty(needed);
+            Assert.All(needed, part => Assert.False(Overlap(BoxOf(card), BoxOf(part)), $"{card.Parent!.Name} covers {(part == pot ? "the prize" : part.Name)} after: {events}"));
+        }
     }
 
     [Fact]

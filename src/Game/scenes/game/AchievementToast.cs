@@ -5,17 +5,12 @@ static class AchievementToast
 {
     const string Flash = "Flash";
 
-    // Far enough beyond the edge of the screen that the card and its rays are out of sight.
-    const float Hidden = 200;
-
     const float Width = 734;
     const float Height = 156;
+    const float Margin = 16;
 
-    // During play, in the strip under the board between the help and chat buttons; they and the prize stay in sight.
-    static readonly Place AtFoot = Place.Bottom(Width, Height, 16);
-
-    // On the result screen, at the top beside the coins, clear of the home button at the foot.
-    static readonly Place AtTop = Place.TopLeft(Width, Height, 24, 16);
+    // The rays reach this far beyond the card.
+    const float Rays = 62;
 
     static readonly AnimationClip RaysClip = new()
     {
@@ -24,7 +19,7 @@ static class AchievementToast
 
     public static SceneObject Build()
     {
-        var card = new Panel(AtFoot, Surfaces.notice)
+        var card = new Panel(Place.Bottom(Width, Height, Margin), Surfaces.notice)
         {
             Children =
             [
@@ -48,11 +43,16 @@ static class AchievementToast
         return new SceneObject(nameof(AchievementToast), toast) { DrawOrder = Layers.Notices - 1, Children = [root] };
     }
 
+    // During play the card lies in the strip under the board, between the help and chat buttons, which stay in sight with the prize.
+    // The result screen keeps its home button at the foot, so there it lies at the top beside the coins.
+    // Notices that are up keep their place, and the card goes beyond them; it follows them while it is on show.
     static float PlaceFor(SceneObject card)
     {
         // The result screen counts from the moment it is asked for, since a win completes achievements as it comes in.
         var isResult = GameManagerMain.instance.gameSceneUIController is { isResultShown: true };
-        card.Place = isResult ? AtTop : AtFoot;
-        return isResult ? Hidden : -Hidden;
+        var notices = card.Stage?.Root.GetAll<UINoticePlacement>().FirstOrDefault()?.heightInUse ?? 0;
+        var margin = Math.Max(Margin, notices);
+        card.Place = isResult ? Place.TopLeft(Width, Height, 24, margin) : Place.Bottom(Width, Height, margin);
+        return (isResult ? 1 : -1) * (margin + Height + Rays);
     }
 }

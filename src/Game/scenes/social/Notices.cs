@@ -7,6 +7,7 @@ public static class Notices
     const float ToastHeight = 140;
     const float Sides = 32;
     const float Ends = 18;
+    const float Gap = 14;
 
     /// <summary>In a match, between the help and chat buttons at the foot, so that neither they nor the pause button and the prize are covered.</summary>
     const float WidthInMatch = 752;
@@ -15,7 +16,7 @@ public static class Notices
     {
         // The buttons need the components, and the components the labels, so they reach them through these variables.
         UIRequestPanel challenges = null!, friendRequests = null!;
-        var layout = new ColumnLayout(14) { Align = Alignment.Start, FitsContent = true, Padding = new Padding(Sides, Ends, Sides, Ends) };
+        var layout = new ColumnLayout(Gap) { Align = Alignment.Start, FitsContent = true, Padding = new Padding(Sides, Ends, Sides, Ends) };
         var notices = new SceneObject("Notices", layout)
         {
             DrawOrder = Layers.Notices,
@@ -33,6 +34,8 @@ public static class Notices
         {
             atTop = Place.TopRow(0).WithPivot(0.5f, 1),
             inMatch = Place.Bottom(WidthInMatch + 2 * Sides, 0).WithPivot(0.5f, 0),
+            gap = Gap,
+            margin = Ends,
             hiddenAbove = RequestHeight + Ends,
             hiddenBelow = -(RequestHeight + Ends),
         });

@@ -11,7 +11,7 @@ public sealed class UIAchievementsNotification : Component
     public float _hideDelay { get; init; } = 3;
     public float _hideYPosition { get; private set; } = 200;
 
-    /// <summary>Places the card for the page on show, out of the way of its buttons, and gives the offset at which it hides there.</summary>
+    /// <summary>Places the card for the page on show, out of the way of its buttons and of other notices, and gives the offset at which it hides there.</summary>
     public Func<float>? _placeForPage { get; init; }
 
     Vector2 hidden => new(0, _hideYPosition);
@@ -21,6 +21,13 @@ public sealed class UIAchievementsNotification : Component
     protected override void OnEnable() => AchievementsHandler.onAchievementComplete += Show;
 
     protected override void OnDisable() => AchievementsHandler.onAchievementComplete -= Show;
+
+    // What comes up while the card is on show may need it to move out of its way.
+    protected override void OnUpdate()
+    {
+        if (_achievementsRoot.IsActive)
+            _placeForPage?.Invoke();
+    }
 
     void Show(Achievement achievement)
     {
