@@ -45,7 +45,7 @@ internal sealed unsafe class EventPump(Stage stage, GameWindow window)
                 stage.Keyboard.Type(e.text.GetText() ?? "");
                 break;
             case SDL_EVENT_KEY_DOWN when KeyMap.Translate(e.key) is { } key:
-                stage.Keyboard.Press(key, shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                stage.Keyboard.Press(key, shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0, isRepeat: e.key.repeat);
                 break;
             case SDL_EVENT_KEY_UP when KeyMap.Translate(e.key) is { } key:
                 stage.Keyboard.Release(key);

@@ -8,7 +8,6 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float Aspect = 9f / 16;
     private const float ShareOfDisplay = 0.9f;
     private const int TallestAtStart = 1280;
-    private const int SmallestHeight = 480;
     private const int IconSize = 128;
 
     private readonly SDL_Window* _window;
@@ -17,13 +16,16 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title)
     {
         StartVideo(title);
-        var (width, height) = SizeThatFits();
+        var room = UsableHeight();
+        var (width, height) = SizeThatFits(room);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(title, width, height, flags);
         if (_window is null)
             throw Failure();
 
-        SDL_SetWindowMinimumSize(_window, (int)(SmallestHeight * Aspect), SmallestHeight);
+        // Below this every page would have texts too small to read; a display too small for it gets the largest that fits.
+        var smallest = Math.Min(MathF.Ceiling(Readability.smallestWindow.Y / PixelDensity), room);
+        SDL_SetWindowMinimumSize(_window, (int)MathF.Ceiling(smallest * Aspect), (int)smallest);
         Surface = new WindowSurface(_window);
         _cursors = Array.ConvertAll(Enum.GetValues<CursorShape>(), shape => (nint)SDL_CreateSystemCursor(SystemCursor(shape)));
     }
@@ -113,14 +115,19 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    private static (int Width, int Height) SizeThatFits()
+    // A share of the display, but no smaller than the smallest readable window where the display has room for that.
+    private static (int Width, int Height) SizeThatFits(float room)
     {
-        var display = SDL_GetPrimaryDisplay();
-        var height = TallestAtStart * Math.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room))
-            height = Math.Min(height, ShareOfDisplay * Math.Min(room.h, room.w / Aspect));
+        var height = TallestAtStart * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        height = Math.Min(height, Math.Max(ShareOfDisplay * room, Math.Min(Readability.smallestWindow.Y, room)));
         return ((int)(height * Aspect), (int)height);
+    }
+
+    // The height of the primary display's usable part, narrowed to what its width allows a portrait window.
+    private static float UsableHeight()
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? Math.Min(room.h, room.w / Aspect) : float.MaxValue;
     }
 
     private static SDL_SystemCursor SystemCursor(CursorShape shape) => shape switch

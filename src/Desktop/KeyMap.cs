@@ -17,6 +17,7 @@ internal static class KeyMap
         SDL_Keycode.SDLK_DOWN => Key.Down,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
         SDL_Keycode.SDLK_A when IsShortcut(e.mod) => Key.SelectAll,
         SDL_Keycode.SDLK_C when IsShortcut(e.mod) => Key.Copy,
         SDL_Keycode.SDLK_X when IsShortcut(e.mod) => Key.Cut,

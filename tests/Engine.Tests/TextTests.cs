@@ -60,4 +60,42 @@ public sealed class TextTests : IDisposable
         keyboard.Press(Key.Backspace);
         Assert.Equal("123456Ad", input.Text);
     }
+
+    [Fact]
+    public void Tab_goes_round_the_inputs_in_reach_and_Enter_that_no_input_takes_is_left_for_a_button()
+    {
+        var keyboard = _host.Stage.Keyboard;
+        var (top, middle, covered) = (Field(300), Field(0, isMultiline: true), Field(-300));
+        _host.Show(new SceneObject("Card", Place.Center(700, 200, y: -300), new Collider()));
+        var submitted = 0;
+        top.Submitted += _ => submitted++;
+
+        List<IKeyboardTarget?> visited = [];
+        foreach (var backwards in (bool[])[false, false, false, true, true])
+        {
+            keyboard.Press(Key.Tab, shift: backwards);
+            visited.Add(keyboard.Focus);
+        }
+
+        Assert.Equal([top, middle, top, middle, top], visited);
+
+        // An input in reach takes Enter: one line submits, several lines break.
+        keyboard.Press(Key.Enter);
+        middle.Focus();
+        keyboard.Press(Key.Enter);
+        Assert.Equal((1, "\n", false), (submitted, middle.Text, keyboard.EnterPressed));
+
+        // Enter that no input takes lasts for the frame, and a held one counts for nothing.
+        covered.Focus();
+        keyboard.Press(Key.Enter);
+        Assert.True(keyboard.EnterPressed);
+        _host.Run();
+        keyboard.Focus = null;
+        keyboard.Press(Key.Enter, isRepeat: true);
+        Assert.Equal((false, "\n"), (keyboard.EnterPressed, middle.Text));
+    }
+
+    private TextInput Field(float y, bool isMultiline = false) =>
+        _host.Show(new SceneObject("Field", Place.Center(600, 100, y: y), new TextInput(Font) { IsMultiline = isMultiline }))
+            .Require<TextInput>();
 }

@@ -103,6 +103,35 @@ public sealed class MenuJourneys
         Assert.Contains("Online spielen", ada.ReachMenu().Texts);
     }
 
+    [Fact]
+    public void Enter_plays_the_stake_and_answers_a_question_and_Tab_goes_round_the_fields_of_a_window()
+    {
+        using var ada = new Device();
+        ada.ReachSignUp();
+        ada.Press("SelectAvatar:0");
+        ada.Send("key Tab");
+        ada.Type("Ada");
+        ada.Send("key Enter");
+        ada.ReachMenu();
+
+        ada.Press("PlayOfflineGame");
+        ada.Send("key Enter");
+        ada.WaitUntil(sees => sees.Board is not null);
+        ada.Press("TogglePauseScreen", "QuitGame");
+        ada.Wait(0.6);
+        ada.Send("key Enter");
+        Assert.Null(ada.ReachMenu().Board);
+
+        ada.Press("ShowSettingsScreen", "ShowUserReportingWindow");
+        foreach (var (key, text) in ((string, string)[])[("Tab", "Board"), ("Tab", "Too dark"), ("Shift+Tab", "s"), ("Tab", ".")])
+        {
+            ada.Send($"key {key}");
+            ada.Type(text);
+        }
+
+        Assert.Equal(["Boards", "Too dark."], ada.Sees.Texts.Intersect(["Boards", "Too dark."]));
+    }
+
     static Answer GoBack(Device device)
     {
         device.Wait(0.5);

@@ -47,6 +47,18 @@ public sealed class MoveTests(MoveTests.Match match) : IClassFixture<MoveTests.M
         Assert.Equal((next, "GameplayScreen", 900), (sees.Position(), sees.Screen, sees.Coins));
     }
 
+    [Theory]
+    [InlineData("b b86 w13", "'b86'")]
+    [InlineData("w B86 w13 w24", "'w13'")]
+    public void A_man_on_its_own_crowning_row_is_refused_with_the_reason(string position, string culprit)
+    {
+        var before = match.Ada.Send("position b b33 w88").Position();
+
+        var refusal = match.Ada.Try($"position {position}");
+        Assert.Equal($"{culprit} is a man on its own crowning row, where it would already be a king.", refusal.Error);
+        Assert.Equal(before, refusal.Position());
+    }
+
     public sealed class Match : IDisposable
     {
         public Match()

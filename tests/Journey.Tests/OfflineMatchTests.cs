@@ -42,7 +42,7 @@ public sealed class OfflineMatchTests : IDisposable
     public void A_blocked_side_loses_at_once_and_a_rematch_needs_the_whole_stake()
     {
         _ada.StartOfflineMatch(stake: 700);
-        Assert.Contains("Your opponent has no moves left", _ada.Send("position w b11 b13 b88 w22").Texts);
+        Assert.Contains("Your opponent has no moves left", _ada.Send("position w b11 b13 B88 w22").Texts);
         Assert.Null(_ada.Wait(3.3).Board!.Result);
         Assert.Equal(("youWon", 1700), (_ada.Wait(1).Board!.Result, _ada.Sees.Coins));
 
@@ -57,6 +57,18 @@ public sealed class OfflineMatchTests : IDisposable
         var refusal = _ada.WaitUntil(sees => sees.Dialog is not null).Dialog!.Body;
         Assert.Contains("Your stake is more than the coins you hold.", refusal);
         Assert.DoesNotContain("at least 100", refusal);
+    }
+
+    [Fact]
+    public void A_computer_two_jump_that_takes_the_last_piece_hands_over_before_the_result_and_nothing_acts_after_it()
+    {
+        _ada.StartOfflineMatch();
+        _ada.Send("position w b44 b66 w77");
+
+        var handedOver = _ada.WaitUntil(sees => sees.Board!.Turn == "b", seconds: 5);
+        Assert.Equal(("GameplayScreen", "b w33"), (handedOver.Screen, handedOver.Position()));
+        _ada.WaitUntil(sees => sees.Board!.Result is not null, seconds: 5);
+        Assert.Equal(("youLost", "b w33"), (_ada.Wait(2).Board!.Result, _ada.Sees.Position()));
     }
 
     [Theory]
@@ -80,7 +92,7 @@ public sealed class OfflineMatchTests : IDisposable
     {
         _ada.StartOfflineMatch();
         _ada.Press("TogglePauseScreen", "QuitGame");
-        _ada.Send("position w b11 b13 b88 w22");
+        _ada.Send("position w b11 b13 B88 w22");
         _ada.Press("yesButton");
 
         Assert.Equal(1100, _ada.ReachMenu().Coins);

@@ -5,8 +5,8 @@ namespace Checkers.Tests;
 /// <summary>Ada looks at every page in every language, and notes each text that a player could not read.</summary>
 public sealed class PageTour : IDisposable
 {
-    // Thirteen pixels in a window of 540 by 960.
-    private const int SmallestFontSize = 26;
+    // Thirteen pixels in the smallest window, which is 540 by 960.
+    private const float SmallestFontSize = Readability.smallestFontSize;
 
     private static readonly string[] Menus =
     [

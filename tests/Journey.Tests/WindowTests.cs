@@ -42,6 +42,15 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Contains("\"playerName\":\"Adada\"", SavedPreferences);
     }
 
+    [Fact]
+    public void The_window_shrinks_no_further_than_keeps_every_text_readable()
+    {
+        using var game = new WindowedGame(desktop, "--data", _folder.Path, "--scene", "CardGameSample");
+        game.Resize(300, 500);
+
+        Assert.Equal($"{Readability.smallestWindow.X}x{Readability.smallestWindow.Y}", game.Size);
+    }
+
     [Theory]
     [InlineData("close")]
     [InlineData("TERM")]

@@ -104,8 +104,8 @@ internal sealed class Session : IDisposable
             case ("type", _):
                 Keyboard().Type(text);
                 break;
-            case ("key", var name) when Enum.TryParse<Key>(name, ignoreCase: true, out var key):
-                Keyboard().Press(key);
+            case ("key", var name) when Enum.TryParse<Key>(name.Replace("Shift+", "", StringComparison.OrdinalIgnoreCase), ignoreCase: true, out var key):
+                PressKey(key, shift: name.StartsWith("Shift+", StringComparison.OrdinalIgnoreCase));
                 break;
             case ("back", ""):
                 Stage.Keyboard.Release(Key.Escape);
@@ -147,6 +147,20 @@ internal sealed class Session : IDisposable
             if (frame % GameTime.FramesPerSecond == 0)
                 _app.link?.CatchUp();
             RunFrame(1.0 / GameTime.FramesPerSecond);
+        }
+    }
+
+    // Enter and Tab mean something without a focused input; the other keys only edit one.
+    private void PressKey(Key key, bool shift)
+    {
+        if (key is Key.Enter or Key.Tab)
+        {
+            Stage.Keyboard.Press(key, shift);
+            RunFrame(0);
+        }
+        else
+        {
+            Keyboard().Press(key, shift);
         }
     }
 

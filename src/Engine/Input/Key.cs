@@ -13,6 +13,7 @@ public enum Key
     Down,
     Home,
     End,
+    Tab,
     SelectAll,
     Copy,
     Cut,

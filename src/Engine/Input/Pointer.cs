@@ -25,6 +25,10 @@ public sealed class Pointer
     /// <summary>The component that a press at a pixel would reach.</summary>
     public IPointerTarget? TargetAt(Vector2 pixel) => _stage.Display.HitTest(pixel)?.RunningAbove<IPointerTarget>();
 
+    /// <summary>Whether a press on the middle of the target's object would reach the target, so that nothing covers it.</summary>
+    public bool Reaches(IPointerTarget target) => target is Component { Owner: var owner }
+        && TargetAt(_stage.Camera.ToScreen(Vector2.Transform(owner.Bounds.Center, owner.ToCanvas))) == target;
+
     public void Move(Vector2 pixel)
     {
         var moved = new PointerEvent(_stage.Camera.ToCanvas(pixel), _stage.Camera.ToCanvas(pixel) - Position);

@@ -77,7 +77,8 @@ public sealed partial class GameManager
         MovePawnToDiagonal(second);
         if (move is { justCrowned: true, piece.color: Pawn.PawnColor.bPawn })
             Run(DoubleMovePawnCrowned());
-        else if (move.mayContinue && AIPawnPlay)
+        // A chain that has taken the last piece hands over at once, as any other winning move does, before the result is up.
+        else if (move.mayContinue && AIPawnPlay && winner is null)
             Run(CheckForAIPawnThirdMove(move));
         else
             CheckForPlayerPawnThirdMove(move);

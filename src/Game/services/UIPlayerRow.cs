@@ -49,10 +49,15 @@ public abstract class UIPlayerRow<TItem> : BaseCell<TItem> where TItem : class
         ShowPicture(avatars.ElementAtOrDefault(index < 0 ? Stage.Random.Next(avatars.Length - 1) : index) ?? avatars[0]);
     }
 
-    /// <summary>Shows a picture, or the loader on a blank disc while there is none.</summary>
+    /// <summary>Shows a picture, or the loader on a blank disc while there is none. A downloaded one is cut to the round frame.</summary>
     protected void ShowPicture(Sprite? picture)
     {
-        profilePic.Sprite = picture ?? new Plate(Color.White);
+        profilePic.Sprite = picture switch
+        {
+            null => new Plate(Color.White),
+            BitmapSprite downloaded => new RoundCrop(downloaded),
+            _ => picture,
+        };
         loader.IsActive = picture is null;
     }
 }

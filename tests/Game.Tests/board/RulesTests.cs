@@ -132,6 +132,8 @@ public sealed class RulesTests
     [InlineData("x11")]
     [InlineData("b")]
     [InlineData("b11 w11")]
+    [InlineData("b86")]
+    [InlineData("B86 w13")]
     [InlineData("b11 b13 b15 b17 b22 b24 b26 b28 b31 b33 b35 b37 b42")]
     public void An_impossible_position_is_refused(string pieces) => Assert.Throws<FormatException>(() => Position.Parse(pieces));
 

@@ -1,4 +1,5 @@
 using Checkers.Protocol;
+using SkiaSharp;
 
 namespace Checkers.Tests;
 
@@ -26,7 +27,26 @@ public sealed class LeaderboardRowTests : OnlineGameTest
 
         var row = RowOf("Bob", (scheme == "http" ? onServer : onDisk).AbsoluteUri);
 
-        Assert.Equal((isFetched, !isFetched), (row.profilePic.Sprite is BitmapSprite, row.loader.IsActive));
+        Assert.Equal((isFetched, !isFetched), (row.profilePic.Sprite is RoundCrop { picture: BitmapSprite }, row.loader.IsActive));
+    }
+
+    [Fact]
+    public void A_wide_downloaded_picture_fills_the_round_frame_and_nothing_outside_it()
+    {
+        var wide = Game.server.Resolve(ServerPaths.HouseAdvertPicture)!.AbsoluteUri;
+        var sprite = RowOf("Bob", wide).profilePic.Sprite!;
+        Assert.Equal(Vector2.One, sprite.NaturalSize);
+
+        using var bitmap = new SKBitmap(100, 100);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            sprite.Paint(canvas, new SKSize(100, 100));
+        }
+
+        (int X, int Y)[] rim = [(50, 1), (50, 98), (1, 50), (98, 50)], corners = [(3, 3), (96, 3), (3, 96), (96, 96)];
+        Assert.All(rim, pixel => Assert.Equal(255, bitmap.GetPixel(pixel.X, pixel.Y).Alpha));
+        Assert.All(corners, pixel => Assert.Equal(0, bitmap.GetPixel(pixel.X, pixel.Y).Alpha));
     }
 
     [Theory]

@@ -58,6 +58,32 @@ public sealed class DialogTests : GameTest
         Assert.Equal([(true, false), (false, false), (false, true)], _answers);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Enter_presses_the_main_button_of_a_dialog_and_not_the_one_under_it(bool isQuestion)
+    {
+        var presses = 0;
+        Host.Show(new TextButton(() => presses++, null, ButtonLook.main, Place.Center(400, 120)) { Components = [new UIEnterKey()] });
+        if (isQuestion)
+            Ask();
+        else
+            DialogBox.Show("Note", "", "OK", Answer);
+        Run(0.6f);
+
+        Stage.Keyboard.Press(Key.Enter, isRepeat: true);
+        Run(Fade);
+        Assert.Empty(_answers);
+        Stage.Keyboard.Press(Key.Enter);
+        Run(1);
+        Assert.Equal([(true, false)], _answers);
+        Assert.Equal(0, presses);
+
+        Stage.Keyboard.Press(Key.Enter);
+        Run(0.5f);
+        Assert.Equal(1, presses);
+    }
+
     [Fact]
     public void A_dialog_that_closes_by_itself_has_no_button_and_gives_no_answer()
     {

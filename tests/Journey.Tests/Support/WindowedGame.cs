@@ -51,6 +51,14 @@ public sealed class WindowedGame : IDisposable
 
     public void Close() => _desktop.Run("wmctrl", "-i", "-c", _window);
 
+    /// <summary>Asks for a size, as dragging the window's edge does, and gives the window manager a second of game time to answer.</summary>
+    public void Resize(int width, int height)
+    {
+        _desktop.Run("xdotool", "windowsize", _window, $"{width}", $"{height}");
+        var asked = _gameTime;
+        ReadFramesUntil(_ => _gameTime >= asked + 1);
+    }
+
     public void Dispose() => Process.Dispose();
 
     private void ReadFramesUntil(Func<int, bool> isAwaited)

@@ -23,7 +23,10 @@ public sealed partial class Position
             var number = pieces.Count(piece => piece.color == color) + 1;
             if (number > piecesPerSide)
                 throw new FormatException($"A side has at most {piecesPerSide} pieces.");
-            pieces.Add(new Piece(Piece.NameOf(color, number), color, square, char.IsUpper(word[0])));
+            var piece = new Piece(Piece.NameOf(color, number), color, square, char.IsUpper(word[0]));
+            if (piece.IsCrownedOn(square))
+                throw new FormatException($"'{word}' is a man on its own crowning row, where it would already be a king.");
+            pieces.Add(piece);
         }
 
         return new Position(pieces);

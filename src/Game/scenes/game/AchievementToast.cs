@@ -5,8 +5,12 @@ static class AchievementToast
 {
     const string Flash = "Flash";
 
-    // Far enough below the foot of the screen that the card and its rays are out of sight.
-    const float HiddenBelow = 200;
+    const float Width = 734;
+    const float Height = 156;
+    const float Margin = 16;
+
+    // The rays reach this far beyond the card.
+    const float Rays = 62;
 
     static readonly AnimationClip RaysClip = new()
     {
@@ -15,34 +19,40 @@ static class AchievementToast
 
     public static SceneObject Build()
     {
-        var root = new SceneObject("Toast")
+        var card = new Panel(Place.Bottom(Width, Height, Margin), Surfaces.notice)
         {
             Children =
             [
-                // At the foot, where it hides neither the prize nor the coins as they count up; the help button stays in sight beside it.
-                new Panel(Place.BottomRight(884, 156, 24, 16), Surfaces.notice)
-                {
-                    Children =
-                    [
-                        new Rays(Place.Left(280, 280, -44)) { Scale = Vector2.Zero }.As(out var rays),
-                        new Image("trophy", Place.Left(136, 136, 28)).As(out var badge),
-                        new Text(LKeys.ACHIEVEMENTUNLOCKED, TextStyles.lightAmount.Sized(36), Place.TopLeft(660, 50, 196, 18))
-                        {
-                            align = Alignment.Start,
-                        },
-                        new Text("", TextStyles.lightHeading, Place.TopLeft(660, 68, 196, 68)) { align = Alignment.Start }.As(out var name),
-                    ],
-                },
+                new Rays(Place.Left(280, 280, -44)) { Scale = Vector2.Zero }.As(out var rays),
+                new Image("trophy", Place.Left(136, 136, 28)).As(out var badge),
+                new Text(LKeys.ACHIEVEMENTUNLOCKED, TextStyles.lightAmount.Sized(36), Place.Fill(190, 18, 28, 88)) { align = Alignment.Start },
+                new Text("", TextStyles.lightHeading, Place.Fill(190, 68, 28, 20)) { align = Alignment.Start }.As(out var name),
             ],
         };
+        var root = new SceneObject("Toast") { Children = [card] };
         var toast = new UIAchievementsNotification
         {
-            _hideYPosition = -HiddenBelow,
             _achievementsRoot = root,
             _achievementsNameLabel = name.label,
             _icon = badge.picture,
             _flashAnimation = rays.Add(new AnimationPlayer(RaysClip) { SequenceName = Flash }),
+            _placeForPage = () => PlaceFor(card),
         };
-        return new SceneObject(nameof(AchievementToast), toast) { DrawOrder = Layers.Notices, Children = [root] };
+
+        // Under the notices, so that a request that comes at the same time keeps its buttons within reach.
+        return new SceneObject(nameof(AchievementToast), toast) { DrawOrder = Layers.Notices - 1, Children = [root] };
+    }
+
+    // During play the card lies in the strip under the board, between the help and chat buttons, which stay in sight with the prize.
+    // The result screen keeps its home button at the foot, so there it lies at the top beside the coins.
+    // Notices that are up keep their place, and the card goes beyond them; it follows them while it is on show.
+    static float PlaceFor(SceneObject card)
+    {
+        // The result screen counts from the moment it is asked for, since a win completes achievements as it comes in.
+        var isResult = GameManagerMain.instance.gameSceneUIController is { isResultShown: true };
+        var notices = card.Stage?.Root.GetAll<UINoticePlacement>().FirstOrDefault()?.heightInUse ?? 0;
+        var margin = Math.Max(Margin, notices);
+        card.Place = isResult ? Place.TopLeft(Width, Height, 24, margin) : Place.Bottom(Width, Height, margin);
+        return (isResult ? 1 : -1) * (margin + Height + Rays);
     }
 }

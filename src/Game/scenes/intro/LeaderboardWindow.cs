@@ -39,7 +39,7 @@ static class LeaderboardWindow
                 new Panel(Place.Fill(), Surfaces.goldCard) { IsActive = false }.As(out var highlight),
                 new Text("", TextStyles.heading.Sized(40), Place.Left(96, 70, 18)).As(out var standing),
                 .. Enumerable.Range(1, 3).Select(Medal).ToArray().As(out var medals),
-                new Image(new Plate(Color.White), Place.Left(96, 96, 132)).As(out var picture),
+                new Avatar(Place.Left(96, 96, 132)).As(out var picture),
                 new Spinner(Palette.teal, Place.Left(56, 56, 152)).As(out var loader),
                 new Text("", TextStyles.heading, Place.Left(290, 70, 254).WithPivot(0, 0.5f))
                 {

@@ -29,7 +29,9 @@ static class PlayWindow
                 },
                 new Text(TextKeys.WinnerTakes, TextStyles.caption, Place.Sized(0, 64)),
                 new TextButton(menu.OnPlayButtonClick, TextKeys.StartGame, ButtonLook.main, Place.Sized(0, TextButton.Height))
-                    .As(out var play),
+                {
+                    Components = [new UIEnterKey()],
+                }.As(out var play),
                 PrivateRoomPages.Form(menu),
             ],
         };

@@ -42,8 +42,8 @@ public sealed class Overlays : SceneObject
                                     Children =
                                     [
                                         Choice("noButton", ButtonLook.sand).As(out var no),
-                                        Choice("yesButton", ButtonLook.main).As(out var yes),
-                                        Choice("okButton", ButtonLook.main).As(out var ok),
+                                        Choice("yesButton", ButtonLook.main, pressesOnEnter: true).As(out var yes),
+                                        Choice("okButton", ButtonLook.main, pressesOnEnter: true).As(out var ok),
                                     ],
                                 },
                                 new IconButton(DialogBox.CloseDialogWithCancelCallback, "x", ButtonLook.sand, Place.TopRight(84, 88, 24, 24))
@@ -110,6 +110,11 @@ public sealed class Overlays : SceneObject
         return root;
     }
 
-    static TextButton Choice(string name, ButtonLook look, Enum? caption = null) =>
-        new(null, caption, look, Place.Sized(380, TextButton.Height)) { Name = name, unfolds = false };
+    static TextButton Choice(string name, ButtonLook look, Enum? caption = null, bool pressesOnEnter = false) =>
+        new(null, caption, look, Place.Sized(380, TextButton.Height))
+        {
+            Name = name,
+            unfolds = false,
+            Components = pressesOnEnter ? [new UIEnterKey()] : [],
+        };
 }

@@ -9,7 +9,10 @@ public sealed class UIAchievementsNotification : Component
     public required AnimationPlayer _flashAnimation { get; init; }
 
     public float _hideDelay { get; init; } = 3;
-    public float _hideYPosition { get; init; } = 200;
+    public float _hideYPosition { get; private set; } = 200;
+
+    /// <summary>Places the card for the page on show, out of the way of its buttons and of other notices, and gives the offset at which it hides there.</summary>
+    public Func<float>? _placeForPage { get; init; }
 
     Vector2 hidden => new(0, _hideYPosition);
 
@@ -19,9 +22,18 @@ public sealed class UIAchievementsNotification : Component
 
     protected override void OnDisable() => AchievementsHandler.onAchievementComplete -= Show;
 
+    // What comes up while the card is on show may need it to move out of its way.
+    protected override void OnUpdate()
+    {
+        if (_achievementsRoot.IsActive)
+            _placeForPage?.Invoke();
+    }
+
     void Show(Achievement achievement)
     {
         SoundManager.instance.PlayOneShot(AudioClips.LevelWin);
+        if (_placeForPage is { } place)
+            _hideYPosition = place();
         (_achievementsNameLabel.Text, _icon.Sprite) = (achievement.achievementTitle, achievement.icon);
         _achievementsRoot.IsActive = true;
         Bounce(hidden, Vector2.Zero).OnComplete(() => _flashAnimation.Play());

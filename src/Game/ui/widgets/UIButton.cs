@@ -85,10 +85,23 @@ public class UIButton : UIFramework, IPointerTarget
 
     void IPointerTarget.OnPointerExit() => _pointerInsideTheButton = false;
 
+    /// <summary>Presses and releases the button as a tap on it would.</summary>
+    public void PressByKey()
+    {
+        if (state != ButtonState.Enabled) return;
+
+        AnimatePress();
+        CancelCall(TriggerClick);
+        CallAfter(ClickDelay, TriggerClick);
+    }
+
     void IPointerTarget.OnPointerDown(PointerEvent pointer)
     {
-        if (!isPressable) return;
+        if (isPressable) AnimatePress();
+    }
 
+    void AnimatePress()
+    {
         TweenScale(_defaultScale, SCALETO, DURATION).Eased(Ease.InCirc)
             .OnComplete(() => TweenScale(SCALETO, _defaultScale, DURATION).Eased(Ease.InCirc));
         if (look is { } colors && buttonSprite is { } face)

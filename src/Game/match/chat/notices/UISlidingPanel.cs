@@ -12,7 +12,17 @@ public abstract class UISlidingPanel(SceneObject root) : Component
 
     public required Label _statusLabel { get; init; }
 
-    public float _hideYPosition { get; init; } = 200;
+    /// <summary>Where the panel waits, out of sight, from its place; a hidden panel goes there at once.</summary>
+    public float _hideYPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!handlingStack)
+                root.Position = hiddenPosition;
+        }
+    } = 200;
 
     /// <summary>The message on show, and those that wait behind it.</summary>
     protected Queue<string> messagesStack { get; } = [];
