@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Http;
 namespace Checkers.Backend;
 
 /// <summary>Turns the bearer ticket of a request or a hub connection into a user whose name identifier is the player id.</summary>
-internal sealed class TicketAuthentication(Tickets tickets) : IAuthenticationHandler
+internal sealed class TicketAuthentication(Tickets tickets, AbuseLog abuse) : IAuthenticationHandler
 {
     public const string Scheme = "Ticket";
     private const string Prefix = "Bearer ";
@@ -25,7 +25,11 @@ internal sealed class TicketAuthentication(Tickets tickets) : IAuthenticationHan
         if (!header.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase))
             return AuthenticateResult.NoResult();
         if (await tickets.FindPlayerAsync(header[Prefix.Length..]) is not { } playerId)
+        {
+            var address = Visitor.Normalise(_context.Connection.RemoteIpAddress);
+            abuse.Warn($"{Visitor.SubscriberOf(address)}", "Refused a ticket that is unknown or has expired, from {Address}.", address);
             return AuthenticateResult.Fail("The ticket is unknown or has expired.");
+        }
 
         var identity = new ClaimsIdentity([new Claim(ClaimTypes.NameIdentifier, playerId)], Scheme);
         return AuthenticateResult.Success(new AuthenticationTicket(new ClaimsPrincipal(identity), Scheme));

@@ -21,6 +21,7 @@ internal static class RealtimeServices
         }).AddMessagePackProtocol();
 
         services.AddSingleton(configuration.Read<RealtimeLimits>("Realtime"));
+        services.AddSingleton<AbuseLog>().AddSingleton<Conduct>().AddSingleton<Seating>().AddSingleton(typeof(Attendance<>));
         services.AddSingleton<Switchboard>().TryAddSingleton<IRooms, LocalRooms>();
         services.AddSingleton<ChatExchange>().TryAddSingleton<IChatNetwork>(provider => provider.GetRequiredService<ChatExchange>());
         return services.AddSingleton<Presence>();
