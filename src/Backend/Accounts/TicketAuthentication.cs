@@ -10,6 +10,12 @@ internal sealed class TicketAuthentication(Tickets tickets, AbuseLog abuse) : IA
     public const string Scheme = "Ticket";
     private const string Prefix = "Bearer ";
 
+    /// <summary>The ticket of a request that carries one; only the log-out needs it.</summary>
+    public static string? TicketOf(HttpContext context) =>
+        context.Request.Headers.Authorization.ToString() is var header && header.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase)
+            ? header[Prefix.Length..]
+            : null;
+
     private HttpContext _context = null!;
 
     public Task InitializeAsync(AuthenticationScheme scheme, HttpContext context)
@@ -21,10 +27,9 @@ internal sealed class TicketAuthentication(Tickets tickets, AbuseLog abuse) : IA
     // Only the header is read: a ticket in the query string would end up in the logs of every proxy.
     public async Task<AuthenticateResult> AuthenticateAsync()
     {
-        var header = _context.Request.Headers.Authorization.ToString();
-        if (!header.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase))
+        if (TicketOf(_context) is not { } ticket)
             return AuthenticateResult.NoResult();
-        if (await tickets.FindPlayerAsync(header[Prefix.Length..]) is not { } playerId)
+        if (await tickets.FindPlayerAsync(ticket) is not { } playerId)
         {
             var address = Visitor.Normalise(_context.Connection.RemoteIpAddress);
             abuse.Warn($"{Visitor.SubscriberOf(address)}", "Refused a ticket that is unknown or has expired, from {Address}.", address);
