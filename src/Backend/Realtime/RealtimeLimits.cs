@@ -25,6 +25,6 @@ public sealed class RealtimeLimits
 
     [Limit] public int FailedJoinsPerMinutePerAddress { get; set; } = 2;
 
-    /// <summary>Whether loopback counts as an address too; a server that sits behind a proxy on the same machine must say so.</summary>
+    /// <summary>Whether the players on loopback, such as two windows of the game on one computer, share an address's allowance too.</summary>
     public bool LimitLoopback { get; set; } = true;
 }
