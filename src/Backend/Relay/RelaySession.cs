@@ -43,6 +43,7 @@ internal sealed class RelaySession(
     public Task End()
     {
         switchboard.Remove(caller);
+        seating.Depart(visitor.PlayerId);
         return _room is null ? Task.CompletedTask : rooms.Handle(_room, caller, new LeaveRoom(KeepSeat: true));
     }
 

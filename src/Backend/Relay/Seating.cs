@@ -1,23 +1,54 @@
 using System.Collections.Concurrent;
+using Checkers.Protocol;
 
 namespace Checkers.Backend;
 
 /// <summary>The room in which each player of this process last took a seat, since a player is in one room at a time.</summary>
-internal sealed class Seating
+internal sealed class Seating(TimeProvider time)
 {
-    private readonly ConcurrentDictionary<string, RoomKey> _roomOf = new();
+    private const int SweepEvery = 4096;
+
+    private readonly ConcurrentDictionary<string, Place> _placeOf = new();
+    private int _uses;
 
     /// <summary>Notes the player's new room, and returns the other room that it must leave, if any.</summary>
     public RoomKey? Take(string playerId, RoomKey room)
     {
+        if (Interlocked.Increment(ref _uses) % SweepEvery == 0)
+            Sweep();
+
         RoomKey? earlier = null;
-        _roomOf.AddOrUpdate(playerId, room, (_, was) =>
+        _placeOf.AddOrUpdate(playerId, new Place(room, null), (_, was) =>
         {
-            earlier = was;
-            return room;
+            earlier = was.Room;
+            return new Place(room, null);
         });
         return earlier == room ? null : earlier;
     }
 
-    public void Forget(string playerId, RoomKey room) => _roomOf.TryRemove(new(playerId, room));
+    public void Forget(string playerId, RoomKey room)
+    {
+        if (_placeOf.TryGetValue(playerId, out var place) && place.Room == room)
+            _placeOf.TryRemove(new(playerId, place));
+    }
+
+    /// <summary>The player's connection has ended; its seat outlasts it for a while at most.</summary>
+    public void Depart(string playerId)
+    {
+        if (_placeOf.TryGetValue(playerId, out var place) && place.LeftAt is null)
+            _placeOf.TryUpdate(playerId, place with { LeftAt = time.GetUtcNow() }, place);
+    }
+
+    // No seat is kept longer than this after its connection has gone, so the note of it is of no more use.
+    private void Sweep()
+    {
+        var before = time.GetUtcNow() - RelayRules.MaxSeatLifetime;
+        foreach (var entry in _placeOf)
+        {
+            if (entry.Value.LeftAt < before)
+                _placeOf.TryRemove(entry);
+        }
+    }
+
+    private sealed record Place(RoomKey Room, DateTimeOffset? LeftAt);
 }
