@@ -30,11 +30,7 @@ internal sealed class TicketAuthentication(Tickets tickets, AbuseLog abuse) : IA
         if (TicketOf(_context) is not { } ticket)
             return AuthenticateResult.NoResult();
         if (await tickets.FindPlayerAsync(ticket) is not { } playerId)
-        {
-            var address = Visitor.Normalise(_context.Connection.RemoteIpAddress);
-            abuse.Warn($"{Visitor.SubscriberOf(address)}", "Refused a ticket that is unknown or has expired, from {Address}.", address);
             return AuthenticateResult.Fail("The ticket is unknown or has expired.");
-        }
 
         var identity = new ClaimsIdentity([new Claim(ClaimTypes.NameIdentifier, playerId)], Scheme);
         return AuthenticateResult.Success(new AuthenticationTicket(new ClaimsPrincipal(identity), Scheme));
@@ -42,6 +38,9 @@ internal sealed class TicketAuthentication(Tickets tickets, AbuseLog abuse) : IA
 
     public Task ChallengeAsync(AuthenticationProperties? properties)
     {
+        var address = Visitor.Normalise(_context.Connection.RemoteIpAddress);
+        abuse.Warn($"{Visitor.SubscriberOf(address)}", "Refused a request to {Path} from {Address}, which has no valid ticket.",
+            _context.Request.Path.Value, address);
         _context.Response.Headers.WWWAuthenticate = Prefix.Trim();
         return _context.RefuseAsync(StatusCodes.Status401Unauthorized, "This request needs a valid ticket. Log in first.");
     }

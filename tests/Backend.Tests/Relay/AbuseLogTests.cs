@@ -37,7 +37,7 @@ public sealed class AbuseLogTests : RealtimeTests
         await server.StopAsync();
 
         var warnings = log.Lines.Where(line => line.StartsWith("Warning: ", StringComparison.Ordinal)).ToList();
-        Assert.Equal(2, warnings.Count(line => line.Contains("Refused a ticket") && line.Contains("127.0.0.1")));
+        Assert.Equal(2, warnings.Count(line => line.Contains("Refused a request to /api/account/avatar from 127.0.0.1")));
         Assert.Single(warnings, line => line.Contains($"Player {eve.Id} from 127.0.0.1 keeps naming rooms"));
         Assert.Single(warnings, line => line.Contains($"Hung up on player {eve.Id} from 127.0.0.1"));
         Assert.Equal(4, warnings.Count);
