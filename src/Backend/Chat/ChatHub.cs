@@ -3,10 +3,10 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Checkers.Backend;
 
-internal sealed class ChatHub(IServiceProvider services, Conduct conduct, Attendance<ChatNotice> attendance)
-    : ServiceHub<ChatRequest, ChatNotice>(conduct, attendance)
+internal sealed class ChatHub(IServiceProvider services, Conduct conduct, Attendance<ChatNotice> attendance, IAttendanceNetwork network)
+    : ServiceHub<ChatRequest, ChatNotice>(conduct, attendance, network)
 {
-    protected override ChatNotice Replaced => new ChatTaken();
+    protected override string Service => ChatRules.Path;
 
     protected override ISession<ChatRequest> Open(Caller caller, Line<ChatNotice> line, Visitor visitor) =>
         ActivatorUtilities.CreateInstance<ChatSession>(services, new Chatter(caller.PlayerId, line), visitor);

@@ -3,23 +3,39 @@ using System.Collections.Concurrent;
 namespace Checkers.Backend;
 
 /// <summary>The one connection that each player has to a service of this process: a newer one takes the place of the older.</summary>
-internal sealed class Attendance<TNotice>
+public sealed class Attendance<TNotice>(TNotice farewell)
 {
-    private readonly ConcurrentDictionary<string, Line<TNotice>> _current = new();
+    private readonly ConcurrentDictionary<string, Entry> _current = new();
 
-    /// <summary>Returns the connection whose place this one takes, if any.</summary>
-    public Line<TNotice>? Arrive(string playerId, Line<TNotice> line)
+    /// <summary>Makes this the player's connection, and tells the one whose place it takes why it ends.</summary>
+    public void Arrive(Caller caller, Line<TNotice> line)
     {
-        Line<TNotice>? replaced = null;
-        _current.AddOrUpdate(playerId, line, (_, earlier) =>
+        Entry? replaced = null;
+        var entry = new Entry(caller.Connection, line);
+        _current.AddOrUpdate(caller.PlayerId, entry, (_, earlier) =>
         {
             replaced = earlier;
-            return line;
+            return entry;
         });
-        return replaced;
+        replaced?.Line.Dismiss(farewell);
     }
 
-    public bool IsCurrent(string playerId, Line<TNotice> line) => _current.TryGetValue(playerId, out var current) && current == line;
+    public bool IsCurrent(string playerId, Line<TNotice> line) => _current.TryGetValue(playerId, out var entry) && entry.Line == line;
 
-    public void Leave(string playerId, Line<TNotice> line) => _current.TryRemove(new(playerId, line));
+    public void Leave(Caller caller) => Remove(caller);
+
+    /// <summary>Ends the connection, which a connection of the same player to another process has replaced.</summary>
+    public bool Dismiss(Caller caller)
+    {
+        if (Remove(caller) is not { } entry)
+            return false;
+        entry.Line.Dismiss(farewell);
+        return true;
+    }
+
+    private Entry? Remove(Caller caller) =>
+        _current.TryGetValue(caller.PlayerId, out var entry) && entry.Connection == caller.Connection
+        && _current.TryRemove(new(caller.PlayerId, entry)) ? entry : null;
+
+    private sealed record Entry(string Connection, Line<TNotice> Line);
 }

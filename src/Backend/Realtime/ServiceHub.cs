@@ -7,10 +7,9 @@ namespace Checkers.Backend;
 /// <summary>Gives each logged-in connection a session, and passes requests to it and its answers back.</summary>
 /// <remarks>A player has one connection to each service: a newer one takes the place of the older, which is told why.</remarks>
 [Authorize]
-internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendance<TNotice> attendance)
+internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendance<TNotice> attendance, IAttendanceNetwork network)
     : Hub<IListener<TNotice>>, IService<TRequest>
 {
-    private static readonly string Service = typeof(TRequest).Name.Replace("Request", "", StringComparison.Ordinal).ToLowerInvariant();
 
     private Client Current
     {
@@ -20,15 +19,16 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
 
     protected Conduct Conduct => conduct;
 
-    /// <summary>The last notice of a connection whose place another connection of the same player has taken.</summary>
-    protected abstract TNotice Replaced { get; }
+    /// <summary>The service's path, which also names it to the operator and the cluster.</summary>
+    protected abstract string Service { get; }
 
     public override Task OnConnectedAsync()
     {
         var visitor = new Visitor(Context.UserIdentifier!, Visitor.Normalise(Context.GetHttpContext()?.Connection.RemoteIpAddress));
+        var caller = new Caller(visitor.PlayerId, Context.ConnectionId);
         var line = new Line<TNotice>(Clients.Caller, Context.Abort);
         var allowance = conduct.RequestsOf(Service, visitor);
-        Current = new Client(line, null, allowance, visitor);
+        Current = new Client(caller, line, null, allowance, visitor);
 
         // Connecting costs a request too, or reconnecting would be a way round the allowance.
         if (!allowance.TrySpend())
@@ -38,20 +38,22 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
             return Task.CompletedTask;
         }
 
-        attendance.Arrive(visitor.PlayerId, line)?.Dismiss(Replaced);
-        Current = Current with { Session = Open(new Caller(visitor.PlayerId, Context.ConnectionId), line, visitor) };
+        attendance.Arrive(caller, line);
+        network.Arrive(Service, caller);
+        Current = Current with { Session = Open(caller, line, visitor) };
         return Task.CompletedTask;
     }
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {
-        attendance.Leave(Current.Visitor.PlayerId, Current.Line);
+        attendance.Leave(Current.Caller);
+        network.Leave(Service, Current.Caller);
         return EndSession();
     }
 
     public async Task Handle(Envelope<TRequest> request)
     {
-        var (line, session, _, _) = Current;
+        var (_, line, session, _, _) = Current;
         var isAnswered = false;
         try
         {
@@ -89,7 +91,7 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
     /// <summary>Whether this is still the player's connection, and the player has a request to spend.</summary>
     private bool MaySpend()
     {
-        var (line, _, allowance, visitor) = Current;
+        var (_, line, _, allowance, visitor) = Current;
         if (!attendance.IsCurrent(visitor.PlayerId, line))
             return false;
         if (allowance.TrySpend())
@@ -110,5 +112,5 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
         return session?.End() ?? Task.CompletedTask;
     }
 
-    private sealed record Client(Line<TNotice> Line, ISession<TRequest>? Session, Allowance Allowance, Visitor Visitor);
+    private sealed record Client(Caller Caller, Line<TNotice> Line, ISession<TRequest>? Session, Allowance Allowance, Visitor Visitor);
 }

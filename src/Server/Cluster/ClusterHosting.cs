@@ -49,6 +49,7 @@ internal static class ClusterHosting
             .AddSingleton<ClusterRooms>()
             .AddSingleton<IRooms>(provider => provider.GetRequiredService<ClusterRooms>())
             .AddSingleton<IChatNetwork, ClusterChat>()
+            .AddSingleton<IAttendanceNetwork, ClusterAttendance>()
             .AddHostedService<LossWatch>();
     }
 
