@@ -3,7 +3,7 @@ using Checkers.Protocol;
 namespace Checkers.Backend;
 
 internal sealed class RelayHub(
-    Switchboard switchboard, IRooms rooms, Seating seating, Conduct conduct, Attendance<RelayNotice> attendance, IAttendanceNetwork network)
+    Switchboard switchboard, IRooms rooms, ISeating seating, Conduct conduct, Attendance<RelayNotice> attendance, IAttendanceNetwork network)
     : ServiceHub<RelayRequest, RelayNotice>(conduct, attendance, network)
 {
     protected override string Service => RelayRules.Path;

@@ -4,7 +4,7 @@ namespace Checkers.Backend;
 
 /// <summary>One connection to the relay: its game version, and the room that its requests go to.</summary>
 internal sealed class RelaySession(
-    Caller caller, Visitor visitor, Line<RelayNotice> line, Switchboard switchboard, IRooms rooms, Seating seating, Conduct conduct)
+    Caller caller, Visitor visitor, Line<RelayNotice> line, Switchboard switchboard, IRooms rooms, ISeating seating, Conduct conduct)
     : ISession<RelayRequest>
 {
     private string? _gameVersion;
@@ -20,7 +20,7 @@ internal sealed class RelaySession(
         if (_room is { } room)
         {
             if (request is LeaveRoom leave)
-                Leave(room, leave);
+                await Leave(room, leave);
             return request is SeatRequest ? ResultCode.Invalid : await rooms.Handle(room, caller, request);
         }
 
@@ -85,14 +85,14 @@ internal sealed class RelaySession(
     /// <summary>Gives up the seat that the player holds in another room, through this connection or an earlier one.</summary>
     private async Task Seat()
     {
-        if (_room is { } room && seating.Take(visitor.PlayerId, room) is { } earlier)
+        if (_room is { } room && await seating.Take(visitor.PlayerId, room) is { } earlier)
             await rooms.Handle(earlier, caller, new LeaveRoom(KeepSeat: false));
     }
 
-    private void Leave(RoomKey room, LeaveRoom leave)
+    private async Task Leave(RoomKey room, LeaveRoom leave)
     {
         _room = null;
         if (!leave.KeepSeat)
-            seating.Forget(visitor.PlayerId, room);
+            await seating.Forget(visitor.PlayerId, room);
     }
 }

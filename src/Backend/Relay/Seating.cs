@@ -3,16 +3,15 @@ using Checkers.Protocol;
 
 namespace Checkers.Backend;
 
-/// <summary>The room in which each player of this process last took a seat, since a player is in one room at a time.</summary>
-internal sealed class Seating(TimeProvider time)
+/// <summary>The room in which each player of this process last took a seat.</summary>
+internal sealed class Seating(TimeProvider time) : ISeating
 {
     private const int SweepEvery = 4096;
 
     private readonly ConcurrentDictionary<string, Place> _placeOf = new();
     private int _uses;
 
-    /// <summary>Notes the player's new room, and returns the other room that it must leave, if any.</summary>
-    public RoomKey? Take(string playerId, RoomKey room)
+    public Task<RoomKey?> Take(string playerId, RoomKey room)
     {
         if (Interlocked.Increment(ref _uses) % SweepEvery == 0)
             Sweep();
@@ -23,16 +22,16 @@ internal sealed class Seating(TimeProvider time)
             earlier = was.Room;
             return new Place(room, null);
         });
-        return earlier == room ? null : earlier;
+        return Task.FromResult(earlier == room ? null : earlier);
     }
 
-    public void Forget(string playerId, RoomKey room)
+    public Task Forget(string playerId, RoomKey room)
     {
         if (_placeOf.TryGetValue(playerId, out var place) && place.Room == room)
             _placeOf.TryRemove(new(playerId, place));
+        return Task.CompletedTask;
     }
 
-    /// <summary>The player's connection has ended; its seat outlasts it for a while at most.</summary>
     public void Depart(string playerId)
     {
         if (_placeOf.TryGetValue(playerId, out var place) && place.LeftAt is null)

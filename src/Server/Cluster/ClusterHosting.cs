@@ -50,6 +50,7 @@ internal static class ClusterHosting
             .AddSingleton<IRooms>(provider => provider.GetRequiredService<ClusterRooms>())
             .AddSingleton<IChatNetwork, ClusterChat>()
             .AddSingleton<IAttendanceNetwork, ClusterAttendance>()
+            .AddSingleton<ISeating, ClusterSeating>()
             .AddHostedService<LossWatch>();
     }
 

@@ -89,7 +89,7 @@ public sealed class ClusterTests : IAsyncLifetime
     }
 
     [Fact]
-    public void A_player_who_connects_again_through_the_other_process_loses_the_first_connection_there()
+    public void A_player_who_connects_again_through_the_other_process_loses_the_first_connection_and_then_the_first_room()
     {
         var (ada, cat) = (Connect("Ada", server: 0), Connect("Cat", server: 0));
         ada.Hosts(cat, "1232");
@@ -97,9 +97,8 @@ public sealed class ClusterTests : IAsyncLifetime
         ada.EventuallyHears("disconnected ByServer", "chat disconnected ByServer");
         cat.EventuallyHears("1 inactive", "2 is master");
 
-        adaAgain.Relay.RejoinRoom("1232");
-        adaAgain.Hears("joined as 1");
-        cat.Hears("1 entered");
+        adaAgain.Creates("7772");
+        cat.Hears("1 gone");
     }
 
     private TestPlayer Connect(string name, int server)
