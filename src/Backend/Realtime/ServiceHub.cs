@@ -10,7 +10,6 @@ namespace Checkers.Backend;
 internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendance<TNotice> attendance, IAttendanceNetwork network)
     : Hub<IListener<TNotice>>, IService<TRequest>
 {
-
     private Client Current
     {
         get => (Client)Context.Items[typeof(Client)]!;

@@ -31,7 +31,7 @@ internal sealed class RelaySession(
                 return ResultCode.Ok;
             case JoinRandomRoom join:
                 _room = await rooms.Match(_gameVersion, caller, join);
-                await Seat();
+                await LeaveEarlierRoom();
                 return _room is null ? ResultCode.NoMatch : ResultCode.Ok;
             case SeatRequest seat:
                 return await TakeSeat(seat);
@@ -72,7 +72,7 @@ internal sealed class RelaySession(
         var result = await rooms.Handle(_room, caller, seat);
         if (result == ResultCode.Ok)
         {
-            await Seat();
+            await LeaveEarlierRoom();
             return result;
         }
 
@@ -83,7 +83,7 @@ internal sealed class RelaySession(
     }
 
     /// <summary>Gives up the seat that the player holds in another room, through this connection or an earlier one.</summary>
-    private async Task Seat()
+    private async Task LeaveEarlierRoom()
     {
         if (_room is { } room && await seating.Take(visitor.PlayerId, room) is { } earlier)
             await rooms.Handle(earlier, caller, new LeaveRoom(KeepSeat: false));

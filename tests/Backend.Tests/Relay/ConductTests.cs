@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Checkers.Clients;
 using Checkers.Protocol;
 using Microsoft.AspNetCore.SignalR.Client;
@@ -75,18 +76,37 @@ public sealed class ConductTests : RealtimeTests
     }
 
     [Fact]
-    public void Only_the_master_opens_closes_shows_or_hides_its_room()
+    public async Task Only_the_master_opens_closes_shows_or_hides_its_room()
     {
-        var (ada, bob, cat, dee) = (Connect("Ada"), Connect("Bob"), Connect("Cat"), Connect("Dee"));
+        var (ada, bob, cat) = (Connect("Ada"), Connect("Bob"), Connect("Cat"));
         ada.Creates("1232", new() { MaxPlayers = 4 });
         bob.Relay.JoinRoom("1232");
         bob.Hears("joined as 2");
         bob.Relay.Room!.SetAccess(isOpen: false, isVisible: false);
-        cat.Relay.JoinRoom("1232");
-        cat.Hears("joined as 3");
+        Assert.True(bob.Relay.Room.IsOpen);
 
+        // A client of its own making asks all the same, and is refused.
+        await using var eve = HubConnections.Create(new Uri(Server.Address, RelayRules.Path), Server.LogIn("Eve").Link.Ticket);
+        var answers = new BlockingCollection<ResultCode>();
+        eve.On<ResultCode>(nameof(IListener<>.Answer), answers.Add);
+        await eve.StartAsync();
+        foreach (var (request, result) in new (RelayRequest, ResultCode)[]
+        {
+            (new RelayHello("1"), ResultCode.Ok),
+            (new JoinRoom("1232", new("Eve", [])), ResultCode.Ok),
+            (new SetAccess(IsOpen: false, IsVisible: false), ResultCode.Invalid),
+        })
+        {
+            await eve.SendAsync(nameof(IService<>.Handle), new Envelope<RelayRequest>(request));
+            Assert.True(answers.TryTake(out var answer, TimeSpan.FromMinutes(1)), $"{request} was never answered.");
+            Assert.Equal((request, result), (request, answer));
+        }
+
+        cat.Relay.JoinRoom("1232");
+        cat.Hears("joined as 4");
         ada.Relay.Room!.SetAccess(isOpen: false, isVisible: false);
-        ada.Hears("2 entered", "3 entered");
+        ada.Hears("2 entered", "3 entered", "4 entered");
+        var dee = Connect("Dee");
         dee.Relay.JoinRoom("1232");
         dee.Hears("refused 32765");
     }
