@@ -26,8 +26,6 @@ public sealed class AbuseLog(ILogger<AbuseLog> log, TimeProvider time)
                 _lastLine.TryRemove(entry);
         }
 
-#pragma warning disable CA2254 // Each caller passes a constant template.
         log.LogWarning(message, values);
-#pragma warning restore CA2254
     }
 }
