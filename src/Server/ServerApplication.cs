@@ -28,6 +28,11 @@ public static class ServerApplication
             var database = await PostgresDatabase.ConnectAsync(postgres);
             builder.Services.AddSingleton<Database>(_ => database);
         }
+        else
+        {
+            // Two servers on one folder would each have rooms of their own, and split the players between them.
+            builder.Services.AddSingleton(FolderLock.Take(dataFolder));
+        }
 
         if (builder.Configuration.GetConnectionString("Redis") is { Length: > 0 } redis)
             await builder.JoinClusterAsync(redis);

@@ -6,6 +6,7 @@ var benchmarks = new Dictionary<string, Func<string[], Task<object>>>
 {
     ["backend"] = BackendBench.Run,
     ["frames"] = FramesBench.Run,
+    ["hostile"] = HostileBench.Run,
     ["opponent"] = OpponentBench.Run,
     ["relay"] = RelayBench.Run,
     ["rematches"] = RematchesBench.Run,

@@ -24,6 +24,13 @@ internal static class AccountEndpoints
         var logins = routes.ServiceProvider.GetRequiredService<Logins>();
         routes.Map(Operations.Login, (_, request) => logins.LogInAsync(request)).RequireRateLimiting(RateLimits.Logins);
 
+        var tickets = routes.ServiceProvider.GetRequiredService<Tickets>();
+        routes.Map(Operations.LogOut, async (context, _) =>
+        {
+            await tickets.EndAsync(TicketAuthentication.TicketOf(context)!);
+            return new Nothing();
+        }).RequireAuthorization();
+
         var players = routes.ServiceProvider.GetRequiredService<Players>();
         routes.MapForPlayer(Operations.GetAccount, (_, request) => players.GetAsync(request.PlayerId));
         routes.MapForPlayer(Operations.SetDisplayName, (player, request) => players.SetDisplayNameAsync(player, request.DisplayName));

@@ -5,10 +5,16 @@ using Microsoft.AspNetCore.Http;
 namespace Checkers.Backend;
 
 /// <summary>Turns the bearer ticket of a request or a hub connection into a user whose name identifier is the player id.</summary>
-internal sealed class TicketAuthentication(Tickets tickets) : IAuthenticationHandler
+internal sealed class TicketAuthentication(Tickets tickets, AbuseLog abuse) : IAuthenticationHandler
 {
     public const string Scheme = "Ticket";
     private const string Prefix = "Bearer ";
+
+    /// <summary>The ticket of a request that carries one; only the log-out needs it.</summary>
+    public static string? TicketOf(HttpContext context) =>
+        context.Request.Headers.Authorization.ToString() is var header && header.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase)
+            ? header[Prefix.Length..]
+            : null;
 
     private HttpContext _context = null!;
 
@@ -21,10 +27,9 @@ internal sealed class TicketAuthentication(Tickets tickets) : IAuthenticationHan
     // Only the header is read: a ticket in the query string would end up in the logs of every proxy.
     public async Task<AuthenticateResult> AuthenticateAsync()
     {
-        var header = _context.Request.Headers.Authorization.ToString();
-        if (!header.StartsWith(Prefix, StringComparison.OrdinalIgnoreCase))
+        if (TicketOf(_context) is not { } ticket)
             return AuthenticateResult.NoResult();
-        if (await tickets.FindPlayerAsync(header[Prefix.Length..]) is not { } playerId)
+        if (await tickets.FindPlayerAsync(ticket) is not { } playerId)
             return AuthenticateResult.Fail("The ticket is unknown or has expired.");
 
         var identity = new ClaimsIdentity([new Claim(ClaimTypes.NameIdentifier, playerId)], Scheme);
@@ -33,6 +38,9 @@ internal sealed class TicketAuthentication(Tickets tickets) : IAuthenticationHan
 
     public Task ChallengeAsync(AuthenticationProperties? properties)
     {
+        var address = Visitor.Normalise(_context.Connection.RemoteIpAddress);
+        abuse.Warn($"{Visitor.SubscriberOf(address)}", "Refused a request to {Path} from {Address}, which has no valid ticket.",
+            _context.Request.Path.Value, address);
         _context.Response.Headers.WWWAuthenticate = Prefix.Trim();
         return _context.RefuseAsync(StatusCodes.Status401Unauthorized, "This request needs a valid ticket. Log in first.");
     }

@@ -21,6 +21,9 @@ internal sealed class Tickets(Database database, TimeProvider time)
         return ticket;
     }
 
+    public Task EndAsync(string ticket) => database.WriteAsync(sql => sql.ExecuteAsync(
+        "DELETE FROM tickets WHERE hash = @hash", new { hash = Secrets.Hash(ticket) }));
+
     public Task<string?> FindPlayerAsync(string ticket) => database.ReadAsync(sql => sql.ExecuteScalarAsync<string>(
         "SELECT player_id FROM tickets WHERE hash = @hash AND expires > @now",
         new { hash = Secrets.Hash(ticket), now = time.StoredNow() }));

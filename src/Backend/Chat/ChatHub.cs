@@ -3,8 +3,11 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Checkers.Backend;
 
-internal sealed class ChatHub(IServiceProvider services, RealtimeLimits limits) : ServiceHub<ChatRequest, ChatNotice>(limits)
+internal sealed class ChatHub(IServiceProvider services, Conduct conduct, Attendance<ChatNotice> attendance, IAttendanceNetwork network)
+    : ServiceHub<ChatRequest, ChatNotice>(conduct, attendance, network)
 {
-    protected override ISession<ChatRequest> Open(Caller caller, Line<ChatNotice> line) =>
-        ActivatorUtilities.CreateInstance<ChatSession>(services, new Chatter(caller.PlayerId, line));
+    protected override string Service => ChatRules.Path;
+
+    protected override ISession<ChatRequest> Open(Caller caller, Line<ChatNotice> line, Visitor visitor) =>
+        ActivatorUtilities.CreateInstance<ChatSession>(services, new Chatter(caller.PlayerId, line), visitor);
 }

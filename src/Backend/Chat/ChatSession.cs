@@ -4,10 +4,10 @@ namespace Checkers.Backend;
 
 /// <summary>One connection to the chat service: what it follows, and what it may say to whom.</summary>
 internal sealed class ChatSession(
-    Chatter chatter, ChatExchange exchange, IChatNetwork network, Presence presence, IRooms rooms, RealtimeLimits limits)
+    Chatter chatter, Visitor visitor, ChatExchange exchange, IChatNetwork network, Presence presence, IRooms rooms, Conduct conduct)
     : ISession<ChatRequest>
 {
-    private readonly Allowance _messages = new(limits.ChatMessageBurst, limits.ChatMessagesPerSecond);
+    private readonly Allowance _messages = conduct.MessagesOf(visitor);
     private readonly HashSet<Topic> _channels = [];
     private ChatHello? _versions;
 
@@ -20,7 +20,7 @@ internal sealed class ChatSession(
 
         return request switch
         {
-            Publish or SendPrivate when !_messages.TrySpend() => ResultCode.TooFast,
+            Publish or SendPrivate when !_messages.TrySpend() => TooFast(),
             Publish publish => await OnPublish(versions, publish),
             SendPrivate send => await OnSendPrivate(versions, send),
             Subscribe subscribe => await OnSubscribe(versions, subscribe.Channel),
@@ -41,6 +41,12 @@ internal sealed class ChatSession(
             exchange.Unfollow(chatter, topic);
         OnUnwatch([.. chatter.Watched.Keys]);
         return OnSetStatus(ChatStatus.Offline);
+    }
+
+    private ResultCode TooFast()
+    {
+        conduct.Abuse.Warn(visitor.PlayerId, "Player {PlayerId} from {Address} chats faster than allowed.", visitor.PlayerId, visitor.Address);
+        return ResultCode.TooFast;
     }
 
     private ResultCode Greet(ChatHello hello)

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -34,16 +33,10 @@ internal static class RateLimits
 
     private static RateLimitPartition<IPAddress> PerAddress(HttpContext context, int perMinute)
     {
-        var address = context.Connection.RemoteIpAddress ?? IPAddress.Loopback;
-        if (address.IsIPv4MappedToIPv6)
-            address = address.MapToIPv4();
+        var address = Visitor.Normalise(context.Connection.RemoteIpAddress);
         return IPAddress.IsLoopback(address)
             ? RateLimitPartition.GetNoLimiter(address)
             : RateLimitPartition.GetFixedWindowLimiter(
-                SubscriberOf(address), _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) });
+                Visitor.SubscriberOf(address), _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) });
     }
-
-    // An IPv6 subscriber is free to choose the second half of the address.
-    private static IPAddress SubscriberOf(IPAddress address) =>
-        address.AddressFamily == AddressFamily.InterNetworkV6 ? new([.. address.GetAddressBytes()[..8], .. new byte[8]]) : address;
 }

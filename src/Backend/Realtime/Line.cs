@@ -16,6 +16,13 @@ public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort)
 
     public void Answer(ResultCode result) => Enqueue(() => listener.Answer(result));
 
+    /// <summary>Sends a last notice that says why, then hangs up.</summary>
+    public void Dismiss(TNotice farewell) => Enqueue(async () =>
+    {
+        await listener.Notify(new(farewell));
+        HangUp();
+    });
+
     public void HangUp()
     {
         _isDead = true;

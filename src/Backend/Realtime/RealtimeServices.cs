@@ -21,6 +21,10 @@ internal static class RealtimeServices
         }).AddMessagePackProtocol();
 
         services.AddSingleton(configuration.Read<RealtimeLimits>("Realtime"));
+        services.AddSingleton<AbuseLog>().AddSingleton<Conduct>();
+        services.TryAddSingleton<ISeating, Seating>();
+        services.TryAddSingleton<IAttendanceNetwork, LocalAttendance>();
+        services.AddSingleton(new Attendance<RelayNotice>(new SeatTaken())).AddSingleton(new Attendance<ChatNotice>(new ChatTaken()));
         services.AddSingleton<Switchboard>().TryAddSingleton<IRooms, LocalRooms>();
         services.AddSingleton<ChatExchange>().TryAddSingleton<IChatNetwork>(provider => provider.GetRequiredService<ChatExchange>());
         return services.AddSingleton<Presence>();

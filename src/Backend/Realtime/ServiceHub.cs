@@ -5,8 +5,10 @@ using Microsoft.AspNetCore.SignalR;
 namespace Checkers.Backend;
 
 /// <summary>Gives each logged-in connection a session, and passes requests to it and its answers back.</summary>
+/// <remarks>A player has one connection to each service: a newer one takes the place of the older, which is told why.</remarks>
 [Authorize]
-internal abstract class ServiceHub<TRequest, TNotice>(RealtimeLimits limits) : Hub<IListener<TNotice>>, IService<TRequest>
+internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendance<TNotice> attendance, IAttendanceNetwork network)
+    : Hub<IListener<TNotice>>, IService<TRequest>
 {
     private Client Current
     {
@@ -14,23 +16,47 @@ internal abstract class ServiceHub<TRequest, TNotice>(RealtimeLimits limits) : H
         set => Context.Items[typeof(Client)] = value;
     }
 
+    protected Conduct Conduct => conduct;
+
+    /// <summary>The service's path, which also names it to the operator and the cluster.</summary>
+    protected abstract string Service { get; }
+
     public override Task OnConnectedAsync()
     {
+        var visitor = new Visitor(Context.UserIdentifier!, Visitor.Normalise(Context.GetHttpContext()?.Connection.RemoteIpAddress));
+        var caller = new Caller(visitor.PlayerId, Context.ConnectionId);
         var line = new Line<TNotice>(Clients.Caller, Context.Abort);
-        var session = Open(new Caller(Context.UserIdentifier!, Context.ConnectionId), line);
-        Current = new Client(line, session, new Allowance(limits.RequestBurst, limits.RequestsPerSecond));
+        var allowance = conduct.RequestsOf(Service, visitor);
+        Current = new Client(caller, line, null, allowance, visitor);
+
+        // Connecting costs a request too, or reconnecting would be a way round the allowance.
+        if (!allowance.TrySpend())
+        {
+            WarnTooFast(visitor);
+            line.HangUp();
+            return Task.CompletedTask;
+        }
+
+        attendance.Arrive(caller, line);
+        network.Arrive(Service, caller);
+        Current = Current with { Session = Open(caller, line, visitor) };
         return Task.CompletedTask;
     }
 
-    public override Task OnDisconnectedAsync(Exception? exception) => EndSession();
+    public override Task OnDisconnectedAsync(Exception? exception)
+    {
+        attendance.Leave(Current.Caller);
+        network.Leave(Service, Current.Caller);
+        return EndSession();
+    }
 
     public async Task Handle(Envelope<TRequest> request)
     {
-        var (line, session, allowance) = Current;
+        var (_, line, session, _, _) = Current;
         var isAnswered = false;
         try
         {
-            if (session is null || !allowance.TrySpend())
+            if (session is null || !MaySpend())
                 return;
 
             line.Answer(await session.Handle(request.Content));
@@ -46,7 +72,10 @@ internal abstract class ServiceHub<TRequest, TNotice>(RealtimeLimits limits) : H
 
     public Task Ping()
     {
-        Current.Line.Answer(ResultCode.Ok);
+        if (MaySpend())
+            Current.Line.Answer(ResultCode.Ok);
+        else
+            Current.Line.HangUp();
         return Task.CompletedTask;
     }
 
@@ -56,7 +85,24 @@ internal abstract class ServiceHub<TRequest, TNotice>(RealtimeLimits limits) : H
         Current.Line.Answer(ResultCode.Ok);
     }
 
-    protected abstract ISession<TRequest> Open(Caller caller, Line<TNotice> line);
+    protected abstract ISession<TRequest> Open(Caller caller, Line<TNotice> line, Visitor visitor);
+
+    /// <summary>Whether this is still the player's connection, and the player has a request to spend.</summary>
+    private bool MaySpend()
+    {
+        var (_, line, _, allowance, visitor) = Current;
+        if (!attendance.IsCurrent(visitor.PlayerId, line))
+            return false;
+        if (allowance.TrySpend())
+            return true;
+
+        WarnTooFast(visitor);
+        return false;
+    }
+
+    private void WarnTooFast(Visitor visitor) => conduct.Abuse.Warn(visitor.PlayerId,
+        "Hung up on player {PlayerId} from {Address}, which asks the {Service} faster than allowed.",
+        visitor.PlayerId, visitor.Address, Service);
 
     private Task EndSession()
     {
@@ -65,5 +111,5 @@ internal abstract class ServiceHub<TRequest, TNotice>(RealtimeLimits limits) : H
         return session?.End() ?? Task.CompletedTask;
     }
 
-    private sealed record Client(Line<TNotice> Line, ISession<TRequest>? Session, Allowance Allowance);
+    private sealed record Client(Caller Caller, Line<TNotice> Line, ISession<TRequest>? Session, Allowance Allowance, Visitor Visitor);
 }

@@ -2,8 +2,12 @@ using Checkers.Protocol;
 
 namespace Checkers.Backend;
 
-internal sealed class RelayHub(Switchboard switchboard, IRooms rooms, RealtimeLimits limits) : ServiceHub<RelayRequest, RelayNotice>(limits)
+internal sealed class RelayHub(
+    Switchboard switchboard, IRooms rooms, ISeating seating, Conduct conduct, Attendance<RelayNotice> attendance, IAttendanceNetwork network)
+    : ServiceHub<RelayRequest, RelayNotice>(conduct, attendance, network)
 {
-    protected override ISession<RelayRequest> Open(Caller caller, Line<RelayNotice> line) =>
-        new RelaySession(caller, line, switchboard, rooms);
+    protected override string Service => RelayRules.Path;
+
+    protected override ISession<RelayRequest> Open(Caller caller, Line<RelayNotice> line, Visitor visitor) =>
+        new RelaySession(caller, visitor, line, switchboard, rooms, seating, Conduct);
 }

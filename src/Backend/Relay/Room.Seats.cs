@@ -53,6 +53,20 @@ public sealed partial class Room
         return Admit(seat);
     }
 
+    /// <summary>Gives up the player's seat for good, but keeps its cached events for the others, who may yet look for how a match ended.</summary>
+    private ResultCode Abandon(Caller caller)
+    {
+        if (SeatOf(caller) is not { } seat)
+            return ResultCode.Ok;
+
+        if (seat.IsActive)
+            send(seat.Holder, new SeatTaken());
+        state.Seats.Remove(seat);
+        ElectMaster();
+        Tell(new PlayerLeft(seat.Actor, IsInactive: false, state.Master));
+        return ResultCode.Ok;
+    }
+
     private Seat? SeatOf(Caller caller) => state.Seats.Find(seat => seat.Holder.PlayerId == caller.PlayerId);
 
     private Seat AddSeat(Caller caller, PlayerCard card)

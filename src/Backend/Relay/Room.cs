@@ -31,7 +31,11 @@ public sealed partial class Room(string name, RoomState state, TimeProvider time
         CreateRoom create => Create(caller, create),
         JoinRoom join => Join(caller, join.Card),
         RejoinRoom rejoin => Rejoin(caller, rejoin.Card),
-        _ => Active.FirstOrDefault(seat => seat.Holder == caller) is { } seat ? Handle(seat, request) : ResultCode.NotAMember,
+        _ when Active.FirstOrDefault(seat => seat.Holder == caller) is { } seat => Handle(seat, request),
+
+        // The player has moved to another room through another connection, which may not be the one that it held this seat by.
+        LeaveRoom { KeepSeat: false } => Abandon(caller),
+        _ => ResultCode.NotAMember,
     };
 
     private ResultCode Handle(Seat sender, RelayRequest request)
@@ -48,7 +52,7 @@ public sealed partial class Room(string name, RoomState state, TimeProvider time
                 sender.Card = update.Card;
                 Tell(new PlayerUpdated(sender.Actor, update.Card), except: sender);
                 break;
-            case SetAccess access:
+            case SetAccess access when sender.Actor == state.Master:
                 state.Options = state.Options with { IsOpen = access.IsOpen, IsVisible = access.IsVisible };
                 Tell(new AccessChanged(access.IsOpen, access.IsVisible));
                 break;

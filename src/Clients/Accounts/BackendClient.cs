@@ -19,6 +19,10 @@ public sealed class BackendClient(ServerLink link)
     public void Login(string customId, bool createAccount, Action<LoginResult>? onSuccess, OnError? onError = null) => _queue.Send(
         Operations.Login, new(TitleId, customId, createAccount), onSuccess, onError, result => link.Ticket = result.Ticket);
 
+    /// <summary>Ends the ticket on the server, and forgets it here once the server has heard.</summary>
+    public void LogOut(Action? onSuccess = null, OnError? onError = null) =>
+        _queue.Send(Operations.LogOut, new(), _ => onSuccess?.Invoke(), onError, _ => link.Ticket = null);
+
     /// <summary>The newest items first. Needs no login.</summary>
     public void GetNews(int count, Action<List<NewsItem>> onSuccess, OnError? onError = null) =>
         _queue.Send(Operations.GetNews, new(), news => onSuccess([.. news.Take(count)]), onError);

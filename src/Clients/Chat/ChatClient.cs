@@ -94,6 +94,9 @@ public sealed class ChatClient(ServerLink link)
             case StatusChange change:
                 StatusChanged?.Invoke(change);
                 break;
+            case ChatTaken:
+                _connection?.Drop(DisconnectCause.ByServer);
+                break;
         }
     }
 }

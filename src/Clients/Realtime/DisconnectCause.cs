@@ -12,7 +12,7 @@ public enum DisconnectCause
     /// <summary>The server stopped hearing from the client, which stayed in the background for too long.</summary>
     ServerTimeout,
 
-    /// <summary>The server closed the connection or went down, or the same player took the seat through another one.</summary>
+    /// <summary>The server closed the connection or went down, or the same player connected or took the seat through another one.</summary>
     ByServer,
 
     /// <summary>The server has reached its limit of concurrent players.</summary>

@@ -7,11 +7,12 @@ public sealed class RelayRoom
 {
     private readonly List<RelayPlayer> _players;
     private readonly Func<RelayRequest, bool> _send;
+    private readonly RelayPlayer _localPlayer;
     private RoomOptions _options;
 
     internal RelayRoom(RoomEntered entered, RelayPlayer localPlayer, Func<RelayRequest, bool> send)
     {
-        (Name, _options, _send) = (entered.Name, entered.Options, send);
+        (Name, _options, _send, _localPlayer) = (entered.Name, entered.Options, send, localPlayer);
         _players = [.. entered.Players.Select(info => info.Actor == entered.Actor ? localPlayer : Update(new RelayPlayer(), info))];
         Master = Find(entered.Master) ?? localPlayer;
     }
@@ -33,10 +34,10 @@ public sealed class RelayRoom
 
     public RelayPlayer? Find(int actorNumber) => _players.Find(player => player.ActorNumber == actorNumber);
 
-    /// <summary>Opens or closes the room and shows or hides it; any player may.</summary>
+    /// <summary>Opens or closes the room and shows or hides it; only the master may, and for anyone else it does nothing.</summary>
     public void SetAccess(bool isOpen, bool isVisible)
     {
-        if (_send(new SetAccess(isOpen, isVisible)))
+        if (Master == _localPlayer && _send(new SetAccess(isOpen, isVisible)))
             Apply(new AccessChanged(isOpen, isVisible));
     }
 

@@ -15,6 +15,9 @@ public static class Operations
     public static readonly Operation<LoginRequest, LoginResult> Login = new("api/login");
     public static readonly Operation<Nothing, List<NewsItem>> GetNews = new("api/news");
 
+    /// <summary>Ends the ticket that the request carries, wherever it was kept.</summary>
+    public static readonly Operation<Nothing, Nothing> LogOut = new("api/logout");
+
     public static readonly Operation<DisplayNameRequest, Nothing> SetDisplayName = new("api/account/name");
     public static readonly Operation<AvatarRequest, Nothing> SetAvatar = new("api/account/avatar");
     public static readonly Operation<PlayerRequest, AccountInfo> GetAccount = new("api/account/get");

@@ -6,6 +6,7 @@ namespace Checkers.Protocol;
 [Union(0, typeof(ChannelMessage))]
 [Union(1, typeof(PrivateMessage))]
 [Union(2, typeof(StatusChange))]
+[Union(3, typeof(ChatTaken))]
 public abstract record ChatNotice;
 
 /// <summary>A message on a subscribed channel.</summary>
@@ -23,3 +24,6 @@ public enum ChatStatus
     Offline = 0,
     Online = 2,
 }
+
+/// <summary>The same player connected again through another connection, which has taken this one's place.</summary>
+public sealed record ChatTaken : ChatNotice;

@@ -49,6 +49,8 @@ internal static class ClusterHosting
             .AddSingleton<ClusterRooms>()
             .AddSingleton<IRooms>(provider => provider.GetRequiredService<ClusterRooms>())
             .AddSingleton<IChatNetwork, ClusterChat>()
+            .AddSingleton<IAttendanceNetwork, ClusterAttendance>()
+            .AddSingleton<ISeating, ClusterSeating>()
             .AddHostedService<LossWatch>();
     }
 

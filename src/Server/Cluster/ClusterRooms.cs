@@ -14,7 +14,7 @@ internal sealed class ClusterRooms(IGrainFactory grains, ILocalSiloDetails silo,
     public async Task<ResultCode> Handle(RoomKey room, Caller caller, RelayRequest request)
     {
         if (request is LeaveRoom)
-            _roomOfConnection.TryRemove(caller.Connection, out _);
+            _roomOfConnection.TryRemove(new(caller.Connection, room));
 
         var result = await _rooms.Handle(room, caller with { Server = _server }, request);
         if (request is SeatRequest && result == ResultCode.Ok)

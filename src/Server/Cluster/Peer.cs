@@ -13,13 +13,23 @@ public interface IPeer : IGrainService
     Task<bool> DeliverParcel(Guid id, Parcel parcel);
 
     Task<string[]> FindOnline(string[] playerIds);
+
+    /// <summary>Ends a connection to the service that the same player has replaced through another process.</summary>
+    Task<bool> Dismiss(string service, Caller caller);
 }
 
 /// <summary>A room's notice for one of its players.</summary>
 [GenerateSerializer, Immutable]
 public sealed record Letter(Caller To, RelayNotice Notice);
 
-internal sealed class Peer(GrainId grainId, Silo silo, ILoggerFactory loggers, Switchboard switchboard, ChatExchange exchange)
+internal sealed class Peer(
+    GrainId grainId,
+    Silo silo,
+    ILoggerFactory loggers,
+    Switchboard switchboard,
+    ChatExchange exchange,
+    Attendance<RelayNotice> relay,
+    Attendance<ChatNotice> chat)
     : GrainService(grainId, silo, loggers), IPeer
 {
     private const int MaxRemembered = 100_000;
@@ -33,6 +43,9 @@ internal sealed class Peer(GrainId grainId, Silo silo, ILoggerFactory loggers, S
     public Task<bool> DeliverParcel(Guid id, Parcel parcel) => Once(id, () => exchange.Deliver(parcel));
 
     public Task<string[]> FindOnline(string[] playerIds) => exchange.FindOnline(playerIds);
+
+    public Task<bool> Dismiss(string service, Caller caller) =>
+        Task.FromResult(service == RelayRules.Path ? relay.Dismiss(caller) : chat.Dismiss(caller));
 
     private Task<T> Once<T>(Guid id, Func<Task<T>> deliver)
     {

@@ -22,6 +22,23 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public async Task A_log_out_ends_its_own_ticket_on_the_server_and_no_other()
+    {
+        await using var server = await TestServer.StartAsync();
+        var (phone, tablet) = (server.LogIn("Ada"), server.LogIn("Ada"));
+        var ticket = phone.Link.Ticket;
+        phone.Do((ok, fail) => phone.Backend.LogOut(ok, fail));
+        Assert.Null(phone.Link.Ticket);
+
+        phone.Link.Ticket = ticket;
+        Assert.Equal(401, phone.Fail(fail => phone.Backend.SetAvatarUrl("3", null, fail)).Code);
+        var relay = new TestPlayer(phone);
+        relay.Relay.Connect("1");
+        relay.Hears("disconnected NotLoggedIn");
+        tablet.Do((ok, fail) => tablet.Backend.SetAvatarUrl("4", ok, fail));
+    }
+
+    [Fact]
     public async Task The_database_holds_neither_the_custom_id_nor_the_ticket()
     {
         await using var server = await TestServer.StartAsync();

@@ -64,9 +64,9 @@ public sealed class ChatTests : RealtimeTests
     }
 
     [Fact]
-    public void Watchers_hear_of_changes_only_and_a_player_is_online_while_any_of_its_devices_is()
+    public void Watchers_hear_of_changes_only_and_a_player_who_connects_again_is_online_through_the_newer_connection()
     {
-        var (ada, bob, bobsTablet, cat) = (Connect("Ada"), Connect("Bob"), Connect("Bob"), Connect("Cat"));
+        var (ada, bob, cat) = (Connect("Ada"), Connect("Bob"), Connect("Cat"));
         void Show(TestPlayer player)
         {
             player.Chat.SetStatus(ChatStatus.Online);
@@ -77,13 +77,16 @@ public sealed class ChatTests : RealtimeTests
         ada.Chat.Watch([bob.Id, cat.Id]);
         ada.Hears($"{bob.Id} Online");
 
+        // The tablet takes the place of the phone, which is told so and does not come back by itself.
+        var bobsTablet = Connect("Bob");
+        bob.EventuallyHears("chat disconnected ByServer", "disconnected ByServer");
+        ada.EventuallyHears($"{bob.Id} Offline");
         Show(bobsTablet);
+        ada.Hears($"{bob.Id} Online");
+
         Show(cat);
-        bob.Chat.Disconnect();
-        bob.Hears("chat disconnected ByClient");
         ada.Chat.Unwatch([cat.Id]);
         ada.Hears($"{cat.Id} Online");
-
         cat.Chat.Disconnect();
         cat.Hears("chat disconnected ByClient");
         bobsTablet.Device.Link.IsCut = true;

@@ -88,6 +88,19 @@ public sealed class ClusterTests : IAsyncLifetime
         ada.Hears("2 said welcome back");
     }
 
+    [Fact]
+    public void A_player_who_connects_again_through_the_other_process_loses_the_first_connection_and_then_the_first_room()
+    {
+        var (ada, cat) = (Connect("Ada", server: 0), Connect("Cat", server: 0));
+        ada.Hosts(cat, "1232");
+        var adaAgain = Connect("Ada", server: 1);
+        ada.EventuallyHears("disconnected ByServer", "chat disconnected ByServer");
+        cat.EventuallyHears("1 inactive", "2 is master");
+
+        adaAgain.Creates("7772");
+        cat.Hears("1 gone");
+    }
+
     private TestPlayer Connect(string name, int server)
     {
         _cluster.RouteTo(server);

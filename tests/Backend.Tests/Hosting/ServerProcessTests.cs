@@ -27,6 +27,28 @@ public sealed class ServerProcessTests(PrivatePostgres postgres) : IClassFixture
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_second_server_on_a_data_folder_in_use_refuses_to_start_unless_the_database_is_shared(bool onPostgres)
+    {
+        using var folder = new TempFolder();
+        string[] arguments = onPostgres ? ["--ConnectionStrings:Postgres", postgres.CreateDatabase()] : [];
+        using var first = new ServerProcess(folder.Path, arguments);
+        await first.WaitUntilListeningAsync();
+
+        using var second = new ServerProcess(folder.Path, arguments);
+        if (onPostgres)
+        {
+            await second.WaitUntilListeningAsync();
+            return;
+        }
+
+        var (exitCode, output) = second.WaitForExit();
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"Another server is using the data folder {folder.Path}", Assert.Single(output.TrimEnd().Split('\n')));
+    }
+
+    [Theory]
     [InlineData("Postgres", "Host=127.0.0.1;Port=PORT;Username=checkers;Password=hunter2", "password that PostgreSQL refuses")]
     [InlineData("Postgres", "Host=127.0.0.1;Port=1;Username=checkers;Password=hunter2", "cannot be reached")]
     [InlineData("Postgres", "postgres://checkers:hunter2@127.0.0.1/checkers?sslmode=disable", "not a valid connection string")]

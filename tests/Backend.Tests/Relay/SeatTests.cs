@@ -65,7 +65,7 @@ public sealed class SeatTests : RealtimeTests
         bobAgain.Relay.RejoinRoom("1232");
         bobAgain.Hears("joined as 2");
         bob.Relay.CallOthers("Say", "from the old connection");
-        bob.Hears("disconnected ByServer");
+        bob.EventuallyHears("disconnected ByServer", "chat disconnected ByServer");
         bobAgain.Relay.CallOthers("Say", "from the new one");
         bobAgain.Hears();
 

@@ -20,7 +20,7 @@ public sealed class LogCapture : ILoggerProvider, ILogger, IExternalScopeProvide
     {
         var scopes = new List<string>();
         _scopes.ForEachScope((scope, list) => list.Add($"{scope}"), scopes);
-        Lines.Enqueue($"{formatter(state, exception)} {exception} {string.Join(' ', scopes)}");
+        Lines.Enqueue($"{logLevel}: {formatter(state, exception)} {exception} {string.Join(' ', scopes)}");
     }
 
     public void ForEachScope<TState>(Action<object?, TState> callback, TState state) => _scopes.ForEachScope(callback, state);

@@ -23,6 +23,9 @@ public sealed class StandAloneServer : IDisposable
         Address = _process.WaitUntilListening().OriginalString;
     }
 
+    /// <summary>Waits until the server logs a line that holds the text.</summary>
+    public string WaitForLog(string text) => _process!.WaitForLine(text);
+
     public void Kill() => _process?.Dispose();
 
     public void Dispose()

@@ -22,6 +22,16 @@ public sealed class ServerProcess(string dataFolder, params string[] arguments) 
         }
     }
 
+    /// <summary>Reads what the server writes until a line holds the text, and returns that line.</summary>
+    public string WaitForLine(string text)
+    {
+        while (true)
+        {
+            if (_process.ReadLine() is var line && line.Contains(text, StringComparison.Ordinal))
+                return line;
+        }
+    }
+
     /// <summary>Waits for a server that is expected not to start, and returns all that it wrote.</summary>
     public (int ExitCode, string Output) WaitForExit() =>
         (_process.WaitForExit(), string.Join('\n', [.. _process.ReadToEnd(), .. _process.ErrorLines]));

@@ -17,10 +17,11 @@ internal sealed class BenchPlayer : IDisposable
     private readonly Func<TimeSpan> _now;
     private readonly Session _session;
 
-    public BenchPlayer(Vector2 screenSize, Func<TimeSpan> now)
+    /// <param name="server">Where to play online; without one, the game hosts its own server.</param>
+    public BenchPlayer(Vector2 screenSize, Func<TimeSpan> now, Uri? server = null)
     {
         _now = now;
-        var options = new LaunchOptions(_folder.FullName, "bench", server: null, GameMode.Online, SceneCatalogue.Boot);
+        var options = new LaunchOptions(_folder.FullName, "bench", server, GameMode.Online, SceneCatalogue.Boot);
         _session = new Session(options, screenSize, Seed, startTime: null);
     }
 
@@ -64,6 +65,13 @@ internal sealed class BenchPlayer : IDisposable
         Tap("33");
         Tap("55");
         WaitUntil(sees => sees.Board?.Result is not null);
+    }
+
+    /// <summary>Waits until a text that matches is shown, and returns it.</summary>
+    public string WaitForText(Func<string, bool> match)
+    {
+        WaitUntil(sees => sees.Texts.Any(match));
+        return Sees.Texts.First(match);
     }
 
     public void Press(params string[] controls)

@@ -13,13 +13,11 @@ internal sealed class RelayRooms(Uri server) : IBenchRooms, IInvocationBinder
     private static readonly MessagePackHubProtocol Protocol = new();
     private static readonly PlayerCard Card = new("Player", new() { ["card"] = new byte[200] });
 
-    private readonly Task<string> _hostTicket = LogIn(server, "the host of every room");
-    private readonly Task<string> _guestTicket = LogIn(server, "the guest of every room");
-
+    // Two players of its own for each room, since the relay gives each player one connection and one allowance.
     public async Task<Action<int>[]> Open(int room, Action<int> onArrived) =>
     [
-        await Seat(await _hostTicket, new CreateRoom($"{room}", Card, new()), onArrived),
-        await Seat(await _guestTicket, new JoinRoom($"{room}", Card), onArrived),
+        await Seat(await LogIn(server, $"the host of room {room}"), new CreateRoom($"{room}", Card, new()), onArrived),
+        await Seat(await LogIn(server, $"the guest of room {room}"), new JoinRoom($"{room}", Card), onArrived),
     ];
 
     public IReadOnlyList<Type> GetParameterTypes(string methodName) =>

@@ -94,6 +94,7 @@ public sealed partial class IntroScreenUIController
     void LogOut()
     {
         PhotonManager.instance.DisconnectPhotonChat();
+        PlayFabManager.instance.client.LogOut();
         _guestNameInputField.Text = "";
         PlayerPreference.isLoggedIn = false;
         PlayerProfile.guestAvatarIndex = PlayerProfile.NoAvatar;

@@ -1,0 +1,22 @@
+namespace Checkers.Backend;
+
+/// <summary>Lets the other processes of a cluster know where each player is connected, so that its older connection there ends.</summary>
+public interface IAttendanceNetwork
+{
+    /// <summary>Returns at once: the older connection ends a little later.</summary>
+    void Arrive(string service, Caller caller);
+
+    void Leave(string service, Caller caller);
+}
+
+/// <summary>One process alone, whose <see cref="Attendance{TNotice}"/> knows every connection.</summary>
+internal sealed class LocalAttendance : IAttendanceNetwork
+{
+    public void Arrive(string service, Caller caller)
+    {
+    }
+
+    public void Leave(string service, Caller caller)
+    {
+    }
+}

@@ -1,0 +1,26 @@
+using Checkers.Backend;
+
+namespace Checkers.Server;
+
+/// <summary>Has each player's grain end the player's older connection, if another process holds it.</summary>
+internal sealed class ClusterAttendance(IGrainFactory grains, ILocalSiloDetails silo, ILogger<ClusterAttendance> log) : IAttendanceNetwork
+{
+    private readonly string _server = silo.SiloAddress.ToParsableString();
+
+    public void Arrive(string service, Caller caller) => Tell(service, caller, (player, here) => player.Arrive(here));
+
+    public void Leave(string service, Caller caller) => Tell(service, caller, (player, here) => player.Leave(here));
+
+    // Nobody waits for it: a connection must not hang on the cluster while it notices that a process has died.
+    private void Tell(string service, Caller caller, Func<IPlayerGrain, Caller, Task> call) => _ = Task.Run(async () =>
+    {
+        try
+        {
+            await Retry.Call(() => call(grains.GetGrain<IPlayerGrain>($"{service} {caller.PlayerId}"), caller with { Server = _server }));
+        }
+        catch (Exception failure)
+        {
+            log.LogWarning(failure, "The cluster could not be told where player {PlayerId} is connected.", caller.PlayerId);
+        }
+    });
+}

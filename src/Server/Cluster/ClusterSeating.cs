@@ -1,0 +1,19 @@
+using Checkers.Backend;
+using Checkers.Protocol;
+
+namespace Checkers.Server;
+
+/// <summary>Keeps the room of each player in its grain, so that a player who moves to another process still has one room.</summary>
+internal sealed class ClusterSeating(IGrainFactory grains) : ISeating
+{
+    public Task<RoomKey?> Take(string playerId, RoomKey room) => Retry.Call(() => Player(playerId).Take(room));
+
+    public Task Forget(string playerId, RoomKey room) => Retry.Call(() => Player(playerId).Forget(room));
+
+    // The grain keeps its one small note for as long as the player exists, so there is nothing here to let go of.
+    public void Depart(string playerId)
+    {
+    }
+
+    private IPlayerGrain Player(string playerId) => grains.GetGrain<IPlayerGrain>($"{RelayRules.Path} {playerId}");
+}

@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using Checkers.Clients;
+using Checkers.Protocol;
+using Microsoft.AspNetCore.SignalR.Client;
+
+namespace Checkers.Tests;
+
+/// <summary>A player with a client of its own making, which opens bare connections to the relay with one ticket.</summary>
+public sealed class Stranger : IDisposable
+{
+    private readonly Uri _relay;
+    private readonly string _ticket;
+    private readonly List<Connection> _connections = [];
+
+    public Stranger(string server, string name)
+    {
+        var posted = new BlockingCollection<Action>();
+        LoginResult? login = null;
+        new BackendClient(new ServerLink(new Uri(server), posted.Add))
+            .Login($"secret of {name}", createAccount: true, result => login = result, error => Assert.Fail($"{error}"));
+        while (login is null)
+        {
+            Assert.True(posted.TryTake(out var answer, ChildProcess.Patience), "The login was never answered.");
+            answer();
+        }
+
+        (PlayerId, _ticket, _relay) = (login.PlayerId, login.Ticket, new Uri(new Uri(server), RelayRules.Path));
+    }
+
+    public string PlayerId { get; }
+
+    public PlayerCard Card => new(PlayerId, []);
+
+    /// <summary>Opens another connection, and greets the relay as the game does.</summary>
+    public Connection Connect()
+    {
+        var connection = new Connection(HubConnections.Create(_relay, _ticket));
+        _connections.Add(connection);
+        Assert.Equal(ResultCode.Ok, connection.Ask(new RelayHello("1")));
+        return connection;
+    }
+
+    public void Dispose() => _connections.ForEach(connection => connection.Dispose());
+
+    /// <summary>One connection, which keeps every notice that it hears.</summary>
+    public sealed class Connection : IDisposable
+    {
+        private readonly HubConnection _hub;
+        private readonly BlockingCollection<ResultCode> _answers = [];
+        private readonly TaskCompletionSource _closed = new();
+
+        public Connection(HubConnection hub)
+        {
+            _hub = hub;
+            hub.On<Envelope<RelayNotice>>(nameof(IListener<>.Notify), notice => Notices.Enqueue(notice.Content));
+            hub.On<ResultCode>(nameof(IListener<>.Answer), _answers.Add);
+            hub.Closed += _ => Task.FromResult(_closed.TrySetResult());
+            hub.StartAsync().Wait(ChildProcess.Patience);
+        }
+
+        public ConcurrentQueue<RelayNotice> Notices { get; } = new();
+
+        public bool WaitUntilClosed() => _closed.Task.Wait(ChildProcess.Patience);
+
+        public ResultCode Ask(RelayRequest request)
+        {
+            _hub.InvokeAsync(nameof(IService<>.Handle), new Envelope<RelayRequest>(request)).Wait(ChildProcess.Patience);
+            Assert.True(_answers.TryTake(out var result, ChildProcess.Patience), $"{request} was never answered.");
+            return result;
+        }
+
+        public void Dispose() => _hub.DisposeAsync().AsTask().Wait(ChildProcess.Patience);
+    }
+}
