@@ -67,7 +67,7 @@ public sealed partial class Monkey
 
     private void JoinAnotherMonkey()
     {
-        if (_troop.Texts.FirstOrDefault(Table.IsRoomCode) is not { } code)
+        if (Table.RoomCodeIn(_troop.Texts) is not { } code)
             return;
 
         foreach (var command in new[] { "tap codeInputField", "key SelectAll", $"type {code}", "tap OnJoinPrivateRoom" })

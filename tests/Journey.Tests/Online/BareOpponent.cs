@@ -24,7 +24,7 @@ public sealed class BareOpponent : IDisposable
         try
         {
             Ada.SignUp("Ada");
-            Join(Ada.Press("PlayOnlinePrivate", "OnCreatePrivateRooom").Texts.Single(Table.IsRoomCode), properties);
+            Join(Table.RoomCodeIn(Ada.Press("PlayOnlinePrivate", "OnCreatePrivateRooom").Texts)!, properties);
             beforeStart?.Invoke(this);
             Ada.WaitUntil(sees => sees.Board is not null);
         }

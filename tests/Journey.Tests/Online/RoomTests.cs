@@ -54,7 +54,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void Two_hosts_whose_clocks_give_the_same_code_get_a_room_each()
+    public void Two_hosts_who_draw_the_same_code_get_a_room_each()
     {
         using var table = new Table();
         Device[] hosts = [table.Ada, table.Bob];

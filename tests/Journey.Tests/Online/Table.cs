@@ -55,7 +55,10 @@ public sealed class Table : IDisposable
         Assert.True(white.Try("tap 88").Pointer[1] > white.Try("tap 11").Pointer[1], "White's home row is not at the bottom.");
     }
 
-    public static bool IsRoomCode(string text) => text is [>= '0' and <= '5', >= '0' and <= '9', >= '0' and <= '9', '2'];
+    public static bool IsRoomCode(string text) => text.Length == 4 && text.All(char.IsAsciiDigit);
+
+    // The window that shows the code lies over the menu's coins, and its texts come after theirs.
+    public static string? RoomCodeIn(IEnumerable<string> texts) => texts.LastOrDefault(IsRoomCode);
 
     public Device Seat(string name)
     {
@@ -88,7 +91,7 @@ public sealed class Table : IDisposable
     public string CodeShownBy(Device host)
     {
         WaitUntil(() => host.Sees.Window == "PrivateGameWindow");
-        return host.Sees.Texts.Single(IsRoomCode);
+        return RoomCodeIn(host.Sees.Texts)!;
     }
 
     public void JoinRoom(Device guest, string code)

@@ -26,10 +26,10 @@ public sealed partial class PhotonManager
         Enter(() => _CreatePrivateRoom(maxPlayers));
     }
 
-    /// <summary>Creates a hidden room whose code is the clock's seconds and tenths, followed by its size.</summary>
+    /// <summary>Creates a hidden room under a four-digit code drawn at random, so that a stranger can only guess it.</summary>
     public void _CreatePrivateRoom(byte maxPlayers)
     {
-        var code = Stage.Clock.GetLocalNow().ToString("ssf", CultureInfo.InvariantCulture) + maxPlayers;
+        var code = Stage.Random.Next(10_000).ToString("D4", CultureInfo.InvariantCulture);
         CreateRoom(code, maxPlayers, modeProperty, [GameModeKey], isVisible: false);
     }
 
