@@ -91,7 +91,7 @@ public sealed class RulesTests
     [InlineData("b31", 31, 22, null)]
     [InlineData("b13 w24", 13, 35, "13x35")]
     [InlineData("W13 b24", 13, 35, "13x35")]
-    [InlineData("w13 b24", 13, 35, null)]
+    [InlineData("w22 b33", 22, 44, null)]
     [InlineData("b13 b24", 13, 35, null)]
     [InlineData("b13", 13, 35, null)]
     [InlineData("b13 w24 w35", 13, 35, null)]
