@@ -1,3 +1,5 @@
+using Checkers.Clients;
+
 namespace Checkers;
 
 // Snapshots, which bring a device that was away, or that has drifted, back into step.
@@ -10,29 +12,65 @@ public sealed partial class GameManager
     private GamePlayState? opponentsLastState =>
         opponentSeat is { } seat && online.GameStateOf(seat) is { } json ? GamePlayState.Read(json) : null;
 
-    public void GetPawnPosition() => CallAfter(0.1f, sendCurrentGameState);
+    /// <summary>The state last sent to the opponent, without its clocks, and the room it went to; the same is not sent twice.</summary>
+    private (RelayRoom? room, string gist) lastStateSent;
+
+    /// <summary>Whether the opponent, on its way back, has been answered, which lets it reclaim its side once.</summary>
+    private bool isOpponentReturning;
+
+    /// <summary>Whether the opponent has begun a return, which is owed a snapshot even if it has had the same one before.</summary>
+    private bool isSnapshotOwed;
+
+    /// <summary>Answers a request for a snapshot; a flood of them gets one answer.</summary>
+    public void GetPawnPosition()
+    {
+        isOpponentReturning = true;
+        if (!IsCallPending(AnswerPawnPosition))
+            CallAfter(0.1f, AnswerPawnPosition);
+    }
 
     public void sendCurrentGameState()
     {
-        if (hasRemoteOpponent)
-            online.CallOthers(RemoteCall.SetPawnPosition, JSONHelper.SerializeJSON(CaptureState()));
+        if (!hasRemoteOpponent)
+            return;
+
+        var state = CaptureState();
+        var sent = (online.currentRoom, JSONHelper.SerializeJSON(state with { turnTime = 0, CountDownTimerToNextGame = 0 }));
+        if (sent == lastStateSent)
+            return;
+
+        lastStateSent = sent;
+        online.CallOthers(RemoteCall.SetPawnPosition, JSONHelper.SerializeJSON(state));
     }
 
-    /// <summary>Takes the other device's state if it is the later one; false, with nothing changed, if the snapshot is unusable.</summary>
-    public bool UpdatePawnPosition(string gamePlayJSON)
+    private void AnswerPawnPosition()
+    {
+        if (isSnapshotOwed)
+            (lastStateSent, isSnapshotOwed) = (default, false);
+        sendCurrentGameState();
+    }
+
+    /// <summary>
+    /// Takes the other device's state if it is the later one, and if this device may have missed it: the state answers its own
+    /// request, or it only carries on from this board as missed legs of the opponent would. False if the snapshot is unusable.
+    /// </summary>
+    public bool UpdatePawnPosition(string gamePlayJSON, bool isAnswer)
     {
         if (!hasRemoteOpponent || GamePlayState.Read(gamePlayJSON) is not { } theirs)
             return false;
 
-        var lead = theirs.CompareProgress(CaptureState());
-        if (lead > 0)
+        var mine = CaptureState();
+        var lead = theirs.CompareProgress(mine);
+        var hasMissedSome = isAnswer || online.isRequesting;
+        var isTaken = lead > 0 && (hasMissedSome || theirs.CarriesOn(mine, oponentPlayer.pawnColor));
+        if (isTaken)
             Adopt(theirs);
         if (lead < 0)
             sendCurrentGameState();
-        else if (lead > 0 || online.isRequesting)
+        else if (isTaken || hasMissedSome)
             StartPlayerTimerWhenRejoined(theirs);
 
-        if (online.isRequesting)
+        if (isAnswer)
             onUpdateBoard?.Invoke();
         return true;
     }
@@ -54,10 +92,22 @@ public sealed partial class GameManager
             (oponentPlayer.isRandomDelayAI, oponentPlayer.counterToBecomeAI) = (false, 0);
     }
 
+    /// <summary>Whether the opponent was on its way back, as this device has answered it; it is back from now on.</summary>
+    public bool EndOpponentsReturn()
+    {
+        var wasReturning = isOpponentReturning;
+        isOpponentReturning = false;
+        return wasReturning;
+    }
+
+    /// <summary>Answers the first question of a returning opponent, which needs a fresh snapshot after it.</summary>
     public void GetPlayerCounter()
     {
-        if (hasRemoteOpponent)
-            online.CallOthers(RemoteCall.SetPlayerCounter, player1.counterToBecomeAI, player2.counterToBecomeAI);
+        if (!hasRemoteOpponent)
+            return;
+
+        (isSnapshotOwed, isOpponentReturning) = (true, true);
+        online.CallOthers(RemoteCall.SetPlayerCounter, player1.counterToBecomeAI, player2.counterToBecomeAI);
     }
 
     /// <summary>The other device has moved on to the next game; its snapshot brings the board and the stake.</summary>

@@ -76,6 +76,25 @@ public sealed record GamePlayState
         return byPlay != 0 ? byPlay : string.CompareOrdinal(Layout(), other.Layout());
     }
 
+    /// <summary>
+    /// Whether this state goes on from an earlier one of the same game only as the mover's missed legs would: by one turn at most, with
+    /// one of the mover's pieces moved, none of them captured, and the other side's pieces where they stood unless captured.
+    /// </summary>
+    public bool CarriesOn(GamePlayState earlier, Pawn.PawnColor mover)
+    {
+        if (gameNumber != earlier.gameNumber || earlier.winner is not null || moves > earlier.moves + 1)
+            return false;
+        if ((moves, legsPlayed, winner.HasValue).CompareTo((earlier.moves, earlier.legsPlayed, false)) <= 0)
+            return false;
+
+        var (now, before) = (ToPosition(), earlier.ToPosition());
+        var moved = now.PiecesOf(mover).Except(before.pieces).ToList();
+        return now.PiecesOf(mover.enemy).All(before.pieces.Contains)
+            && now.PiecesOf(mover).Count() == before.PiecesOf(mover).Count()
+            && moved.Count <= 1
+            && moved.All(piece => before.PiecesOf(mover).Any(was => was.name == piece.name && (piece.isKing || !was.isKing)));
+    }
+
     private string Layout() => $"{isPlayer1Turn} {ToPosition()}";
 
     private bool IsPossible()

@@ -39,14 +39,14 @@ public sealed partial class PhotonManager
             InMatch(_ => SetPlayerCounter(player1Count, player2Count)));
         Accept(RemoteCall.GetPawnPosition, () => InMatch(game => game.GetPawnPosition()));
         Accept(RemoteCall.SetPawnPosition, (string gamePlayJSON) => InMatch(game => SetPawnPosition(game, gamePlayJSON)));
-        Accept(RemoteCall.ResetRandomAIComponents, () => InMatch(game => game.ResetRandomAIComponents()));
+        Accept(RemoteCall.ResetRandomAIComponents, () => InMatch(ResetRandomAIComponents));
         Accept(RemoteCall.GameReconnectedInGameOverScreen, (int totalPausedTime) =>
             InMatch(_ => hud.GameReconnectedInGameOverScreen(totalPausedTime)));
         Accept(RemoteCall.ResetGameForReconnectedPlayer, (bool inGameOverScreen, int? timerSeconds) =>
             InMatch(game => ResetGameForReconnectedPlayer(game, inGameOverScreen, timerSeconds)));
         Accept(RemoteCall.ResetGame, () => InMatch(ResetGame));
 
-        Accept(RemoteCall.SetOtherPlayerLeftGame, () => InMatch(game => game.isOtherPlayerLeft = true));
+        Accept(RemoteCall.SetOtherPlayerLeftGame, () => InMatch(game => game.HandleOpponentLeaving(relay.Calls.Sender!.ActorNumber)));
         Accept(RemoteCall.SetOponentAsAIForRematch, () => InMatch(_ => hud.PlayWithAIOponent()));
         Accept(RemoteCall.AssignAIOponent, (int playerID) => InMatch(_ => hud.PlayWithAIOponent()));
         Accept(RemoteCall.UpdatePlayerQuit, () => InMatch(game => game.otherPlayerQuit = game.oponentPlayer.isRandomDelayAI = true));
@@ -78,18 +78,29 @@ public sealed partial class PhotonManager
         game.HandleRemoteResult(isWon);
     }
 
-    static void ResetGameForReconnectedPlayer(GameManager game, bool inGameOverScreen, int? timerSeconds)
+    void ResetGameForReconnectedPlayer(GameManager game, bool inGameOverScreen, int? timerSeconds)
     {
+        if (!IsAnswer(RemoteCall.ResetGameForReconnectedPlayer))
+            return;
         if (!inGameOverScreen)
             game.ResetGameForReconnectedPlayer();
         else if (timerSeconds is { } seconds)
             hud.UpdateTimerInGameOverScreen(seconds);
     }
 
-    static void ResetGame(GameManager game)
+    void ResetGame(GameManager game)
     {
+        if (!IsAnswer(RemoteCall.ResetGame))
+            return;
         hud.CancelGameOverCountdownTimer();
         game.ShowDisconnectedDialog(GameManager.disconnectedNotice);
+    }
+
+    /// <summary>Hands the opponent's side back from the computer: on its own word only while it returns, as this device has answered.</summary>
+    void ResetRandomAIComponents(GameManager game)
+    {
+        if (relay.Calls.Sender == relay.LocalPlayer || game.EndOpponentsReturn())
+            game.ResetRandomAIComponents();
     }
 
     static void UpdateRandomDelay(GameManager game, int playerID)
