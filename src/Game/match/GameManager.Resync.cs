@@ -12,14 +12,25 @@ public sealed partial class GameManager
     private GamePlayState? opponentsLastState =>
         opponentSeat is { } seat && online.GameStateOf(seat) is { } json ? GamePlayState.Read(json) : null;
 
-    /// <summary>The state last sent to the opponent, without its clocks, and the room it went to; the same is not sent twice.</summary>
-    private (RelayRoom? room, string gist) lastStateSent;
+    private const float PushInterval = 0.5f;
+
+    /// <summary>The answer last sent to the opponent, without its clocks, and the room it went to; the same is not sent twice.</summary>
+    private (RelayRoom? room, string gist) lastAnswer;
+
+    /// <summary>Whether the opponent has begun a return, which is owed a snapshot even if it has had the same one before.</summary>
+    private bool isSnapshotOwed;
 
     /// <summary>Whether the opponent, on its way back, has been answered, which lets it reclaim its side once.</summary>
     private bool isOpponentReturning;
 
-    /// <summary>Whether the opponent has begun a return, which is owed a snapshot even if it has had the same one before.</summary>
-    private bool isSnapshotOwed;
+    /// <summary>Whether a state is to follow once the interval between two unasked ones has passed.</summary>
+    private bool isPushDue;
+
+    /// <summary>
+    /// The state at the start of the opponent's turn that this device's computer played when the turn ran out. The opponent's own
+    /// move, if it crossed the time-out, takes the computer's place on both devices.
+    /// </summary>
+    private GamePlayState? standInBase;
 
     /// <summary>Answers a request for a snapshot; a flood of them gets one answer.</summary>
     public void GetPawnPosition()
@@ -29,25 +40,17 @@ public sealed partial class GameManager
             CallAfter(0.1f, AnswerPawnPosition);
     }
 
+    /// <summary>Sends this device's state unasked, at once or, if one has just gone, after a short interval.</summary>
     public void sendCurrentGameState()
     {
-        if (!hasRemoteOpponent)
+        if (IsCallPending(EndPushInterval))
+        {
+            isPushDue = true;
             return;
+        }
 
-        var state = CaptureState();
-        var sent = (online.currentRoom, JSONHelper.SerializeJSON(state with { turnTime = 0, CountDownTimerToNextGame = 0 }));
-        if (sent == lastStateSent)
-            return;
-
-        lastStateSent = sent;
-        online.CallOthers(RemoteCall.SetPawnPosition, JSONHelper.SerializeJSON(state));
-    }
-
-    private void AnswerPawnPosition()
-    {
-        if (isSnapshotOwed)
-            (lastStateSent, isSnapshotOwed) = (default, false);
-        sendCurrentGameState();
+        SendState(CaptureState());
+        CallAfter(PushInterval, EndPushInterval);
     }
 
     /// <summary>
@@ -62,13 +65,22 @@ public sealed partial class GameManager
         var mine = CaptureState();
         var lead = theirs.CompareProgress(mine);
         var hasMissedSome = isAnswer || online.isRequesting;
-        var isTaken = lead > 0 && (hasMissedSome || theirs.CarriesOn(mine, oponentPlayer.pawnColor));
+        var isTaken = hasMissedSome
+            ? lead > 0
+            : (lead > 0 && theirs.CarriesOn(mine, oponentPlayer.pawnColor)) || IsOpponentsOwnMove(theirs, mine);
         if (isTaken)
+        {
             Adopt(theirs);
-        if (lead < 0)
-            sendCurrentGameState();
-        else if (isTaken || hasMissedSome)
             StartPlayerTimerWhenRejoined(theirs);
+        }
+        else if (lead < 0)
+        {
+            sendCurrentGameState();
+        }
+        else if (hasMissedSome)
+        {
+            StartPlayerTimerWhenRejoined(theirs);
+        }
 
         if (isAnswer)
             onUpdateBoard?.Invoke();
@@ -116,6 +128,42 @@ public sealed partial class GameManager
         if (hasRemoteOpponent)
             online.CallOthers(RemoteCall.GetPawnPosition);
     }
+
+    private void AnswerPawnPosition()
+    {
+        if (!hasRemoteOpponent)
+            return;
+
+        var state = CaptureState();
+        var answer = (online.currentRoom, JSONHelper.SerializeJSON(state with { turnTime = 0, CountDownTimerToNextGame = 0 }));
+        if (answer == lastAnswer && !isSnapshotOwed)
+            return;
+
+        (lastAnswer, isSnapshotOwed) = (answer, false);
+        SendState(state);
+    }
+
+    private void EndPushInterval()
+    {
+        if (isPushDue)
+        {
+            isPushDue = false;
+            sendCurrentGameState();
+        }
+    }
+
+    private void SendState(GamePlayState state)
+    {
+        if (hasRemoteOpponent)
+            online.CallOthers(RemoteCall.SetPawnPosition, JSONHelper.SerializeJSON(state));
+    }
+
+    /// <summary>Remembers the state before the computer plays a turn of the opponent's that ran out.</summary>
+    private void StandInForOpponent() => standInBase = oponentPlayer.turn && hasRemoteOpponent ? CaptureState() : null;
+
+    private bool IsOpponentsOwnMove(GamePlayState theirs, GamePlayState mine) =>
+        standInBase is { } start && mine is { legsPlayed: 0, winner: null } && mine.moves == start.moves + 1
+        && theirs.moves == mine.moves && theirs.CarriesOn(start, oponentPlayer.pawnColor);
 
     private GamePlayState CaptureState() => GamePlayState.Of(Board.position, destroyedPlayer1PawnList, destroyedPlayer2PawnList) with
     {

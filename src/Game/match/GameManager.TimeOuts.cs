@@ -49,9 +49,13 @@ public sealed partial class GameManager
     private void ResolveExpiredTurn()
     {
         if (isMoveUnderWay)
+        {
             TurnChange();
-        else
-            PlayAITurn();
+            return;
+        }
+
+        StandInForOpponent();
+        PlayAITurn();
     }
 
     private void PlayIfOtherPlayerWentToBG()

@@ -39,4 +39,87 @@ public sealed class UnrulyOpponentTests
         ada.TapSquares(31, 42);
         Assert.Equal("w", ada.Wait(1).Board!.Turn);
     }
+
+    [Fact]
+    public void Answers_to_questions_that_this_device_never_asked_change_nothing()
+    {
+        using var mallory = new BareOpponent();
+        var ada = mallory.Ada;
+        var before = ada.Wait(1).Position();
+        var laterGame = BareOpponent.Snapshot("b11 w88", isBlacksTurn: true) with { gameNumber = 2, moves = 0, previousWinner = Pawn.PawnColor.wPawn };
+
+        // Each of these once threw her out, took her stake or rewrote her board; the last is said without going.
+        (string Name, object?[] Arguments)[] calls =
+        [
+            ("ResetGame", []),
+            ("SetPlayerCounter", [3, 3]),
+            ("SetPlayerCounter", [0, 0]),
+            ("ResetGameForReconnectedPlayer", [false, null]),
+            ("ResetGameForReconnectedPlayer", [true, 0]),
+            ("SetPawnPosition", [JSONHelper.SerializeJSON(BareOpponent.Snapshot("B33 w22", isBlacksTurn: true))]),
+            ("SetPawnPosition", [JSONHelper.SerializeJSON(laterGame)]),
+            ("ResetRandomAIComponents", []),
+            ("SetOtherPlayerLeftGame", []),
+        ];
+        foreach (var (name, arguments) in calls)
+        {
+            mallory.Call(name, arguments);
+            var sees = ada.Wait(name == "SetOtherPlayerLeftGame" ? 1.5 : 0.5);
+            mallory.Listen();
+            Assert.Equal((name, before, "GameplayScreen", 900, null, 0),
+                (name, sees.Position(), sees.Screen, sees.Coins, sees.Dialog?.Body, mallory.Asked.Count));
+        }
+
+        ada.TapSquares(31, 42);
+        Assert.Equal("w", ada.Wait(1).Board!.Turn);
+    }
+
+    [Fact]
+    public void A_snapshot_that_nobody_asked_for_brings_only_what_the_opponent_played_since()
+    {
+        using var mallory = new BareOpponent();
+        var ada = mallory.Ada;
+        ada.Wait(1);
+        ada.TapSquares(31, 42);
+        var before = ada.Wait(1).Position();
+        const string black = "b11 b13 b15 b17 b22 b24 b26 b28 b42 b33 b35 b37";
+
+        (string Pieces, int Moves)[] rewrites =
+        [
+            ("b11 b13 b15 b17 b22 b24 b26 b28 b31 b33 b35 b37 w53 w64 w66 w68 w71 w73 w75 w77 w82 w84 w86 w88", 2),
+            ($"{black} w53 w55 w66 w68 w71 w73 w75 w77 w82 w84 w86 w88", 2),
+            ($"{black} w53 w64 w66 w68 w71 w73 w75 w77 w82 w84 w86 w88", 9),
+            ($"{black} w62 w64 w66 w68 w71 w73 w75 w77 w82 w84 w86", 2),
+        ];
+        foreach (var (pieces, moves) in rewrites)
+        {
+            mallory.Call("SetPawnPosition", JSONHelper.SerializeJSON(BareOpponent.Snapshot(pieces, isBlacksTurn: true, moves: moves)));
+            Assert.Equal((pieces, before), (pieces, ada.Wait(0.3).Position()));
+        }
+
+        // As if the step and the turn that followed had been lost on the way.
+        mallory.Call("SetPawnPosition",
+            JSONHelper.SerializeJSON(BareOpponent.Snapshot($"{black} w53 w64 w66 w68 w71 w73 w75 w77 w82 w84 w86 w88", isBlacksTurn: true, moves: 2)));
+        var after = ada.Wait(0.3).Board!;
+        Assert.Equal(("b", "w", false), (after.Turn, after.Pieces.GetValueOrDefault(53), after.Pieces.ContainsKey(62)));
+    }
+
+    [Fact]
+    public void A_flood_of_requests_for_snapshots_gets_one_answer_and_leaves_the_game_playable()
+    {
+        const int requests = 50_000;
+        using var mallory = new BareOpponent(["--Realtime:RequestBurst", $"{requests * 2}", "--Realtime:RequestsPerSecond", $"{requests}"]);
+        var ada = mallory.Ada;
+        ada.Wait(1);
+
+        for (var request = 0; request < requests; request++)
+            mallory.Relay.CallOthers("GetPawnPosition");
+        mallory.Call("DisableMoveHighlighters");
+        ada.Wait(3);
+        mallory.Listen();
+
+        Assert.Equal(["SetPawnPosition"], mallory.Asked);
+        ada.TapSquares(31, 42);
+        Assert.Equal("w", ada.Wait(1).Board!.Turn);
+    }
 }
