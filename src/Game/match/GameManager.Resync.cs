@@ -112,14 +112,18 @@ public sealed partial class GameManager
         return wasReturning;
     }
 
-    /// <summary>Answers the first question of a returning opponent, which needs a fresh snapshot after it.</summary>
+    /// <summary>Answers the first question of a returning opponent, which is owed a fresh snapshot after it; a flood gets a few answers.</summary>
     public void GetPlayerCounter()
     {
-        if (!hasRemoteOpponent)
-            return;
-
         (isSnapshotOwed, isOpponentReturning) = (true, true);
-        online.CallOthers(RemoteCall.SetPlayerCounter, player1.counterToBecomeAI, player2.counterToBecomeAI);
+        if (!IsCallPending(AnswerPlayerCounter))
+            CallAfter(0.1f, AnswerPlayerCounter);
+    }
+
+    private void AnswerPlayerCounter()
+    {
+        if (hasRemoteOpponent)
+            online.CallOthers(RemoteCall.SetPlayerCounter, player1.counterToBecomeAI, player2.counterToBecomeAI);
     }
 
     /// <summary>The other device has moved on to the next game; its snapshot brings the board and the stake.</summary>

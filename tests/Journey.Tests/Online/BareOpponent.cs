@@ -26,6 +26,7 @@ public sealed class BareOpponent : IDisposable
         foreach (var question in (string[])["GetPlayerCounter", "GetPawnPosition", "ResetRandomAIComponents"])
             Relay.Calls.Add(question, () => _asked.Add(question));
         Relay.Calls.Add("SetPawnPosition", (string json) => _asked.Add("SetPawnPosition"));
+        Relay.Calls.Add("SetPlayerCounter", (int player1Count, int player2Count) => _asked.Add("SetPlayerCounter"));
         try
         {
             Ada.SignUp("Ada");
@@ -55,7 +56,7 @@ public sealed class BareOpponent : IDisposable
         Assert.True(_link.WaitForAnswers(ChildProcess.Patience));
     }
 
-    /// <summary>The calls that Ada has made to Mallory's device, in order, since the last <see cref="Forget"/>.</summary>
+    /// <summary>The questions and answers that Ada has sent to Mallory's device, in order, since the last <see cref="Forget"/>.</summary>
     public IReadOnlyList<string> Asked => _asked;
 
     public void Forget() => _asked.Clear();

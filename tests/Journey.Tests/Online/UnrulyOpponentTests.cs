@@ -105,20 +105,26 @@ public sealed class UnrulyOpponentTests
     }
 
     [Fact]
-    public void A_flood_of_requests_for_snapshots_gets_one_answer_and_leaves_the_game_playable()
+    public void A_flood_of_requests_gets_a_few_answers_and_leaves_the_game_playable()
     {
         const int requests = 50_000;
         using var mallory = new BareOpponent(["--Realtime:RequestBurst", $"{requests * 2}", "--Realtime:RequestsPerSecond", $"{requests}"]);
         var ada = mallory.Ada;
         ada.Wait(1);
 
-        for (var request = 0; request < requests; request++)
-            mallory.Relay.CallOthers("GetPawnPosition");
-        mallory.Call("DisableMoveHighlighters");
-        ada.Wait(3);
-        mallory.Listen();
+        // Three seconds of frames; an answer to the counters is owed at most every tenth of a second.
+        foreach (var (request, answers) in new[] { ("GetPawnPosition", 1..1), ("GetPlayerCounter", 1..31) })
+        {
+            for (var sent = 0; sent < requests; sent++)
+                mallory.Relay.CallOthers(request);
+            mallory.Call("DisableMoveHighlighters");
+            ada.Wait(3);
+            mallory.Listen();
+            Assert.InRange(mallory.Asked.Count, answers.Start.Value, answers.End.Value);
+            Assert.All(mallory.Asked, answer => Assert.Equal(request.Replace("Get", "Set"), answer));
+            mallory.Forget();
+        }
 
-        Assert.Equal(["SetPawnPosition"], mallory.Asked);
         ada.TapSquares(31, 42);
         Assert.Equal("w", ada.Wait(1).Board!.Turn);
     }

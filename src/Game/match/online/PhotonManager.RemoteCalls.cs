@@ -74,7 +74,9 @@ public sealed partial class PhotonManager
         if (isRequesting)
             return;
 
-        CallAll(RemoteCall.SetPUNGameStateToGameOver);
+        // Once is enough for both devices, however often the call comes.
+        if (punGameState != PUNGameStates.GameOver)
+            CallAll(RemoteCall.SetPUNGameStateToGameOver);
         game.HandleRemoteResult(isWon);
     }
 
