@@ -105,6 +105,31 @@ public sealed class UnrulyOpponentTests
     }
 
     [Fact]
+    public void A_side_that_the_computer_has_taken_over_is_not_reclaimed_by_a_word_alone()
+    {
+        using var mallory = new BareOpponent(("pWentToBG", Compression.Zip(true)));
+        var ada = mallory.Ada;
+        var player = new Player(ada, winner: "b", new Random(1));
+        void PlayAdasTurn()
+        {
+            ada.WaitUntil(_ => player.IsOnTurn, seconds: 20);
+            while (player.IsOnTurn)
+            {
+                player.TryToMove();
+                ada.Wait(0.2);
+            }
+        }
+
+        // Mallory seems away, so her turns run out, and after the third the computer plays hers at once.
+        for (var turn = 0; turn < 4; turn++)
+            PlayAdasTurn();
+        mallory.Call("ResetRandomAIComponents");
+        PlayAdasTurn();
+
+        ada.WaitUntil(_ => player.IsOnTurn, seconds: 7);
+    }
+
+    [Fact]
     public void A_flood_of_requests_gets_a_few_answers_and_leaves_the_game_playable()
     {
         const int requests = 50_000;
