@@ -27,6 +27,7 @@ public sealed class BareOpponent : IDisposable
             Relay.Calls.Add(question, () => _asked.Add(question));
         Relay.Calls.Add("SetPawnPosition", (string json) => _asked.Add("SetPawnPosition"));
         Relay.Calls.Add("SetPlayerCounter", (int player1Count, int player2Count) => _asked.Add("SetPlayerCounter"));
+        Relay.Calls.Add("ResetGame", () => _asked.Add("ResetGame"));
         try
         {
             Ada.SignUp("Ada");

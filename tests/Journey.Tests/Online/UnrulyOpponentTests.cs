@@ -137,16 +137,22 @@ public sealed class UnrulyOpponentTests
         var ada = mallory.Ada;
         ada.Wait(1);
 
-        // Three seconds of frames; an answer to the counters is owed at most every tenth of a second.
-        foreach (var (request, answers) in new[] { ("GetPawnPosition", 1..1), ("GetPlayerCounter", 1..31) })
+        // Three seconds of frames, in which a repeatable answer is owed at most every tenth or every half of a second.
+        (string Request, object?[] Arguments, string Answer, int Most)[] floods =
+        [
+            ("GetPawnPosition", [], "SetPawnPosition", 1),
+            ("GetPlayerCounter", [], "SetPlayerCounter", 31),
+            ("GameReconnectedInGameOverScreen", [100], "ResetGame", 7),
+        ];
+        foreach (var (request, arguments, answer, most) in floods)
         {
             for (var sent = 0; sent < requests; sent++)
-                mallory.Relay.CallOthers(request);
+                mallory.Relay.CallOthers(request, arguments);
             mallory.Call("DisableMoveHighlighters");
             ada.Wait(3);
             mallory.Listen();
-            Assert.InRange(mallory.Asked.Count, answers.Start.Value, answers.End.Value);
-            Assert.All(mallory.Asked, answer => Assert.Equal(request.Replace("Get", "Set"), answer));
+            Assert.InRange(mallory.Asked.Count, 1, most);
+            Assert.All(mallory.Asked, asked => Assert.Equal(answer, asked));
             mallory.Forget();
         }
 

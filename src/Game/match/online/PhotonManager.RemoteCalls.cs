@@ -2,6 +2,11 @@ namespace Checkers;
 
 public sealed partial class PhotonManager
 {
+    /// <summary>The shortest time between two answers to a call that the other device may repeat at will.</summary>
+    const float AnswerInterval = 0.5f;
+
+    double _nextReturnAnswer;
+
     static GameSceneUIController hud => GameManagerMain.instance.gameSceneUIController!;
 
     /// <summary>Runs a remote call on the other device.</summary>
@@ -40,8 +45,7 @@ public sealed partial class PhotonManager
         Accept(RemoteCall.GetPawnPosition, () => InMatch(game => game.GetPawnPosition()));
         Accept(RemoteCall.SetPawnPosition, (string gamePlayJSON) => InMatch(game => SetPawnPosition(game, gamePlayJSON)));
         Accept(RemoteCall.ResetRandomAIComponents, () => InMatch(ResetRandomAIComponents));
-        Accept(RemoteCall.GameReconnectedInGameOverScreen, (int totalPausedTime) =>
-            InMatch(_ => hud.GameReconnectedInGameOverScreen(totalPausedTime)));
+        Accept(RemoteCall.GameReconnectedInGameOverScreen, (int totalPausedTime) => InMatch(_ => AnswerReturnToResult(totalPausedTime)));
         Accept(RemoteCall.ResetGameForReconnectedPlayer, (bool inGameOverScreen, int? timerSeconds) =>
             InMatch(game => ResetGameForReconnectedPlayer(game, inGameOverScreen, timerSeconds)));
         Accept(RemoteCall.ResetGame, () => InMatch(ResetGame));
@@ -103,6 +107,16 @@ public sealed partial class PhotonManager
     {
         if (relay.Calls.Sender == relay.LocalPlayer || game.EndOpponentsReturn())
             game.ResetRandomAIComponents();
+    }
+
+    // Each of these calls is answered with one, so a flood of them would spend this device's allowance on the server.
+    void AnswerReturnToResult(int totalPausedTime)
+    {
+        if (Stage.Time.Now < _nextReturnAnswer)
+            return;
+
+        _nextReturnAnswer = Stage.Time.Now + AnswerInterval;
+        hud.GameReconnectedInGameOverScreen(totalPausedTime);
     }
 
     static void UpdateRandomDelay(GameManager game, int playerID)
