@@ -78,8 +78,7 @@ public sealed partial class GameManager
     private void StandInForOpponent() => standInBase = oponentPlayer.turn && hasRemoteOpponent ? CaptureState() : null;
 
     private bool IsOpponentsOwnMove(GamePlayState theirs, GamePlayState mine) =>
-        standInBase is { } start && mine is { legsPlayed: 0, winner: null } && mine.moves == start.moves + 1
-        && theirs.moves == mine.moves && theirs.CarriesOn(start, oponentPlayer.pawnColor);
+        standInBase is { } start && theirs.PlaysTurnOtherwise(mine, start, oponentPlayer.pawnColor);
 
     private GamePlayState CaptureState() => GamePlayState.Of(Board.position, destroyedPlayer1PawnList, destroyedPlayer2PawnList) with
     {
