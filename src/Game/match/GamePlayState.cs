@@ -77,8 +77,8 @@ public sealed record GamePlayState
     }
 
     /// <summary>
-    /// Whether this state goes on from an earlier one of the same game only as the mover's missed legs would: by one turn at most, with
-    /// one of the mover's pieces moved, none of them captured, and the other side's pieces where they stood unless captured.
+    /// Whether this state goes on from an earlier one of the same game only as the mover's missed legs would: by a turn at most, with
+    /// at most one of the mover's pieces moved, none of them captured, and the other side's pieces where they stood unless captured.
     /// </summary>
     public bool CarriesOn(GamePlayState earlier, Pawn.PawnColor mover)
     {
