@@ -76,11 +76,12 @@ public sealed partial class RelayClient(ServerLink link, TimeProvider clock)
     }
 
     /// <summary>Takes a fresh <see cref="Ping"/>; nothing is reported without a connection.</summary>
-    public void MeasurePing(Action<int> onMeasured) => _connection?.Ping(result =>
+    /// <remarks>It comes after every notice that was waiting, so that all that came before the ping has been heard.</remarks>
+    public void MeasurePing(Action<int> onMeasured) => _connection?.Ping(result => InTurn(() =>
     {
         if (result == ResultCode.Ok && IsConnected)
             onMeasured(Ping);
-    });
+    }));
 
     private bool Open(string gameVersion, Action onOpen)
     {
@@ -88,7 +89,7 @@ public sealed partial class RelayClient(ServerLink link, TimeProvider clock)
             return false;
 
         (_gameVersion, State) = (gameVersion, RelayState.Connecting);
-        _connection = new(link, Apply, cause =>
+        _connection = new(link, Receive, cause =>
         {
             Reset();
             Disconnected?.Invoke(cause);
@@ -107,6 +108,7 @@ public sealed partial class RelayClient(ServerLink link, TimeProvider clock)
     private void Reset()
     {
         (_connection, Room, State) = (null, null, RelayState.Disconnected);
+        ForgetWaiting();
         RestartKeepAlive();
     }
 

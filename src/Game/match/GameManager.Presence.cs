@@ -13,13 +13,17 @@ public sealed partial class GameManager
     /// <summary>The other player has left for good, which the next presence check acts on.</summary>
     public bool isOtherPlayerLeft { get; set; }
 
+    /// <summary>The actor who has said that it leaves the running game; it has left once its seat is empty or inactive.</summary>
+    private int? leavingActor;
+
     /// <summary>The match is over for this device without a result; only the way to the menu is left.</summary>
     public bool isAbandoned { get; private set; }
 
     /// <summary>Whether another device shares this game. Otherwise it is played here alone, whatever becomes of the connection.</summary>
     public bool hasRemoteOpponent => Game.isOnlineGame && hasStarted && !otherPlayerQuit && !isAbandoned;
 
-    public bool isOpponentGone => hasRemoteOpponent && (isOtherPlayerLeft || (online.inRoom && opponentSeat is null));
+    public bool isOpponentGone => hasRemoteOpponent && (isOtherPlayerLeft || (online.inRoom && opponentSeat is null)
+        || (leavingActor == oponentPlayer.id && opponentSeat is null or { IsInactive: true }));
 
     /// <summary>Somebody in the room who is not playing in the current game.</summary>
     public RelayPlayer? newcomer => online.currentRoom?.Players.FirstOrDefault(
@@ -30,6 +34,18 @@ public sealed partial class GameManager
     private bool isPlayerWentToBG => hasRemoteOpponent && opponentSeat is { } seat && online.WentToBackground(seat);
 
     private bool isOpponentAway => opponentSeat is null or { IsInactive: true } || isPlayerWentToBG;
+
+    /// <summary>
+    /// The opponent says that it leaves. After a result that means no next game; during a game, where a word alone would end it,
+    /// only the word and the going together do.
+    /// </summary>
+    public void HandleOpponentLeaving(int actor)
+    {
+        if (winner is not null)
+            isOtherPlayerLeft = true;
+        else
+            leavingActor = actor;
+    }
 
     /// <summary>Gives a random opponent's side to the computer, or ends a private game, if the other player has gone.</summary>
     public void CheckIfBothPlayerExist()

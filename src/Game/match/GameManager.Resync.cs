@@ -10,29 +10,42 @@ public sealed partial class GameManager
     private GamePlayState? opponentsLastState =>
         opponentSeat is { } seat && online.GameStateOf(seat) is { } json ? GamePlayState.Read(json) : null;
 
-    public void GetPawnPosition() => CallAfter(0.1f, sendCurrentGameState);
+    /// <summary>
+    /// The state at the start of the opponent's turn that this device's computer played when the turn ran out. The opponent's own
+    /// move, if it crossed the time-out, takes the computer's place on both devices.
+    /// </summary>
+    private GamePlayState? standInBase;
 
-    public void sendCurrentGameState()
-    {
-        if (hasRemoteOpponent)
-            online.CallOthers(RemoteCall.SetPawnPosition, JSONHelper.SerializeJSON(CaptureState()));
-    }
-
-    /// <summary>Takes the other device's state if it is the later one; false, with nothing changed, if the snapshot is unusable.</summary>
-    public bool UpdatePawnPosition(string gamePlayJSON)
+    /// <summary>
+    /// Takes the other device's state if it is the later one, and if this device may have missed it: the state answers its own
+    /// request, or it only carries on from this board as missed legs of the opponent would. False if the snapshot is unusable.
+    /// </summary>
+    public bool UpdatePawnPosition(string gamePlayJSON, bool isAnswer)
     {
         if (!hasRemoteOpponent || GamePlayState.Read(gamePlayJSON) is not { } theirs)
             return false;
 
-        var lead = theirs.CompareProgress(CaptureState());
-        if (lead > 0)
+        var mine = CaptureState();
+        var lead = theirs.CompareProgress(mine);
+        var hasMissedSome = isAnswer || online.isRequesting;
+        var isTaken = hasMissedSome
+            ? lead > 0
+            : (lead > 0 && theirs.CarriesOn(mine, oponentPlayer.pawnColor)) || IsOpponentsOwnMove(theirs, mine);
+        if (isTaken)
+        {
             Adopt(theirs);
-        if (lead < 0)
-            sendCurrentGameState();
-        else if (lead > 0 || online.isRequesting)
             StartPlayerTimerWhenRejoined(theirs);
+        }
+        else if (lead < 0)
+        {
+            sendCurrentGameState();
+        }
+        else if (hasMissedSome)
+        {
+            StartPlayerTimerWhenRejoined(theirs);
+        }
 
-        if (online.isRequesting)
+        if (isAnswer)
             onUpdateBoard?.Invoke();
         return true;
     }
@@ -54,18 +67,18 @@ public sealed partial class GameManager
             (oponentPlayer.isRandomDelayAI, oponentPlayer.counterToBecomeAI) = (false, 0);
     }
 
-    public void GetPlayerCounter()
-    {
-        if (hasRemoteOpponent)
-            online.CallOthers(RemoteCall.SetPlayerCounter, player1.counterToBecomeAI, player2.counterToBecomeAI);
-    }
-
     /// <summary>The other device has moved on to the next game; its snapshot brings the board and the stake.</summary>
     public void ResetGameForReconnectedPlayer()
     {
         if (hasRemoteOpponent)
             online.CallOthers(RemoteCall.GetPawnPosition);
     }
+
+    /// <summary>Remembers the state before the computer plays a turn of the opponent's that ran out.</summary>
+    private void StandInForOpponent() => standInBase = oponentPlayer.turn && hasRemoteOpponent ? CaptureState() : null;
+
+    private bool IsOpponentsOwnMove(GamePlayState theirs, GamePlayState mine) =>
+        standInBase is { } start && theirs.PlaysTurnOtherwise(mine, start, oponentPlayer.pawnColor);
 
     private GamePlayState CaptureState() => GamePlayState.Of(Board.position, destroyedPlayer1PawnList, destroyedPlayer2PawnList) with
     {

@@ -53,9 +53,13 @@ public sealed partial class GameManager
     private void ResolveExpiredTurn()
     {
         if (isMoveUnderWay)
+        {
             TurnChange();
-        else
-            PlayAITurn();
+            return;
+        }
+
+        StandInForOpponent();
+        PlayAITurn();
     }
 
     private void PlayIfOtherPlayerWentToBG()

@@ -76,6 +76,53 @@ public sealed record GamePlayState
         return byPlay != 0 ? byPlay : string.CompareOrdinal(Layout(), other.Layout());
     }
 
+    /// <summary>
+    /// Whether this state goes on from an earlier one of the same game only as the mover's missed legs would: by a turn at most, with
+    /// at most one of the mover's pieces moved, none of them captured, and the other side's pieces where they stood unless captured.
+    /// </summary>
+    public bool CarriesOn(GamePlayState earlier, Pawn.PawnColor mover)
+    {
+        if (gameNumber != earlier.gameNumber || earlier.winner is not null || moves > earlier.moves + 1)
+            return false;
+        if ((moves, legsPlayed, winner.HasValue).CompareTo((earlier.moves, earlier.legsPlayed, false)) <= 0)
+            return false;
+
+        var (now, before) = (ToPosition(), earlier.ToPosition());
+        var moved = now.PiecesOf(mover).Except(before.pieces).ToList();
+        return now.PiecesOf(mover.enemy).All(before.pieces.Contains)
+            && now.PiecesOf(mover).Count() == before.PiecesOf(mover).Count()
+            && moved.Count <= 1
+            && moved.All(piece => before.PiecesOf(mover).Any(was => was.name == piece.name && (piece.isKing || !was.isKing)));
+    }
+
+    /// <summary>
+    /// Whether this state stands at the same point of the same game as another, and differs from it only in the way that the mover
+    /// played the turn that began at a start shortly before: one of the mover's pieces moved elsewhere, the one that the other moved
+    /// back where it was, and the pieces that either turn captured.
+    /// </summary>
+    public bool PlaysTurnOtherwise(GamePlayState other, GamePlayState start, Pawn.PawnColor mover)
+    {
+        if (gameNumber != other.gameNumber || gameNumber != start.gameNumber || winner is not null || other.winner is not null)
+            return false;
+        if ((moves, legsPlayed) != (other.moves, other.legsPlayed) || moves <= start.moves || moves > start.moves + 2)
+            return false;
+
+        var (now, then, before) = (ToPosition(), other.ToPosition(), start.ToPosition());
+        Piece? At(Position position, string name) => position.pieces.FirstOrDefault(piece => piece.name == name);
+        var changed = now.pieces.Concat(then.pieces).Select(piece => piece.name).Distinct()
+            .Where(name => At(now, name) != At(then, name))
+            .ToList();
+        var moved = changed.Where(name => At(now, name) is { } piece && piece.color == mover && piece != At(before, name)).ToList();
+        bool Fits(string name) => (At(now, name), At(then, name)) switch
+        {
+            (null, var mine) => mine == At(before, name),
+            (var theirs, null) => theirs == At(before, name),
+            ({ } theirs, { }) => theirs.color == mover && (theirs == At(before, name) || moved.Contains(name)),
+        };
+        return changed.Count > 0 && changed.All(Fits) && moved.Count <= 1
+            && changed.Count(name => (At(now, name) ?? At(then, name))!.color == mover) <= 2;
+    }
+
     private string Layout() => $"{isPlayer1Turn} {ToPosition()}";
 
     private bool IsPossible()

@@ -29,6 +29,35 @@ public sealed class RelayConnectionTests : RealtimeTests
     }
 
     [Fact]
+    public async Task A_flood_that_the_server_lets_through_reaches_the_main_thread_a_frame_at_a_time_and_in_order()
+    {
+        const int sent = RelayClient.MaxWaitingNotices + 1000;
+        await using var server = await TestServer.StartAsync(configure: builder => builder.Configuration.AddInMemoryCollection(
+            [new("Realtime:RequestBurst", $"{sent * 2}")]));
+        var (ada, bob) = (TestPlayer.Connect(server.LogIn("Ada")), TestPlayer.Connect(server.LogIn("Bob")));
+        ada.Hosts(bob);
+        List<int> heard = [];
+        bob.Relay.Calls.Add("Count", (int number) => heard.Add(number));
+
+        for (var number = 0; number < sent; number++)
+            ada.Relay.CallOthers("Count", number);
+        bob.Device.AwaitPosted(sent);
+        List<int> perFrame = [];
+        for (var isLeft = true; isLeft; perFrame.Add(heard.Count - perFrame.Sum()))
+            isLeft = bob.Device.RunFrame();
+
+        Assert.InRange(perFrame.Max(), 1, RelayClient.NoticesPerFrame);
+        Assert.Equal(Enumerable.Range(0, RelayClient.NoticesPerFrame + RelayClient.MaxWaitingNotices), heard);
+        Assert.Equal(sent - heard.Count, bob.Relay.DroppedNotices);
+
+        // What is dropped is as if never sent; the connection stands, and later calls arrive.
+        ada.Relay.CallOthers("Count", -1);
+        ada.Hears();
+        bob.Hears();
+        Assert.Equal(-1, heard[^1]);
+    }
+
+    [Fact]
     public async Task A_full_server_turns_players_away_and_hangs_up_on_a_flood()
     {
         await using var server = await TestServer.StartAsync(configure: builder => builder.Configuration.AddInMemoryCollection(

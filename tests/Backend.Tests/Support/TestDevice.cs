@@ -45,6 +45,17 @@ public sealed class TestDevice
         }
     }
 
+    /// <summary>Waits until so many actions have been posted, and runs none of them.</summary>
+    public void AwaitPosted(int count) => Assert.True(SpinWait.SpinUntil(() => _posted.Count >= count, Patience), "Too little was posted.");
+
+    /// <summary>Runs what had been posted when it began, as the game's main thread does once a frame; true if more has been posted meanwhile.</summary>
+    public bool RunFrame()
+    {
+        for (var count = _posted.Count; count > 0 && _posted.TryTake(out var action); count--)
+            action();
+        return _posted.Count > 0;
+    }
+
     /// <summary>Waits until no request is unanswered, and runs what has been posted.</summary>
     public void Settle()
     {

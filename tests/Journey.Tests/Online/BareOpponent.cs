@@ -7,20 +7,28 @@ namespace Checkers.Tests;
 public sealed class BareOpponent : IDisposable
 {
     private readonly BlockingCollection<Action> _posted = [];
-    private readonly StandAloneServer _server = new();
+    private readonly StandAloneServer _server;
     private readonly ServerLink _link;
+    private readonly List<string> _asked = [];
 
     public BareOpponent(params (string Key, object? Value)[] properties)
-        : this(beforeStart: null, properties)
+        : this([], beforeStart: null, properties)
     {
     }
 
+    /// <param name="serverArguments">Settings for the server, such as its limits.</param>
     /// <param name="beforeStart">What Mallory does as soon as she has her seat, before Ada's game begins.</param>
-    public BareOpponent(Action<BareOpponent>? beforeStart, params (string Key, object? Value)[] properties)
+    public BareOpponent(string[] serverArguments, Action<BareOpponent>? beforeStart, params (string Key, object? Value)[] properties)
     {
+        _server = new(serverArguments);
         Ada = _server.NewDevice();
         _link = new ServerLink(new Uri(_server.Address), _posted.Add);
         (Relay, Chat) = (new RelayClient(_link, TimeProvider.System), new ChatClient(_link));
+        foreach (var question in (string[])["GetPlayerCounter", "GetPawnPosition", "ResetRandomAIComponents"])
+            Relay.Calls.Add(question, () => _asked.Add(question));
+        Relay.Calls.Add("SetPawnPosition", (string json) => _asked.Add("SetPawnPosition"));
+        Relay.Calls.Add("SetPlayerCounter", (int player1Count, int player2Count) => _asked.Add("SetPlayerCounter"));
+        Relay.Calls.Add("ResetGame", () => _asked.Add("ResetGame"));
         try
         {
             Ada.SignUp("Ada");
@@ -51,14 +59,36 @@ public sealed class BareOpponent : IDisposable
         Assert.True(_link.WaitForAnswers(ChildProcess.Patience));
     }
 
-    /// <summary>Sends a snapshot from later in the game, and lets Ada take it over.</summary>
+    /// <summary>The questions and answers that Ada has sent to Mallory's device, in order, since the last <see cref="Forget"/>.</summary>
+    public IReadOnlyList<string> Asked => _asked;
+
+    public void Forget() => _asked.Clear();
+
+    /// <summary>Has Ada come back from the background and answers her questions with a snapshot from later in the game.</summary>
     public Answer SkipTo(string pieces, bool isBlacksTurn, float turnTime = 14, int moves = 20)
+    {
+        var snapshot = JSONHelper.SerializeJSON(Snapshot(pieces, isBlacksTurn, turnTime, moves));
+        Ada.Send("minimise");
+        Ada.Send("restore");
+        AwaitCall("GetPlayerCounter");
+        Call("SetPlayerCounter", 0, 0);
+        AwaitCall("GetPawnPosition");
+        Call("SetPawnPosition", snapshot);
+
+        // Ada handed the master's role over when she left; she has it back, as she would from an honest device.
+        if (Relay.HandOverMaster(Relay.Room!.Players.Single(player => player != Relay.LocalPlayer)))
+            ListenUntil(() => !Relay.IsMaster);
+        return Ada.Wait(0.1);
+    }
+
+    /// <summary>A snapshot of the first game, with the pieces that are not named as captured.</summary>
+    public static GamePlayState Snapshot(string pieces, bool isBlacksTurn, float turnTime = 14, int moves = 20)
     {
         var position = Position.Parse(pieces);
         var lost = Position.initial.pieces.Select(piece => piece.name)
             .Except(position.pieces.Select(piece => piece.name))
             .ToLookup(name => name[0]);
-        var state = GamePlayState.Of(position, lost['B'], lost['W']) with
+        return GamePlayState.Of(position, lost['B'], lost['W']) with
         {
             isPlayer1Turn = isBlacksTurn,
             turnTime = turnTime,
@@ -66,8 +96,26 @@ public sealed class BareOpponent : IDisposable
             gameNumber = 1,
             moves = moves,
         };
-        Call("SetPawnPosition", JSONHelper.SerializeJSON(state));
-        return Ada.Wait(0.1);
+    }
+
+    /// <summary>Lets Ada's frames run until she has made the call to Mallory's device.</summary>
+    public void AwaitCall(string name)
+    {
+        for (var tries = 0; !_asked.Remove(name); tries++)
+        {
+            Assert.True(tries < 100, $"Ada never called {name}.");
+            Ada.Wait(0.05);
+            Listen();
+        }
+    }
+
+    /// <summary>Takes all that the server has sent to Mallory's device so far.</summary>
+    public void Listen()
+    {
+        _link.CatchUp();
+        Assert.True(_link.WaitForAnswers(ChildProcess.Patience));
+        while (_posted.TryTake(out var answer))
+            answer();
     }
 
     public void ListenUntil(Func<bool> condition)

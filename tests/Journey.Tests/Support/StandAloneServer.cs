@@ -5,9 +5,15 @@ public sealed class StandAloneServer : IDisposable
 {
     private readonly TempFolder _folder = new();
     private ServerProcess? _process;
+    private readonly string[] _arguments;
     private int _devices;
 
-    public StandAloneServer() => Start();
+    /// <param name="arguments">Settings for the server, such as its limits.</param>
+    public StandAloneServer(params string[] arguments)
+    {
+        _arguments = arguments;
+        Start();
+    }
 
     public string Address { get; private set; } = "http://127.0.0.1:0";
 
@@ -19,7 +25,7 @@ public sealed class StandAloneServer : IDisposable
     /// <summary>Starts the server; after <see cref="Kill"/>, at the same address and with the same data.</summary>
     public void Start()
     {
-        _process = new ServerProcess(DataFolder, "--urls", Address);
+        _process = new ServerProcess(DataFolder, ["--urls", Address, .. _arguments]);
         Address = _process.WaitUntilListening().OriginalString;
     }
 

@@ -6,9 +6,15 @@ public sealed partial class PhotonManager
     const float AnswerTimeout = 5;
     const float TakeoverNoticeDelay = 0.3f;
 
-    /// <summary>Takes the opponent's count of the turns that each side has missed.</summary>
+    /// <summary>The calls that would answer the question this device has put to the other; none while it has asked nothing.</summary>
+    RemoteCall[] _awaited = [];
+
+    /// <summary>Takes the opponent's count of the turns that each side has missed, if this device has asked for it.</summary>
     public void SetPlayerCounter(int player1Count, int player2Count)
     {
+        if (!IsAnswer(RemoteCall.SetPlayerCounter))
+            return;
+
         var game = GameManager.instance!;
         if ((game.localPlayer == game.player1 ? player1Count : player2Count) >= Players.turnsToBecomeAI)
         {
@@ -40,15 +46,46 @@ public sealed partial class PhotonManager
 
     void Ask(RemoteCall call)
     {
-        if (isOpponentPresent)
-            CallOthers(call);
-        else
+        if (!isOpponentPresent)
+        {
             GiveUpRequest();
+            return;
+        }
+
+        _awaited = AnswersTo(call);
+        CallOthers(call);
+    }
+
+    static RemoteCall[] AnswersTo(RemoteCall question) => question switch
+    {
+        RemoteCall.GetPlayerCounter => [RemoteCall.SetPlayerCounter],
+        RemoteCall.GetPawnPosition => [RemoteCall.SetPawnPosition],
+        RemoteCall.GameReconnectedInGameOverScreen => [RemoteCall.ResetGame, RemoteCall.ResetGameForReconnectedPlayer],
+        _ => [],
+    };
+
+    /// <summary>Whether a call from the other device answers the question this one has put; an answer counts once.</summary>
+    bool IsAnswer(RemoteCall call)
+    {
+        if (relay.Calls.Sender == relay.LocalPlayer || !_awaited.Contains(call))
+            return false;
+
+        _awaited = [];
+        return true;
     }
 
     void SetPawnPosition(GameManager game, string gamePlayJSON)
     {
-        if (!game.UpdatePawnPosition(gamePlayJSON) || !isRequesting)
+        var isAnswer = IsAnswer(RemoteCall.SetPawnPosition);
+        if (!game.UpdatePawnPosition(gamePlayJSON, isAnswer))
+        {
+            // An unusable answer is no answer: the request waits on, and gives up in time.
+            if (isAnswer)
+                _awaited = [RemoteCall.SetPawnPosition];
+            return;
+        }
+
+        if (!isAnswer)
             return;
 
         EndRequest();
@@ -68,7 +105,7 @@ public sealed partial class PhotonManager
 
     void EndRequest()
     {
-        isRequesting = false;
+        (isRequesting, _awaited) = (false, []);
         CancelCall(GiveUpRequest);
     }
 

@@ -2,6 +2,11 @@ namespace Checkers;
 
 public sealed partial class PhotonManager
 {
+    /// <summary>The shortest time between two answers to a call that the other device may repeat at will.</summary>
+    const float AnswerInterval = 0.5f;
+
+    double _nextReturnAnswer;
+
     static GameSceneUIController hud => GameManagerMain.instance.gameSceneUIController!;
 
     /// <summary>Runs a remote call on the other device.</summary>
@@ -39,14 +44,13 @@ public sealed partial class PhotonManager
             InMatch(_ => SetPlayerCounter(player1Count, player2Count)));
         Accept(RemoteCall.GetPawnPosition, () => InMatch(game => game.GetPawnPosition()));
         Accept(RemoteCall.SetPawnPosition, (string gamePlayJSON) => InMatch(game => SetPawnPosition(game, gamePlayJSON)));
-        Accept(RemoteCall.ResetRandomAIComponents, () => InMatch(game => game.ResetRandomAIComponents()));
-        Accept(RemoteCall.GameReconnectedInGameOverScreen, (int totalPausedTime) =>
-            InMatch(_ => hud.GameReconnectedInGameOverScreen(totalPausedTime)));
+        Accept(RemoteCall.ResetRandomAIComponents, () => InMatch(ResetRandomAIComponents));
+        Accept(RemoteCall.GameReconnectedInGameOverScreen, (int totalPausedTime) => InMatch(_ => AnswerReturnToResult(totalPausedTime)));
         Accept(RemoteCall.ResetGameForReconnectedPlayer, (bool inGameOverScreen, int? timerSeconds) =>
             InMatch(game => ResetGameForReconnectedPlayer(game, inGameOverScreen, timerSeconds)));
         Accept(RemoteCall.ResetGame, () => InMatch(ResetGame));
 
-        Accept(RemoteCall.SetOtherPlayerLeftGame, () => InMatch(game => game.isOtherPlayerLeft = true));
+        Accept(RemoteCall.SetOtherPlayerLeftGame, () => InMatch(game => game.HandleOpponentLeaving(relay.Calls.Sender!.ActorNumber)));
         Accept(RemoteCall.SetOponentAsAIForRematch, () => InMatch(_ => hud.PlayWithAIOponent()));
         Accept(RemoteCall.AssignAIOponent, (int playerID) => InMatch(_ => hud.PlayWithAIOponent()));
         Accept(RemoteCall.UpdatePlayerQuit, () => InMatch(game => game.otherPlayerQuit = game.oponentPlayer.isRandomDelayAI = true));
@@ -73,7 +77,9 @@ public sealed partial class PhotonManager
 
     void ShowResult(GameManager game, bool isWon)
     {
-        if (!isRequesting && game.HandleRemoteResult(isWon))
+        // Once is enough for both devices, however often the call comes.
+        var isAnnounced = punGameState == PUNGameStates.GameOver;
+        if (!isRequesting && game.HandleRemoteResult(isWon) && !isAnnounced)
             CallAll(RemoteCall.SetPUNGameStateToGameOver);
     }
 
@@ -112,18 +118,39 @@ public sealed partial class PhotonManager
             hud.ReMatchWhenDue();
     }
 
-    static void ResetGameForReconnectedPlayer(GameManager game, bool inGameOverScreen, int? timerSeconds)
+    void ResetGameForReconnectedPlayer(GameManager game, bool inGameOverScreen, int? timerSeconds)
     {
+        if (!IsAnswer(RemoteCall.ResetGameForReconnectedPlayer))
+            return;
         if (!inGameOverScreen)
             game.ResetGameForReconnectedPlayer();
         else if (timerSeconds is { } seconds)
             hud.UpdateTimerInGameOverScreen(seconds);
     }
 
-    static void ResetGame(GameManager game)
+    void ResetGame(GameManager game)
     {
+        if (!IsAnswer(RemoteCall.ResetGame))
+            return;
         hud.CancelGameOverCountdownTimer();
         game.ShowDisconnectedDialog(GameManager.disconnectedNotice);
+    }
+
+    /// <summary>Hands the opponent's side back from the computer: on its own word only while it returns, as this device has answered.</summary>
+    void ResetRandomAIComponents(GameManager game)
+    {
+        if (relay.Calls.Sender == relay.LocalPlayer || game.EndOpponentsReturn())
+            game.ResetRandomAIComponents();
+    }
+
+    // Each of these calls is answered with one, so a flood of them would spend this device's allowance on the server.
+    void AnswerReturnToResult(int totalPausedTime)
+    {
+        if (Stage.Time.Now < _nextReturnAnswer)
+            return;
+
+        _nextReturnAnswer = Stage.Time.Now + AnswerInterval;
+        hud.GameReconnectedInGameOverScreen(totalPausedTime);
     }
 
     static void UpdateRandomDelay(GameManager game, int playerID)
