@@ -11,15 +11,17 @@ public sealed class StakeRefundTests : IDisposable
     public void Dispose() => _mallory.Dispose();
 
     [Fact]
-    public void A_friend_who_says_again_and_again_that_she_left_gives_back_one_stake_and_no_prize()
+    public void A_friend_who_says_again_and_again_that_she_left_and_then_goes_gives_back_one_stake_and_no_prize()
     {
         Assert.Equal(900, Ada.Wait(1).Coins);
         _mallory.Call("ShowGameLost");
         foreach (var _ in Enumerable.Range(0, 3))
             _mallory.Call("SetOtherPlayerLeftGame");
 
+        // Saying so is not leaving: the game goes on until she really goes.
+        Assert.Equal(("GameplayScreen", null), (Ada.Wait(2).Screen, Ada.Sees.Dialog));
+        _mallory.Relay.LeaveRoom(keepSeat: false);
         Assert.Contains(Refund, Ada.WaitUntil(sees => sees.Dialog is not null, seconds: 5).Dialog!.Body);
-        _mallory.Call("SetOtherPlayerLeftGame");
         Ada.Press("okButton");
         Assert.Equal(1000, Ada.WaitUntil(sees => sees.Screen == "MainMenuScreen", seconds: 5).Coins);
         Assert.Equal(1000, Ada.Wait(3).Coins);
