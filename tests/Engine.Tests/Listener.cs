@@ -7,13 +7,14 @@ internal sealed class Listener(Radio first, Radio second) : Component
 
     public Action<Listener>? Created { get; init; }
 
-    public void Hear(Action<string> handler) => Subscribe<Action<string>>(h => first.Add(h), h => first.Remove(h), handler);
+    public void Hear(Radio.Words handler) => Subscribe<Radio.Words>(h => first.Add(h), h => first.Remove(h), handler);
 
-    public void HearSecond(Action<string> handler) => Subscribe<Action<string>>(h => second.Add(h), h => second.Remove(h), handler);
+    public void HearSecond(Radio.Words handler) => Subscribe<Radio.Words>(h => second.Add(h), h => second.Remove(h), handler);
 
-    public void HearUntilDestroyed(Action<string> handler) =>
-        SubscribeUntilDestroyed<Action<string>>(h => first.Add(h), h => first.Remove(h), handler);
+    public void HearUntilDestroyed(Radio.Words handler) =>
+        SubscribeUntilDestroyed<Radio.Words>(h => first.Add(h), h => first.Remove(h), handler);
 
+    // Handed over as another delegate type than the event's, as a method group passed as a plain delegate is.
     public void StopHearing(Action<string> handler) => Unsubscribe(handler);
 
     protected override void OnCreate() => Created?.Invoke(this);

@@ -3,7 +3,9 @@ namespace Checkers.Tests;
 /// <summary>An event source that counts its listeners, and can say something whenever one leaves.</summary>
 internal sealed class Radio
 {
-    public event Action<string>? Said;
+    public delegate void Words(string words);
+
+    public event Words? Said;
 
     public Action? Left { get; set; }
 
@@ -11,9 +13,9 @@ internal sealed class Radio
 
     public void Say(string words) => Said?.Invoke(words);
 
-    public void Add(Action<string> handler) => Said += handler;
+    public void Add(Words handler) => Said += handler;
 
-    public void Remove(Action<string> handler)
+    public void Remove(Words handler)
     {
         Said -= handler;
         Left?.Invoke();

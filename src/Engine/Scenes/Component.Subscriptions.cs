@@ -14,17 +14,20 @@ public abstract partial class Component
         where THandler : Delegate => Hold(add, remove, handler, untilDestroyed: true);
 
     /// <summary>Takes the handler off every event this component added it to, for a handler that wants a single answer.</summary>
-    protected void Unsubscribe(Delegate handler) => Release(held => held.Handler.Equals(handler));
+    protected void Unsubscribe(Delegate handler) => Release(held => IsSame(held.Handler, handler));
 
     private void Hold<THandler>(Action<THandler> add, Action<THandler> remove, THandler handler, bool untilDestroyed)
         where THandler : Delegate
     {
-        if (IsDestroyed || (_subscriptions?.Exists(held => held.Add.Equals(add) && held.Handler.Equals(handler)) ?? false))
+        if (IsDestroyed || (_subscriptions?.Exists(held => held.Add.Equals(add) && IsSame(held.Handler, handler)) ?? false))
             return;
 
         add(handler);
         (_subscriptions ??= []).Add(new Subscription(add, handler, () => remove(handler), untilDestroyed));
     }
+
+    // By method and target, since a method group passed as a plain delegate takes another delegate type than the event's.
+    private static bool IsSame(Delegate held, Delegate handler) => held.Method == handler.Method && Equals(held.Target, handler.Target);
 
     private void ReleaseOnDisable() => Release(static held => !held.UntilDestroyed);
 
