@@ -48,6 +48,7 @@ public abstract partial class Component
     /// <summary>Every frame, after all updates, routines and tweens.</summary>
     protected internal virtual void OnLateUpdate() { }
 
+    /// <summary>After the handlers added with <see cref="Subscribe"/> have been taken off.</summary>
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component that was created.</summary>
@@ -84,6 +85,7 @@ public abstract partial class Component
         }
         else
         {
+            ReleaseOnDisable();
             Stage.Guard(this, static component => component.OnDisable());
         }
     }
@@ -108,6 +110,7 @@ public abstract partial class Component
         Refresh();
         StopRoutines();
         CancelCalls();
+        ReleaseAll();
         if (_isCreated)
             Stage.Guard(this, static component => component.OnDestroy());
     }

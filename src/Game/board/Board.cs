@@ -110,16 +110,9 @@ public sealed class Board : Component
 
     protected override void OnEnable()
     {
-        GameManager.onPawnsDestroyed += UpdateDestroyedPawnListText;
-        GameManager.onDisplayText += HandleDisplayText;
-        GameManager.onUIHighlight += HandleUIHighlight;
-    }
-
-    protected override void OnDisable()
-    {
-        GameManager.onPawnsDestroyed -= UpdateDestroyedPawnListText;
-        GameManager.onDisplayText -= HandleDisplayText;
-        GameManager.onUIHighlight -= HandleUIHighlight;
+        Subscribe<Action>(h => GameManager.onPawnsDestroyed += h, h => GameManager.onPawnsDestroyed -= h, UpdateDestroyedPawnListText);
+        Subscribe<Action<bool>>(h => GameManager.onDisplayText += h, h => GameManager.onDisplayText -= h, HandleDisplayText);
+        Subscribe<Action<SceneObject>>(h => GameManager.onUIHighlight += h, h => GameManager.onUIHighlight -= h, HandleUIHighlight);
     }
 
     protected override void OnDestroy()

@@ -82,43 +82,25 @@ public sealed partial class GameManager : Component
 
     protected override void OnEnable()
     {
-        onReMatch += HandleDeductCoins;
-        Cell.onCellClicked += HandleCellClick;
-        onCrown += UpdatePawn;
-        Pawn.onPlayerPawnsClicked += HandlePawnClick;
-        Pawn.onUserPawnClickedByUser += HandleUserPawnClickedByUser;
-        onChangeTurn += ChangePlayerSides;
-        onPawnsDestroyed += CheckForResult;
-        onAIMove += PlayAITurn;
-        onCellEnabled += EnableCell;
-        onPawnClicked += HandleOnPawnClicked;
-        onUserPawnClicked += HandleUserPawnClicked;
-        onReMatch += HandleReMatch;
-        onPlayerSideChanged += UpdatePlayerProfileAnimations;
-        onUpdateBoard += HandleUpdateCompletion;
-        turnTimer.onTick += CountdownTimerForPlayerTurn;
+        Subscribe<Action<bool>>(h => onReMatch += h, h => onReMatch -= h, HandleDeductCoins);
+        Subscribe<Action<SceneObject>>(h => Cell.onCellClicked += h, h => Cell.onCellClicked -= h, HandleCellClick);
+        Subscribe<Action<bool, SceneObject>>(h => onCrown += h, h => onCrown -= h, UpdatePawn);
+        Subscribe<Action<SceneObject>>(h => Pawn.onPlayerPawnsClicked += h, h => Pawn.onPlayerPawnsClicked -= h, HandlePawnClick);
+        Subscribe<Action<SceneObject>>(
+            h => Pawn.onUserPawnClickedByUser += h, h => Pawn.onUserPawnClickedByUser -= h, HandleUserPawnClickedByUser);
+        Subscribe<Action>(h => onChangeTurn += h, h => onChangeTurn -= h, ChangePlayerSides);
+        Subscribe<Action>(h => onPawnsDestroyed += h, h => onPawnsDestroyed -= h, CheckForResult);
+        Subscribe<Action>(h => onAIMove += h, h => onAIMove -= h, PlayAITurn);
+        Subscribe<Action>(h => onCellEnabled += h, h => onCellEnabled -= h, EnableCell);
+        Subscribe<Action<SceneObject>>(h => onPawnClicked += h, h => onPawnClicked -= h, HandleOnPawnClicked);
+        Subscribe<Action<SceneObject>>(h => onUserPawnClicked += h, h => onUserPawnClicked -= h, HandleUserPawnClicked);
+        Subscribe<Action<bool>>(h => onReMatch += h, h => onReMatch -= h, HandleReMatch);
+        Subscribe<Action>(h => onPlayerSideChanged += h, h => onPlayerSideChanged -= h, UpdatePlayerProfileAnimations);
+        Subscribe<Action>(h => onUpdateBoard += h, h => onUpdateBoard -= h, HandleUpdateCompletion);
+        Subscribe<Action>(h => turnTimer.onTick += h, h => turnTimer.onTick -= h, CountdownTimerForPlayerTurn);
     }
 
     protected override void OnStart() => Init();
-
-    protected override void OnDisable()
-    {
-        onReMatch -= HandleDeductCoins;
-        Cell.onCellClicked -= HandleCellClick;
-        onCrown -= UpdatePawn;
-        Pawn.onPlayerPawnsClicked -= HandlePawnClick;
-        Pawn.onUserPawnClickedByUser -= HandleUserPawnClickedByUser;
-        onChangeTurn -= ChangePlayerSides;
-        onPawnsDestroyed -= CheckForResult;
-        onAIMove -= PlayAITurn;
-        onCellEnabled -= EnableCell;
-        onPawnClicked -= HandleOnPawnClicked;
-        onUserPawnClicked -= HandleUserPawnClicked;
-        onReMatch -= HandleReMatch;
-        onPlayerSideChanged -= UpdatePlayerProfileAnimations;
-        onUpdateBoard -= HandleUpdateCompletion;
-        turnTimer.onTick -= CountdownTimerForPlayerTurn;
-    }
 
     protected override void OnDestroy()
     {

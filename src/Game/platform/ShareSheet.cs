@@ -37,10 +37,8 @@ public sealed class ShareSheet(string text) : Component
         copyButton.label.Text = Game.GetLocTxt(TextKeys.ShareCopy);
         Get<CanvasGroup>()!.FadeTo(1, FadeTime);
         SoundManager.instance?.PlayOneShot(AudioClips.Slide);
-        Game.onUIStateChangedEvent += OnScreenChanged;
+        Subscribe<Game.OnUIStateChanged>(h => Game.onUIStateChangedEvent += h, h => Game.onUIStateChangedEvent -= h, OnScreenChanged);
     }
-
-    protected override void OnDisable() => Game.onUIStateChangedEvent -= OnScreenChanged;
 
     protected override void OnUpdate()
     {

@@ -41,9 +41,11 @@ public sealed class GameRedirectSystem : Component
 
     public void HandleBackButton() => showingRedirectDilaog = false;
 
-    protected override void OnEnable() => PlayFabManager.onPlayfabSetupCompleteEvent += onPlayfabSetupComplete;
-
-    protected override void OnDisable() => PlayFabManager.onPlayfabSetupCompleteEvent -= onPlayfabSetupComplete;
+    protected override void OnEnable() =>
+        Subscribe<PlayFabManager.PlayfabSetupComplete>(
+            h => PlayFabManager.onPlayfabSetupCompleteEvent += h,
+            h => PlayFabManager.onPlayfabSetupCompleteEvent -= h,
+            onPlayfabSetupComplete);
 
     protected override void OnLateUpdate()
     {

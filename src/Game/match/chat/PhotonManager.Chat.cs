@@ -72,7 +72,10 @@ public sealed partial class PhotonManager
 
     void ListenForChat()
     {
-        PlayFabManager.onPlayfabSetupCompleteEvent += StartChatAfterLogin;
+        SubscribeUntilDestroyed<PlayFabManager.PlayfabSetupComplete>(
+            h => PlayFabManager.onPlayfabSetupCompleteEvent += h,
+            h => PlayFabManager.onPlayfabSetupCompleteEvent -= h,
+            StartChatAfterLogin);
         relay.RoomJoined += SubscribeToRoomChat;
         relay.RoomLeft += UnSubscribeFromRoomChat;
         relay.Disconnected += _ => UnSubscribeFromRoomChat();

@@ -16,7 +16,7 @@ public sealed partial class PhotonManager
 
     void OnPlayfabSetupComplete(bool success)
     {
-        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
+        Unsubscribe(OnPlayfabSetupComplete);
         CallAfter(VersionCheckDelay, () => CheckForNewVersion());
     }
 

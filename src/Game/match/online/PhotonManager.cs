@@ -71,20 +71,16 @@ public sealed partial class PhotonManager : Singleton<PhotonManager>
     protected override void OnStart()
     {
         CallEvery(1, 10, CheckPing);
-        PlayFabManager.onPlayfabSetupCompleteEvent += OnPlayfabSetupComplete;
+        SubscribeUntilDestroyed<PlayFabManager.PlayfabSetupComplete>(
+            h => PlayFabManager.onPlayfabSetupCompleteEvent += h,
+            h => PlayFabManager.onPlayfabSetupCompleteEvent -= h,
+            OnPlayfabSetupComplete);
     }
 
     protected override void OnQuit()
     {
         DisconnectFromPhoton();
         DisconnectPhotonChat();
-    }
-
-    protected override void OnDestroy()
-    {
-        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
-        PlayFabManager.onPlayfabSetupCompleteEvent -= StartChatAfterLogin;
-        base.OnDestroy();
     }
 
     void CheckPing()

@@ -43,21 +43,17 @@ public sealed partial class GameSceneUIController : UIController
     protected override void OnEnable()
     {
         base.OnEnable();
-        Currency.onPlayerCoinsUpdatedEvent += OnPlayerCoinsUpdated;
-        PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += OnPlayerCoinsUpdated;
-        PhotonManager.onPhotonPingBroadcastEvent += OnPhotonPingBroadcast;
-        PlayerProfile.onPlayerXPModifiedEvent += OnPlayerXPModified;
-        Game.onMessageRecievedEvent += OnMessageRecieved;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Currency.onPlayerCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
-        PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
-        PhotonManager.onPhotonPingBroadcastEvent -= OnPhotonPingBroadcast;
-        PlayerProfile.onPlayerXPModifiedEvent -= OnPlayerXPModified;
-        Game.onMessageRecievedEvent -= OnMessageRecieved;
+        Subscribe<Action<int, int>>(
+            h => Currency.onPlayerCoinsUpdatedEvent += h, h => Currency.onPlayerCoinsUpdatedEvent -= h, OnPlayerCoinsUpdated);
+        Subscribe<Action<int, int>>(
+            h => PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += h,
+            h => PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= h,
+            OnPlayerCoinsUpdated);
+        Subscribe<PhotonManager.PhotonPingBroadcastEvent>(
+            h => PhotonManager.onPhotonPingBroadcastEvent += h, h => PhotonManager.onPhotonPingBroadcastEvent -= h, OnPhotonPingBroadcast);
+        Subscribe<Action<int>>(
+            h => PlayerProfile.onPlayerXPModifiedEvent += h, h => PlayerProfile.onPlayerXPModifiedEvent -= h, OnPlayerXPModified);
+        Subscribe<Game.OnMessageRecieved>(h => Game.onMessageRecievedEvent += h, h => Game.onMessageRecievedEvent -= h, OnMessageRecieved);
     }
 
     private static void CountGamePlayed()

@@ -31,7 +31,7 @@ public sealed partial class IntroScreenUIController
 
     public void OnPlayfabSetupComplete(bool success)
     {
-        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
+        Unsubscribe(OnPlayfabSetupComplete);
         ContinueToMainMenu();
         if (!success) return;
 
@@ -87,8 +87,12 @@ public sealed partial class IntroScreenUIController
 
     void AwaitSetup()
     {
-        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
-        PlayFabManager.onPlayfabSetupCompleteEvent += OnPlayfabSetupComplete;
+        // Added afresh, so that the menu answers after the other listeners however often the setup is awaited.
+        Unsubscribe(OnPlayfabSetupComplete);
+        Subscribe<PlayFabManager.PlayfabSetupComplete>(
+            h => PlayFabManager.onPlayfabSetupCompleteEvent += h,
+            h => PlayFabManager.onPlayfabSetupCompleteEvent -= h,
+            OnPlayfabSetupComplete);
     }
 
     void LogOut()

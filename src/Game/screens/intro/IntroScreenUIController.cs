@@ -52,30 +52,26 @@ public sealed partial class IntroScreenUIController : UIController
     protected override void OnEnable()
     {
         base.OnEnable();
-        PlayerProfile.onPlayerXPModifiedEvent += OnPlayerXPModified;
-        PlayerProfile.onPlayerNameUpdatedEvent += OnPlayerNameUpdated;
-        PlayerProfile.onPlayerFBImageUpdatedEvent += OnPlayerFBImageUpdated;
-        Currency.onPlayerCoinsUpdatedEvent += OnPlayerCoinsUpdated;
-        PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += OnPlayerCoinsUpdated;
-        AdsManager.onRewardAdLoadedEvent += OnRewardAdLoaded;
-        AdsManager.onInterstitialAdLoaded += OnInterstitialAdLoaded;
-        PlayFabManager.onLoginEvent += OnLogin;
-        onLowCoinBalanceEvent += HandleLowCoinBalance;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        PlayerProfile.onPlayerXPModifiedEvent -= OnPlayerXPModified;
-        PlayerProfile.onPlayerNameUpdatedEvent -= OnPlayerNameUpdated;
-        PlayerProfile.onPlayerFBImageUpdatedEvent -= OnPlayerFBImageUpdated;
-        Currency.onPlayerCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
-        PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= OnPlayerCoinsUpdated;
-        AdsManager.onRewardAdLoadedEvent -= OnRewardAdLoaded;
-        AdsManager.onInterstitialAdLoaded -= OnInterstitialAdLoaded;
-        PlayFabManager.onLoginEvent -= OnLogin;
-        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
-        onLowCoinBalanceEvent -= HandleLowCoinBalance;
+        Subscribe<Action<int>>(
+            h => PlayerProfile.onPlayerXPModifiedEvent += h, h => PlayerProfile.onPlayerXPModifiedEvent -= h, OnPlayerXPModified);
+        Subscribe<Action<string>>(
+            h => PlayerProfile.onPlayerNameUpdatedEvent += h, h => PlayerProfile.onPlayerNameUpdatedEvent -= h, OnPlayerNameUpdated);
+        Subscribe<Action<Sprite?>>(
+            h => PlayerProfile.onPlayerFBImageUpdatedEvent += h,
+            h => PlayerProfile.onPlayerFBImageUpdatedEvent -= h,
+            OnPlayerFBImageUpdated);
+        Subscribe<Action<int, int>>(
+            h => Currency.onPlayerCoinsUpdatedEvent += h, h => Currency.onPlayerCoinsUpdatedEvent -= h, OnPlayerCoinsUpdated);
+        Subscribe<Action<int, int>>(
+            h => PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += h,
+            h => PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= h,
+            OnPlayerCoinsUpdated);
+        Subscribe<AdsManager.RewardAdLoaded>(
+            h => AdsManager.onRewardAdLoadedEvent += h, h => AdsManager.onRewardAdLoadedEvent -= h, OnRewardAdLoaded);
+        Subscribe<AdsManager.InterstitialAdLoaded>(
+            h => AdsManager.onInterstitialAdLoaded += h, h => AdsManager.onInterstitialAdLoaded -= h, OnInterstitialAdLoaded);
+        Subscribe<PlayFabManager.LoginComplete>(h => PlayFabManager.onLoginEvent += h, h => PlayFabManager.onLoginEvent -= h, OnLogin);
+        Subscribe<LowCoinBalance>(h => onLowCoinBalanceEvent += h, h => onLowCoinBalanceEvent -= h, HandleLowCoinBalance);
     }
 
     /// <summary>Whether the back end can be asked for something; if not, a dialog says why.</summary>

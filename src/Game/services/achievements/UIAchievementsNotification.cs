@@ -18,9 +18,9 @@ public sealed class UIAchievementsNotification : Component
 
     protected override void OnCreate() => (_achievementsRoot.Position, _achievementsRoot.IsActive) = (hidden, false);
 
-    protected override void OnEnable() => AchievementsHandler.onAchievementComplete += Show;
-
-    protected override void OnDisable() => AchievementsHandler.onAchievementComplete -= Show;
+    protected override void OnEnable() =>
+        Subscribe<AchievementsHandler.OnAchievementComplete>(
+            h => AchievementsHandler.onAchievementComplete += h, h => AchievementsHandler.onAchievementComplete -= h, Show);
 
     // What comes up while the card is on show may need it to move out of its way.
     protected override void OnUpdate()

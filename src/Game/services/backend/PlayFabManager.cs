@@ -15,7 +15,5 @@ public sealed partial class PlayFabManager : Singleton<PlayFabManager>
     /// <summary>Marks something that happened. The game keeps no analytics, so nothing is sent or stored.</summary>
     public void LogEvent(GameEvents eventName, EventBody body) { }
 
-    protected override void OnEnable() => onLoginEvent += OnLoginEvent;
-
-    protected override void OnDisable() => onLoginEvent -= OnLoginEvent;
+    protected override void OnEnable() => Subscribe<LoginComplete>(h => onLoginEvent += h, h => onLoginEvent -= h, OnLoginEvent);
 }

@@ -49,13 +49,13 @@ public sealed partial class FortuneWheelManager : Component
         if (fortuneWheelWindow.IsShown) CoinBurst.Play(Circle.CanvasPosition);
     }
 
-    protected override void OnEnable() => PlayFabManager.onPlayfabSetupCompleteEvent += OnPlayfabSetupComplete;
+    protected override void OnEnable() =>
+        Subscribe<PlayFabManager.PlayfabSetupComplete>(
+            h => PlayFabManager.onPlayfabSetupCompleteEvent += h,
+            h => PlayFabManager.onPlayfabSetupCompleteEvent -= h,
+            OnPlayfabSetupComplete);
 
-    protected override void OnDisable()
-    {
-        PlayFabManager.onPlayfabSetupCompleteEvent -= OnPlayfabSetupComplete;
-        PayPrize();
-    }
+    protected override void OnDisable() => PayPrize();
 
     protected override void OnQuit() => PayPrize();
 

@@ -114,9 +114,8 @@ public class UIController : Component
 
     protected virtual void OnUIStateChanged(UIScreens state) { }
 
-    protected override void OnEnable() => Game.onUIStateChangedEvent += OnUIStateChanged;
-
-    protected override void OnDisable() => Game.onUIStateChangedEvent -= OnUIStateChanged;
+    protected override void OnEnable() =>
+        Subscribe<Game.OnUIStateChanged>(h => Game.onUIStateChangedEvent += h, h => Game.onUIStateChangedEvent -= h, OnUIStateChanged);
 
     protected override void OnStart() => InitApp();
 

@@ -26,9 +26,8 @@ public sealed class UILocalizedText : Component
         text.RefreshFonts();
     }
 
-    protected override void OnCreate() => Stage.Texts.LanguageChanged += OnLanguageChange;
+    protected override void OnCreate() =>
+        SubscribeUntilDestroyed<Action>(h => Stage.Texts.LanguageChanged += h, h => Stage.Texts.LanguageChanged -= h, OnLanguageChange);
 
     protected override void OnEnable() => OnLanguageChange();
-
-    protected override void OnDestroy() => Stage.Texts.LanguageChanged -= OnLanguageChange;
 }

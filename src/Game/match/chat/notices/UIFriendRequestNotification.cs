@@ -19,13 +19,7 @@ public sealed class UIFriendRequestNotification(SceneObject _root) : UIRequestPa
     protected override void OnEnable()
     {
         base.OnEnable();
-        Game.onFriendRequestEvent += OnFriendRequest;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Game.onFriendRequestEvent -= OnFriendRequest;
+        Subscribe<Game.OnRequest>(h => Game.onFriendRequestEvent += h, h => Game.onFriendRequestEvent -= h, OnFriendRequest);
     }
 
     void OnFriendRequest(string message) => EnqueueOnce(message);

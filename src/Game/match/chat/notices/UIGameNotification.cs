@@ -12,13 +12,8 @@ public sealed class UIGameNotification(SceneObject _notificationRoot) : UISlidin
     protected override void OnEnable()
     {
         base.OnEnable();
-        Game.onGameNotificationEvent += OnGameNotification;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Game.onGameNotificationEvent -= OnGameNotification;
+        Subscribe<Game.OnGameNotification>(
+            h => Game.onGameNotificationEvent += h, h => Game.onGameNotificationEvent -= h, OnGameNotification);
     }
 
     void OnGameNotification(string message) => Enqueue(message);

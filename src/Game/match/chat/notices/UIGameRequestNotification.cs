@@ -36,13 +36,7 @@ public sealed class UIGameRequestNotification(SceneObject _root) : UIRequestPane
     protected override void OnEnable()
     {
         base.OnEnable();
-        Game.onGameRequestEvent += OnGameRequest;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Game.onGameRequestEvent -= OnGameRequest;
+        Subscribe<Game.OnRequest>(h => Game.onGameRequestEvent += h, h => Game.onGameRequestEvent -= h, OnGameRequest);
     }
 
     // Every match is entered from the menu, which is also where the player stays if the room is gone.

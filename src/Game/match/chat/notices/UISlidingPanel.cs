@@ -48,13 +48,10 @@ public abstract class UISlidingPanel(SceneObject root) : Component
 
     protected override void OnCreate() => Clear();
 
-    protected override void OnEnable() => PhotonManager.onChatClosedEvent += Clear;
+    protected override void OnEnable() =>
+        Subscribe<Action>(h => PhotonManager.onChatClosedEvent += h, h => PhotonManager.onChatClosedEvent -= h, Clear);
 
-    protected override void OnDisable()
-    {
-        PhotonManager.onChatClosedEvent -= Clear;
-        Clear();
-    }
+    protected override void OnDisable() => Clear();
 
     IEnumerable<Wait> HandleMessages()
     {

@@ -13,9 +13,8 @@ public sealed class UIChatPanel(SceneObject _chatPanelParentRect, Func<UIChatPre
         }
     }
 
-    protected override void OnEnable() => UIChatPreset.onButtonClick += OnChatPresetButtonClick;
-
-    protected override void OnDisable() => UIChatPreset.onButtonClick -= OnChatPresetButtonClick;
+    protected override void OnEnable() =>
+        Subscribe<Action<string>>(h => UIChatPreset.onButtonClick += h, h => UIChatPreset.onButtonClick -= h, OnChatPresetButtonClick);
 
     static void OnChatPresetButtonClick(string chatText)
     {
