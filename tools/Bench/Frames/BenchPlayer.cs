@@ -98,7 +98,7 @@ internal sealed class BenchPlayer : IDisposable
 
     private static bool IsOnTurn(Answer sees) => sees is { Board: { Turn: "b", Result: null }, Screen: "GameplayScreen", Loading: null };
 
-    private void WaitUntil(Func<Answer, bool> condition)
+    public void WaitUntil(Func<Answer, bool> condition)
     {
         for (var waited = 0.0; Sees is var sees && !condition(sees); waited += Glance)
         {

@@ -27,7 +27,9 @@ internal static class HostileBench
         using var victim = new BenchPlayer(new Vector2(540, 960), Clocks.Wall, server.Address);
         victim.SignUp();
         victim.Press("PlayOnlinePrivate", "OnCreatePrivateRooom");
-        var code = victim.WaitForText(text => text is [>= '0' and <= '5', >= '0' and <= '9', >= '0' and <= '9', '2']);
+        victim.WaitUntil(sees => sees.Window == "PrivateGameWindow");
+        // The window that shows the code lies over the menu's coins, and its texts come after theirs.
+        var code = victim.Sees.Texts.Last(text => text.Length == 4 && text.All(char.IsAsciiDigit));
         var before = server.Measure();
 
         var mallory = new Hostile(server.Address, "secret of Mallory");
