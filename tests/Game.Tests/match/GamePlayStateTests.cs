@@ -71,11 +71,11 @@ public sealed class GamePlayStateTests
 
     [Theory]
     [InlineData("b13 B44 w24 W55", 1, 5, 0, true)]
-    [InlineData("b13 B44 w15 W66", 1, 4, 1, true)]
+    [InlineData("b13 B44 W15 W66", 1, 4, 1, true)]
     [InlineData("b13 w24 W33", 1, 5, 0, true)]
     [InlineData("b13 B44 w24 W66", 1, 5, 0, true)]
     [InlineData("b22 B44 w24 W55", 1, 5, 0, false)]
-    [InlineData("b13 B44 w15 W55", 1, 5, 0, false)]
+    [InlineData("b13 B44 W15 W55", 1, 5, 0, false)]
     [InlineData("b13 B44 W66", 1, 5, 0, false)]
     [InlineData("b13 B44 w24 w55", 1, 5, 0, false)]
     [InlineData("b13 B44 w24 W55", 1, 6, 0, false)]
@@ -93,14 +93,14 @@ public sealed class GamePlayStateTests
     [Theory]
     [InlineData("b13 B44 w24 W55", 5, true)]
     [InlineData("b13 w24 W33", 5, true)]
-    [InlineData("b13 B44 w15 W66", 5, false)]
+    [InlineData("b13 B44 W15 W66", 5, false)]
     [InlineData("b22 B44 w24 W55", 5, false)]
     [InlineData("b13 B44 w35 W55", 5, false)]
     [InlineData("b13 B44 w24 W55", 6, false)]
     public void A_state_plays_the_disputed_turn_otherwise_only_by_another_move_of_the_mover(string pieces, int moves, bool isOtherwise)
     {
         var start = StateOf("b13 B44 w24 W66") with { moves = 4 };
-        var mine = StateOf("b13 B44 w15 W66") with { moves = 5 };
+        var mine = StateOf("b13 B44 W15 W66") with { moves = 5 };
 
         Assert.Equal(isOtherwise, (StateOf(pieces) with { moves = moves }).PlaysTurnOtherwise(mine, start, wPawn));
     }
