@@ -28,11 +28,12 @@ public sealed partial class GameManager
         var mine = CaptureState();
         var lead = theirs.CompareProgress(mine);
         var hasMissedSome = isAnswer || online.isRequesting;
-        var isTaken = hasMissedSome
-            ? lead > 0
-            : (lead > 0 && theirs.CarriesOn(mine, oponentPlayer.pawnColor)) || IsOpponentsOwnMove(theirs, mine);
-        if (isTaken)
+        var isOwnMove = IsOpponentsOwnMove(theirs, mine);
+        if (isOwnMove || (lead > 0 && (hasMissedSome || theirs.CarriesOn(mine, oponentPlayer.pawnColor))))
         {
+            // A crossed turn is settled once: a later claim to it may not rewrite it again.
+            if (isOwnMove)
+                standInBase = null;
             Adopt(theirs);
             StartPlayerTimerWhenRejoined(theirs);
         }
@@ -77,8 +78,19 @@ public sealed partial class GameManager
     /// <summary>Remembers the state before the computer plays a turn of the opponent's that ran out.</summary>
     private void StandInForOpponent() => standInBase = oponentPlayer.turn && hasRemoteOpponent ? CaptureState() : null;
 
-    private bool IsOpponentsOwnMove(GamePlayState theirs, GamePlayState mine) =>
-        standInBase is { } start && theirs.PlaysTurnOtherwise(mine, start, oponentPlayer.pawnColor);
+    /// <summary>
+    /// Whether the other device played the turn that this device's computer played for it, in its own way. Its own move wins on both
+    /// devices, even over a move that this device has since made: unless this board carries on from it, which makes it the computer's.
+    /// </summary>
+    private bool IsOpponentsOwnMove(GamePlayState theirs, GamePlayState mine)
+    {
+        if (standInBase is not { } start || theirs.CompareProgress(mine) == 0)
+            return false;
+        if (theirs.PlaysTurnOtherwise(mine, start, oponentPlayer.pawnColor))
+            return true;
+        return theirs is { legsPlayed: 0 } && theirs.moves == start.moves + 1 && mine.moves <= start.moves + 2
+            && theirs.CarriesOn(start, oponentPlayer.pawnColor) && !mine.CarriesOn(theirs, localPlayer.pawnColor);
+    }
 
     private GamePlayState CaptureState() => GamePlayState.Of(Board.position, destroyedPlayer1PawnList, destroyedPlayer2PawnList) with
     {

@@ -77,8 +77,8 @@ public sealed record GamePlayState
     }
 
     /// <summary>
-    /// Whether this state goes on from an earlier one of the same game only as the mover's missed legs would: by a turn at most, with
-    /// at most one of the mover's pieces moved, none of them captured, and the other side's pieces where they stood unless captured.
+    /// Whether this state goes on from an earlier one of the same game only as the mover's missed legs would: by a turn at most, and
+    /// on the board by at most one legal move of the mover.
     /// </summary>
     public bool CarriesOn(GamePlayState earlier, Pawn.PawnColor mover)
     {
@@ -87,12 +87,7 @@ public sealed record GamePlayState
         if ((moves, legsPlayed, winner.HasValue).CompareTo((earlier.moves, earlier.legsPlayed, false)) <= 0)
             return false;
 
-        var (now, before) = (ToPosition(), earlier.ToPosition());
-        var moved = now.PiecesOf(mover).Except(before.pieces).ToList();
-        return now.PiecesOf(mover.enemy).All(before.pieces.Contains)
-            && now.PiecesOf(mover).Count() == before.PiecesOf(mover).Count()
-            && moved.Count <= 1
-            && moved.All(piece => before.PiecesOf(mover).Any(was => was.name == piece.name && (piece.isKing || !was.isKing)));
+        return earlier.ToPosition().LeadsTo(ToPosition(), mover);
     }
 
     /// <summary>

@@ -43,4 +43,24 @@ public sealed class TurnTimeTests
         var moved = Assert.Single(ada.Sees.Board.Pieces.Except(before.Pieces));
         Assert.True(refereeSeconds > 15 || moved.Key == 57, "A move made in time was overtaken.");
     }
+
+    [Fact]
+    public void The_opponents_own_move_replaces_the_computers_on_both_boards_even_after_the_referee_has_moved_on()
+    {
+        using var table = new Table();
+        var (ada, bob) = (table.Ada, table.Bob);
+        table.Start(PlayModes.OnlinePrivate);
+        table.PlayTurn(ada);
+
+        // The computer plays Bob's turn on Ada's clock, Bob's own move crosses it, and Ada moves before it reaches her.
+        bob.Wait(13.5);
+        ada.Wait(16.5);
+        bob.Tap("68");
+        bob.Tap("57");
+        new Player(ada, "b", new Random(1)).TryToMove();
+
+        table.Wait(4);
+        Assert.True(Agree(ada, bob));
+        Assert.Equal(("b", "w"), (ada.Sees.Board!.Turn, ada.Sees.Board.Pieces.GetValueOrDefault(57)));
+    }
 }
