@@ -29,7 +29,8 @@ public sealed partial class GameManager
         var lead = theirs.CompareProgress(mine);
         var hasMissedSome = isAnswer || online.isRequesting;
         var isOwnMove = IsOpponentsOwnMove(theirs, mine);
-        if (isOwnMove || (lead > 0 && (hasMissedSome || theirs.CarriesOn(mine, oponentPlayer.pawnColor))))
+        var isCarriedOn = theirs.CarriesOn(mine, oponentPlayer.pawnColor) || PlaysOwnTimedOutTurn(theirs, mine);
+        if (isOwnMove || (lead > 0 && (hasMissedSome || isCarriedOn)))
         {
             // A crossed turn is settled once: a later claim to it may not rewrite it again.
             if (isOwnMove)
@@ -60,6 +61,24 @@ public sealed partial class GameManager
             Adopt(theirs);
         HideWaitingNotices();
     }
+
+    /// <summary>
+    /// Takes the state that the opponent left in the room if the other device's computer has played this device's turn, whose time
+    /// has just run out here too: the legs that it sent before then were refused, and are not sent again.
+    /// </summary>
+    private bool CatchUpWithOwnTimedOutTurn()
+    {
+        var mine = CaptureState();
+        if (opponentsLastState is not { } theirs || theirs.CompareProgress(mine) <= 0 || !PlaysOwnTimedOutTurn(theirs, mine))
+            return false;
+        Adopt(theirs);
+        StartPlayerTimerWhenRejoined(theirs);
+        return true;
+    }
+
+    /// <summary>Whether a state of the other device plays this device's timed-out turn by its computer, and at most one move of its own.</summary>
+    private bool PlaysOwnTimedOutTurn(GamePlayState theirs, GamePlayState mine) =>
+        hasRemoteOpponent && hasOwnTimeRunOut && localPlayer.turn && theirs.PlaysTimedOutTurn(mine, localPlayer.pawnColor);
 
     /// <summary>Hands the opponent's side back from the computer.</summary>
     public void ResetRandomAIComponents()

@@ -42,7 +42,13 @@ public sealed partial class GameManager
     private void CountdownTimerForPlayerTurn()
     {
         ModifyCellClickProperty(!turnTimer.isLastSecond);
-        hasOwnTimeRunOut |= localPlayer.turn && turnTimer.isLastSecond;
+        if (localPlayer.turn && turnTimer.isLastSecond && !hasOwnTimeRunOut)
+        {
+            hasOwnTimeRunOut = true;
+            if (CatchUpWithOwnTimedOutTurn())
+                return;
+        }
+
         if (turnTimer.overtime == 1)
             PlayIfOtherPlayerWentToBG();
         if (turnTimer.overtime > (isReferee || isExecuted ? 0 : refereeGraceSeconds))

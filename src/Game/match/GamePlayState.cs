@@ -91,6 +91,22 @@ public sealed record GamePlayState
     }
 
     /// <summary>
+    /// Whether this state goes on from an earlier one of the same game, on whose turn the late side's time ran out, as the other
+    /// device's would once its computer had played that turn: by one legal move of the late side, then at most one of the other.
+    /// </summary>
+    public bool PlaysTimedOutTurn(GamePlayState earlier, Pawn.PawnColor late)
+    {
+        if (gameNumber != earlier.gameNumber || earlier.winner is not null || earlier.legsPlayed > 0 || earlier.isPlayer1Turn != (late == bPawn))
+            return false;
+        var turns = moves - earlier.moves;
+        var isNextTurn = winner is not null || isPlayer1Turn == (earlier.isPlayer1Turn == (turns == 2));
+        if (turns is not (1 or 2) || (turns == 2 && legsPlayed > 0) || !isNextTurn)
+            return false;
+
+        return earlier.ToPosition().LeadsTo(ToPosition(), late, late == bPawn ? wPawn : bPawn);
+    }
+
+    /// <summary>
     /// Whether this state stands at the same point of the same game as another, and differs from it only in the way that the mover
     /// played the turn that began at a start shortly before: one of the mover's pieces moved elsewhere, the one that the other moved
     /// back where it was, and the pieces that either turn captured.

@@ -112,6 +112,29 @@ public sealed class GamePlayStateTests
         Assert.Equal(isOtherwise, (StateOf(pieces) with { moves = moves }).PlaysTurnOtherwise(mine, start, wPawn));
     }
 
+    [Theory]
+    [InlineData("b22 b33 w46 w57", 5, 0, false, true)]
+    [InlineData("b22 b33 w37 w57", 6, 0, true, true)]
+    [InlineData("b22 w24 w57", 5, 1, false, true)]
+    [InlineData("b22 w24 w57", 6, 0, true, true)]
+    [InlineData("b22 b24 w37 w57", 6, 0, true, false)]
+    [InlineData("b22 b33 w37 w48", 6, 0, true, false)]
+    [InlineData("b22 b33 w57", 5, 0, false, false)]
+    [InlineData("b22 b33 w46 w57", 5, 0, true, false)]
+    [InlineData("b22 b33 w37 w57", 6, 1, true, false)]
+    [InlineData("b22 b33 w37 w57", 7, 0, false, false)]
+    [InlineData("b22 b33 w46 w57", 4, 0, true, false)]
+    public void A_state_plays_a_timed_out_turn_only_as_one_move_of_the_late_side_and_at_most_one_of_the_other(
+        string pieces, int moves, int legsPlayed, bool isPlayer1Turn, bool isPlayed)
+    {
+        var earlier = StateOf("b22 b24 w46 w57") with { moves = 4, isPlayer1Turn = true };
+        var later = StateOf(pieces) with { moves = moves, legsPlayed = legsPlayed, isPlayer1Turn = isPlayer1Turn };
+
+        Assert.Equal(isPlayed, later.PlaysTimedOutTurn(earlier, bPawn));
+        Assert.False(later.PlaysTimedOutTurn(earlier, wPawn));
+        Assert.False(later.PlaysTimedOutTurn(earlier with { gameNumber = 2 }, bPawn));
+    }
+
     private static GamePlayState StateOf(string pieces)
     {
         var position = Position.Parse(pieces);

@@ -63,4 +63,25 @@ public sealed class TurnTimeTests
         Assert.True(Agree(ada, bob));
         Assert.Equal(("b", "w"), (ada.Sees.Board!.Turn, ada.Sees.Board.Pieces.GetValueOrDefault(57)));
     }
+
+    [Fact]
+    public void The_computers_move_for_a_turn_and_the_next_move_reach_the_board_whose_clock_for_it_ran_out_later()
+    {
+        using var table = new Table();
+        var (ada, bob) = (table.Ada, table.Bob);
+        table.Start(PlayModes.OnlinePrivate);
+        table.PlayTurn(ada);
+
+        // Bob's clock lags, as after a wait for a snapshot: the computer plays his turn on Ada's clock, and she moves before his runs out.
+        table.Wait(13);
+        ada.Wait(3.5);
+        new Player(ada, "b", new Random(1)).TryToMove();
+        ada.Wait(1);
+        var played = ada.Sees.Board!;
+        bob.Wait(0.5);
+
+        table.WaitUntil(() => Agree(ada, bob), seconds: 5);
+        Assert.Equal("w", bob.Sees.Board!.Turn);
+        Assert.Equal(played.Pieces, bob.Sees.Board.Pieces);
+    }
 }

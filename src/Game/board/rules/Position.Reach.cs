@@ -7,21 +7,29 @@ public sealed partial class Position
     /// legs, each removing the piece it jumps, that a crowning ends. A move still under way counts.
     /// </summary>
     public bool LeadsTo(Position later, Pawn.PawnColor mover) =>
-        IsSameAs(later)
-        || PiecesOf(mover).Any(piece => Enum.GetValues<Direction>().Any(direction =>
-            LegBetween(piece.square, direction.From(piece.square)) is { } step && After(step).IsSameAs(later)))
-        || PiecesOf(mover).Any(piece => JumpsLeadTo(piece.square, later));
+        IsSameAs(later) || MovesOn(mover, later).Any(next => next.IsSameAs(later));
 
-    private bool JumpsLeadTo(int from, Position later) => Enum.GetValues<Direction>().Any(direction =>
+    /// <summary>Whether a later position follows from this one by one move of a side, and then at most one move of the other.</summary>
+    public bool LeadsTo(Position later, Pawn.PawnColor first, Pawn.PawnColor then) =>
+        MovesOn(first, later).Any(between => between.LeadsTo(later, then));
+
+    /// <summary>The positions after one move of a side, or part of one, that may lie on the way to a later position.</summary>
+    private IEnumerable<Position> MovesOn(Pawn.PawnColor mover, Position later) => PiecesOf(mover).SelectMany(piece =>
+        Enum.GetValues<Direction>()
+            .Select(direction => LegBetween(piece.square, direction.From(piece.square)))
+            .OfType<Leg>()
+            .Select(After)
+            .Concat(JumpsOn(piece.square, later)));
+
+    private IEnumerable<Position> JumpsOn(int from, Position later) => Enum.GetValues<Direction>().SelectMany(direction =>
     {
-        if (LegBetween(from, direction.From(direction.From(from))) is not { isJump: true } jump)
-            return false;
         // Only a piece that the later position lacks can have been jumped, which keeps the search to the jumps played.
-        if (later.pieces.Contains(this[jump.destroyPawnInCell!.Value]))
-            return false;
+        if (LegBetween(from, direction.From(direction.From(from))) is not { isJump: true } jump
+            || later.pieces.Contains(this[jump.destroyPawnInCell!.Value]))
+            return [];
         var next = After(jump);
         var isCrowned = next[jump.to]!.isKing != this[from]!.isKing;
-        return next.IsSameAs(later) || (!isCrowned && next.JumpsLeadTo(jump.to, later));
+        return isCrowned ? [next] : next.JumpsOn(jump.to, later).Prepend(next);
     });
 
     private bool IsSameAs(Position other) => pieces.Count == other.pieces.Count && other.pieces.All(piece => this[piece.square] == piece);
