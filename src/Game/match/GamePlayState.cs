@@ -103,7 +103,7 @@ public sealed record GamePlayState
         if (turns is not (1 or 2) || (turns == 2 && legsPlayed > 0) || !isNextTurn)
             return false;
 
-        return earlier.ToPosition().LeadsTo(ToPosition(), late, late == bPawn ? wPawn : bPawn);
+        return earlier.ToPosition().LeadsTo(ToPosition(), late, Opponent(late));
     }
 
     /// <summary>
@@ -130,9 +130,12 @@ public sealed record GamePlayState
             (var theirs, null) => theirs == At(before, name),
             ({ } theirs, { }) => theirs.color == mover && (theirs == At(before, name) || moved.Contains(name)),
         };
-        return changed.Count > 0 && changed.All(Fits) && moved.Count <= 1
+        var isLegal = moves == start.moves + 1 ? before.LeadsTo(now, mover) : before.LeadsTo(now, mover, Opponent(mover));
+        return isLegal && changed.Count > 0 && changed.All(Fits) && moved.Count <= 1
             && changed.Count(name => (At(now, name) ?? At(then, name))!.color == mover) <= 2;
     }
+
+    private static Pawn.PawnColor Opponent(Pawn.PawnColor side) => side == bPawn ? wPawn : bPawn;
 
     private string Layout() => $"{isPlayer1Turn} {ToPosition()}";
 

@@ -99,7 +99,8 @@ public sealed class GamePlayStateTests
 
     [Theory]
     [InlineData("b13 B44 w24 W55", 5, true)]
-    [InlineData("b13 w24 W33", 5, true)]
+    [InlineData("b13 B44 w24 W57", 5, true)]
+    [InlineData("b13 w24 W33", 5, false)]
     [InlineData("b13 B44 W15 W66", 5, false)]
     [InlineData("b22 B44 w24 W55", 5, false)]
     [InlineData("b13 B44 w35 W55", 5, false)]
