@@ -130,8 +130,8 @@ public sealed record GamePlayState
             (var theirs, null) => theirs == At(before, name),
             ({ } theirs, { }) => theirs.color == mover && (theirs == At(before, name) || moved.Contains(name)),
         };
-        var isLegal = moves == start.moves + 1 ? before.LeadsTo(now, mover) : before.LeadsTo(now, mover, Opponent(mover));
-        return isLegal && changed.Count > 0 && changed.All(Fits) && moved.Count <= 1
+        // The other side may have moved on, or be moving, since.
+        return before.LeadsTo(now, mover, Opponent(mover)) && changed.Count > 0 && changed.All(Fits) && moved.Count <= 1
             && changed.Count(name => (At(now, name) ?? At(then, name))!.color == mover) <= 2;
     }
 
