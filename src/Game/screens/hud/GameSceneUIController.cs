@@ -43,12 +43,7 @@ public sealed partial class GameSceneUIController : UIController
     protected override void OnEnable()
     {
         base.OnEnable();
-        Subscribe<Action<int, int>>(
-            h => Currency.onPlayerCoinsUpdatedEvent += h, h => Currency.onPlayerCoinsUpdatedEvent -= h, OnPlayerCoinsUpdated);
-        Subscribe<Action<int, int>>(
-            h => PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += h,
-            h => PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= h,
-            OnPlayerCoinsUpdated);
+        FollowCoins(OnPlayerCoinsUpdated);
         Subscribe<PhotonManager.PhotonPingBroadcastEvent>(
             h => PhotonManager.onPhotonPingBroadcastEvent += h, h => PhotonManager.onPhotonPingBroadcastEvent -= h, OnPhotonPingBroadcast);
         Subscribe<Action<int>>(

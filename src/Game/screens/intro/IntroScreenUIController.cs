@@ -60,12 +60,7 @@ public sealed partial class IntroScreenUIController : UIController
             h => PlayerProfile.onPlayerFBImageUpdatedEvent += h,
             h => PlayerProfile.onPlayerFBImageUpdatedEvent -= h,
             OnPlayerFBImageUpdated);
-        Subscribe<Action<int, int>>(
-            h => Currency.onPlayerCoinsUpdatedEvent += h, h => Currency.onPlayerCoinsUpdatedEvent -= h, OnPlayerCoinsUpdated);
-        Subscribe<Action<int, int>>(
-            h => PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += h,
-            h => PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= h,
-            OnPlayerCoinsUpdated);
+        FollowCoins(OnPlayerCoinsUpdated);
         Subscribe<AdsManager.RewardAdLoaded>(
             h => AdsManager.onRewardAdLoadedEvent += h, h => AdsManager.onRewardAdLoadedEvent -= h, OnRewardAdLoaded);
         Subscribe<AdsManager.InterstitialAdLoaded>(

@@ -117,6 +117,14 @@ public class UIController : Component
     protected override void OnEnable() =>
         Subscribe<Game.OnUIStateChanged>(h => Game.onUIStateChangedEvent += h, h => Game.onUIStateChangedEvent -= h, OnUIStateChanged);
 
+    /// <summary>Follows the coins while the controller is enabled, online and offline alike.</summary>
+    protected void FollowCoins(Action<int, int> handler)
+    {
+        Subscribe<Action<int, int>>(h => Currency.onPlayerCoinsUpdatedEvent += h, h => Currency.onPlayerCoinsUpdatedEvent -= h, handler);
+        Subscribe<Action<int, int>>(
+            h => PlayerPreference.onPlayerOfflineCoinsUpdatedEvent += h, h => PlayerPreference.onPlayerOfflineCoinsUpdatedEvent -= h, handler);
+    }
+
     protected override void OnStart() => InitApp();
 
     protected override void OnLateUpdate()
