@@ -11,7 +11,9 @@ public sealed class RelayConnectionTests : RealtimeTests
     [Fact]
     public async Task Every_failed_connection_ends_with_its_cause()
     {
-        var (ada, _) = Pair();
+        // Alone in her room, so that nobody else's lost connection reaches her first when the server stops.
+        var ada = Connect("Ada");
+        ada.Creates("1232");
         var cat = new TestPlayer(Server.LogIn("Cat"));
 
         cat.Device.Link.IsCut = true;
