@@ -67,7 +67,7 @@ public sealed partial class GameManager
     {
         ShowProgressBar(Game.GetLocTxt(LKeys.PLEASEWAIT));
         if (Game.playMode != PlayModes.OnlinePrivate && GameSkinData.current.gameMode == GameMode.Online)
-            PhotonManager.instance?.InitPhoton();
+            PhotonManager.current?.InitPhoton();
 
         if (Game.isOnlineGame)
         {
@@ -112,7 +112,7 @@ public sealed partial class GameManager
 
     private void InitialisePlayerForSinglePlayer()
     {
-        localPlayer = new Players(PlayerProfile.GetProfileCC(), PhotonManager.instance?.localPlayerID ?? -1, bPawn, localPanel);
+        localPlayer = new Players(PlayerProfile.GetProfileCC(), PhotonManager.current?.localPlayerID ?? -1, bPawn, localPanel);
         oponentPlayer = new Players(PlayerProfile.GetRandomAIProfile(forOnline: false), 0, wPawn, oponentPanel);
     }
 

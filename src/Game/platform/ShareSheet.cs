@@ -36,7 +36,7 @@ public sealed class ShareSheet(string text) : Component
     {
         copyButton.label.Text = Game.GetLocTxt(TextKeys.ShareCopy);
         Get<CanvasGroup>()!.FadeTo(1, FadeTime);
-        SoundManager.instance?.PlayOneShot(AudioClips.Slide);
+        SoundManager.current?.PlayOneShot(AudioClips.Slide);
         Subscribe<Game.OnUIStateChanged>(h => Game.onUIStateChangedEvent += h, h => Game.onUIStateChangedEvent -= h, OnScreenChanged);
     }
 

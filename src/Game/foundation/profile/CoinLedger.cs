@@ -30,7 +30,7 @@ internal static class CoinLedger
     public static void Send(Action<int>? onSettled = null)
     {
         if (_isSending || !Game.isConnectedToInternet || changes is not [var next, ..]) return;
-        if (PlayFabManager.instance is not { loggedInToCurrentSession: true, client: var client }) return;
+        if (PlayFabManager.current is not { loggedInToCurrentSession: true, client: var client }) return;
 
         _isSending = true;
         var request = new CurrencyRequest { Currency = Game.CURRENCY_COINS, Amount = Math.Abs(next.amount), ChangeId = next.id };

@@ -17,7 +17,7 @@ public sealed class Currency
         get;
         private set
         {
-            SoundManager.instance?.PlayOneShot(AudioClips.CoinJingle);
+            SoundManager.current?.PlayOneShot(AudioClips.CoinJingle);
             field = Math.Max(0, value);
         }
     }

@@ -35,7 +35,7 @@ public static partial class PlayerProfile
     static void ChangeStoredCoins(int amount)
     {
         PlayerPreference.coins += amount;
-        SoundManager.instance?.PlayOneShot(AudioClips.CoinJingle);
+        SoundManager.current?.PlayOneShot(AudioClips.CoinJingle);
         if (isOnlineFlavour) CoinLedger.Record(amount);
         else PlayerPreference.Save();
     }

@@ -102,6 +102,6 @@ public static partial class PlayerProfile
 
     static void Upload(string key, int value)
     {
-        if (isOnlineFlavour) PlayFabManager.instance?.UpdateUserData(key, value.ToString(CultureInfo.InvariantCulture), true);
+        if (isOnlineFlavour) PlayFabManager.instance.UpdateUserData(key, value.ToString(CultureInfo.InvariantCulture), true);
     }
 }

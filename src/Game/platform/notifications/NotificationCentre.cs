@@ -54,7 +54,7 @@ public sealed class NotificationCentre : Singleton<NotificationCentre>
 
     protected override void OnStart()
     {
-        if (_due is { playsSound: true }) SoundManager.instance?.PlayOneShot(AudioClips.MessagePing);
+        if (_due is { playsSound: true }) SoundManager.current?.PlayOneShot(AudioClips.MessagePing);
     }
 
     void Store(List<LocalNotification> notifications)

@@ -30,7 +30,7 @@ public sealed partial class GameSceneUIController
         quiting = true;
         match.AbandonMatch();
         this.InvokeDelayed(LeaveRelay, 1);
-        if (AdsManager.instance is { interstitialAdReady: true } && !PlayerPreference.adsRemoved)
+        if (AdsManager.current is { interstitialAdReady: true } && !PlayerPreference.adsRemoved)
         {
             DialogBox.ShowLoadingScreen(Game.GetLocTxt(LKeys.PLEASEWAIT));
             this.InvokeDelayed(QuitBehindAdvert, 1);
@@ -65,7 +65,7 @@ public sealed partial class GameSceneUIController
     private static void LeaveRelay()
     {
         match.HideProgressScreenloadingImage();
-        PhotonManager.instance?.LeaveRoom();
-        PhotonManager.instance?.DisconnectFromPhoton();
+        PhotonManager.current?.LeaveRoom();
+        PhotonManager.current?.DisconnectFromPhoton();
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class IntroScreenUIController
 
         OnPlayerXPModified(PlayerProfile.playerXP);
         Game.SetUIState(UIScreens.MainMenuScreen);
-        if (AdsManager.instance is { showingBannerAd: true } adverts) adverts.HideBanner();
+        if (AdsManager.current is { showingBannerAd: true } adverts) adverts.HideBanner();
     }
 
     public void OnPlayerXPModified(int xp) =>

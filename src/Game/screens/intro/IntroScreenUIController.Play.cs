@@ -81,7 +81,7 @@ public sealed partial class IntroScreenUIController
     public void OnClosePlayWithFriendsWindow()
     {
         // A guest waits for the host behind this window, and must not be called into the match from elsewhere in the menu.
-        PhotonManager.instance?.LeaveRoom();
+        PhotonManager.current?.LeaveRoom();
         HideWindow(UIWindows.PlayWithFriendsWindow);
     }
 

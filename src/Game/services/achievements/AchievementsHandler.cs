@@ -39,8 +39,8 @@ public sealed class AchievementsHandler(IReadOnlyList<Achievement> achievementAs
     public void SaveAchievementsData()
     {
         PlayerPreference.Save();
-        if (achievementsData is not null && PlayFabManager.instance is { loggedInToCurrentSession: true } backEnd)
-            backEnd.UpdateUserData(Game.PTD_ACHIEVEMENTS, JSONHelper.SerializeJSON(achievementsData));
+        if (achievementsData is not null && PlayFabManager.instance.loggedInToCurrentSession)
+            PlayFabManager.instance.UpdateUserData(Game.PTD_ACHIEVEMENTS, JSONHelper.SerializeJSON(achievementsData));
     }
 
     /// <summary>Counts steps; without a login they wait on the device for the next one.</summary>

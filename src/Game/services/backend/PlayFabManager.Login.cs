@@ -23,7 +23,7 @@ public sealed partial class PlayFabManager
 
     public string guestname { get; set; } = "";
 
-    static IntroScreenUIController? intro => GameManagerMain.instance?.introScreenUIController;
+    static IntroScreenUIController? intro => GameManagerMain.instance.introScreenUIController;
 
     public void Login(LoginType loginType)
     {

@@ -79,7 +79,7 @@ public sealed partial class DailyRewardsInterface : Component
 
     void ShowWindow()
     {
-        doubleRewardButton.Owner.IsActive = AdsManager.instance is { rewardVideoReady: true };
+        doubleRewardButton.Owner.IsActive = AdsManager.current is { rewardVideoReady: true };
 
         // The player may have opened another window while the time was on its way.
         if (Game.activeWindow is not { IsActive: true }) _uiWindow.ShowWindow();

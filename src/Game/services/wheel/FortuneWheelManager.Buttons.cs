@@ -15,7 +15,7 @@ public sealed partial class FortuneWheelManager
     public required Sprite paidTurnVideoSprite { get; init; }
     public required Sprite paidTurnCoinSprite { get; init; }
 
-    static bool isVideoReady => AdsManager.instance is { rewardVideoReady: true };
+    static bool isVideoReady => AdsManager.current is { rewardVideoReady: true };
 
     public static void EnableButton(UIButton button) => SetEnabled(button, true);
 

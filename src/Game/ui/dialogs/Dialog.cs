@@ -81,7 +81,7 @@ public sealed partial class Dialog : Component
         _loadingFade?.Stop();
         showingDialogScreen = showingLoadingScreen = _awaitsAnswer = false;
         foreach (var part in new[] { dialogPanel, okButton.Owner, yesButton.Owner, noButton.Owner, loadingScreen }) part.IsActive = false;
-        AdsManager.instance?.HideNativeAd();
+        AdsManager.current?.HideNativeAd();
     }
 
     protected override void OnEnable()
@@ -119,7 +119,7 @@ public sealed partial class Dialog : Component
     {
         if (!_awaitsAnswer) return;
 
-        if (!keepDialog) SoundManager.instance?.PlayOneShot(AudioClips.Slide);
+        if (!keepDialog) SoundManager.current?.PlayOneShot(AudioClips.Slide);
         if (keepDialog || skipFade)
         {
             ButtonCallback(yes);

@@ -93,7 +93,7 @@ public sealed class DialogBox(Func<SceneObject>? template) : Component
     {
         if (messageBox is not { } dialog) return;
 
-        AdsManager.instance?.HideNativeAd();
+        AdsManager.current?.HideNativeAd();
         dialog.HideLoading();
     }
 
@@ -101,7 +101,7 @@ public sealed class DialogBox(Func<SceneObject>? template) : Component
     {
         if (messageBox is not { } dialog) return;
 
-        SoundManager.instance?.PlayOneShot(AudioClips.Slide);
+        SoundManager.current?.PlayOneShot(AudioClips.Slide);
         dialog.ShowToast(BreakIfLong(message), showDuration);
     }
 
@@ -109,8 +109,8 @@ public sealed class DialogBox(Func<SceneObject>? template) : Component
 
     static void Announce(bool showNativeAd, params AudioClips[] sounds)
     {
-        if (showNativeAd) AdsManager.instance?.ShowNativeAd();
-        foreach (var sound in sounds) SoundManager.instance?.PlayOneShot(sound);
+        if (showNativeAd) AdsManager.current?.ShowNativeAd();
+        foreach (var sound in sounds) SoundManager.current?.PlayOneShot(sound);
     }
 
     static string BreakIfLong(string message)

@@ -99,7 +99,7 @@ public class UIController : Component
 
     public bool CheckIfLoggedInToCurrentSession(bool showDialog = true, Action? loginCallback = null)
     {
-        if (PlayFabManager.instance is { loggedInToCurrentSession: true }) return true;
+        if (PlayFabManager.instance.loggedInToCurrentSession) return true;
 
         var body = Game.isConnectedToInternet ? LKeys.NOTLOGGEDINMESSAGERETRY : LKeys.NOTLOGGEDINMESSAGE;
         if (showDialog) DialogBox.Notify(LKeys.ALERT, body, RetryLogin);

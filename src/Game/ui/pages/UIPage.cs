@@ -25,8 +25,8 @@ public abstract class UIPage : Component
 
     protected static void SwitchBanner(bool show)
     {
-        if (show) AdsManager.instance?.ShowBanner();
-        else AdsManager.instance?.HideBanner();
+        if (show) AdsManager.current?.ShowBanner();
+        else AdsManager.current?.HideBanner();
     }
 
     protected Tween SlideIn(float seconds, Action onStart, Action onEnd)
@@ -34,7 +34,7 @@ public abstract class UIPage : Component
         Owner.Position = panelEntryPos;
         canvasGroup?.Alpha = 0;
         canvasGroup?.FadeTo(1, seconds).Eased(Ease.OutCirc);
-        SoundManager.instance?.PlayOneShot(AudioClips.Slide);
+        SoundManager.current?.PlayOneShot(AudioClips.Slide);
         return Unlocking(Owner.MoveTo(Vector2.Zero, seconds).Eased(Ease.OutCirc), onStart, onEnd);
     }
 

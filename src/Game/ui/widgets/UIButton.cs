@@ -67,7 +67,7 @@ public class UIButton : UIFramework, IPointerTarget
             icon.SetTransparency(alpha);
     }
 
-    public void PlaySound() => SoundManager.instance?.PlayOneShot(look?.buttonTapAudioClip ?? AudioClips.ButtonTap);
+    public void PlaySound() => SoundManager.current?.PlayOneShot(look?.buttonTapAudioClip ?? AudioClips.ButtonTap);
 
     public void TriggerClick()
     {

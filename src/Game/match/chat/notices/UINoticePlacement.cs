@@ -31,7 +31,7 @@ public sealed class UINoticePlacement : Component
     protected override void OnUpdate()
     {
         // The result screen keeps its home button at the foot and has room at the top.
-        var isInMatch = GameManagerMain.instance?.gameSceneUIController is { isResultShown: false };
+        var isInMatch = GameManagerMain.instance.gameSceneUIController is { isResultShown: false };
         if (isInMatch == _wasInMatch)
             return;
 

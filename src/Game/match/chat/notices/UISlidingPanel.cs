@@ -60,7 +60,7 @@ public abstract class UISlidingPanel(SceneObject root) : Component
             if (Read(messagesStack.Peek()) is not { } text)
                 continue;
 
-            SoundManager.instance?.PlayOneShot(AudioClips.ButtonTap);
+            SoundManager.current?.PlayOneShot(AudioClips.ButtonTap);
             _statusLabel.Text = text.AsOneLine(MaxTextLength);
             root.Parent!.IsActive = true;
             Slide(hiddenPosition, Vector2.Zero);
