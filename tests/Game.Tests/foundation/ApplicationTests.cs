@@ -46,6 +46,18 @@ public sealed class ApplicationTests : GameTest
     }
 
     [Fact]
+    public void A_manager_that_is_gone_is_absent_from_current_and_a_clear_fault_through_instance()
+    {
+        Stage.Root.DestroyChildren();
+
+        Assert.Equal((null, null), (SoundManager.current, GameManagerMain.current));
+        Assert.Contains(nameof(SoundManager), Assert.Throws<InvalidOperationException>(() => SoundManager.instance).Message);
+
+        Show(new SoundManager());
+        Assert.Same(SoundManager.current, SoundManager.instance);
+    }
+
+    [Fact]
     public void Pausing_saves_under_the_keys_that_earlier_runs_used_and_resuming_does_not()
     {
         (PlayerPreference.coins, PlayerPreference.loginType, PlayerPreference.isLoggedIn) = (7, LoginType.Guest, true);
