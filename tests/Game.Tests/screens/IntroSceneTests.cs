@@ -1,7 +1,23 @@
+using System.Reflection;
+
 namespace Checkers.Tests;
 
 public sealed class IntroSceneTests : GameTest
 {
+    [Fact]
+    public void The_scene_hands_its_controller_every_widget_that_cannot_be_missing()
+    {
+        var menu = IntroScene.Build().Require<IntroScreenUIController>();
+        var nullability = new NullabilityInfoContext();
+
+        var unset = typeof(IntroScreenUIController).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(field => !field.FieldType.IsValueType && nullability.Create(field).WriteState == NullabilityState.NotNull)
+            .Where(field => field.GetValue(menu) is null)
+            .Select(field => field.Name);
+
+        Assert.Empty(unset);
+    }
+
     [Fact]
     public void A_player_without_an_avatar_can_save_by_picking_one()
     {

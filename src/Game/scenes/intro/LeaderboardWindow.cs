@@ -9,13 +9,17 @@ static class LeaderboardWindow
     public static WindowPage Build()
     {
         var page = new WindowPage(UIWindows.LeaderboardWindow, LKeys.LEADERBOARD, bodyHeight: 1300);
-        var panel = page.Add(new UILeaderboardPanel(page.window, ButtonLook.gold.face, ButtonLook.sand.face));
-        var allTime = new TextButton(panel.ShowGlobalLeaderboard, LKeys.GLOBAL, ButtonLook.sand, Place.TopLeft(420, TabHeight));
-        var weekly = new TextButton(panel.ShowWeeklyLeaderboard, LKeys.WEEKLY, ButtonLook.sand, Place.TopRight(420, TabHeight));
+        // The tabs call the panel, and the panel is made of the tabs, so they reach it through this variable.
+        UILeaderboardPanel panel = null!;
+        var allTime = new TextButton(() => panel.ShowGlobalLeaderboard(), LKeys.GLOBAL, ButtonLook.sand, Place.TopLeft(420, TabHeight));
+        var weekly = new TextButton(() => panel.ShowWeeklyLeaderboard(), LKeys.WEEKLY, ButtonLook.sand, Place.TopRight(420, TabHeight));
         page.body.Add(new Text(LKeys.PLAYER, TextStyles.caption.Sized(32), Place.TopLeft(300, 50, 132, 146)) { align = Alignment.Start });
         page.body.Add(new Text(LKeys.GAMESWON, TextStyles.caption.Sized(32), Place.TopRight(380, 50, 32, 146)) { align = Alignment.End });
-        panel.globalLeaderboard = AddTab(page.body, Game.STATS_HIGHSCORE_LEADERBOARD, allTime);
-        panel.weeklyLeaderboard = AddTab(page.body, Game.STATS_WEEKLY_LEADERBOARD, weekly);
+        panel = page.Add(new UILeaderboardPanel(page.window, ButtonLook.gold.face, ButtonLook.sand.face)
+        {
+            globalLeaderboard = AddTab(page.body, Game.STATS_HIGHSCORE_LEADERBOARD, allTime),
+            weeklyLeaderboard = AddTab(page.body, Game.STATS_WEEKLY_LEADERBOARD, weekly),
+        });
         return page;
     }
 

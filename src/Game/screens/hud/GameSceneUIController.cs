@@ -13,7 +13,8 @@ public sealed partial class GameSceneUIController : UIController
 
     public required SceneObject betAmountGameObject { get; init; }
 
-    private static GameManager match => GameManager.instance!;
+    // The HUD scene is loaded beside the game scene, so a HUD without a match is a fault.
+    private static GameManager match => GameManager.instance ?? throw new InvalidOperationException("The match HUD is running without a match.");
 
     private static PhotonManager online => PhotonManager.instance;
 

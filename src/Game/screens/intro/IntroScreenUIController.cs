@@ -1,7 +1,10 @@
 namespace Checkers;
 
 /// <summary>The controller of the intro scene: splash, login, main menu and its windows.</summary>
-/// <remarks>Each file holds one duty, together with the widgets that the scene's pages hand over for it.</remarks>
+/// <remarks>
+/// Each file holds one duty, together with the widgets that the scene's pages hand over for it. The pages' buttons call the
+/// controller, so it is made before them and its widget fields are set as the scene is built, before the scene is shown.
+/// </remarks>
 public sealed partial class IntroScreenUIController : UIController
 {
     readonly float _splashScreenDisplayDuration = 1.5f;

@@ -9,8 +9,8 @@ public sealed class UILeaderboardPanel(UIWindow leaderboardWindow, UIButtonStyle
 
     LeaderboardTab? _selected;
 
-    internal LeaderboardTab globalLeaderboard = null!;
-    internal LeaderboardTab weeklyLeaderboard = null!;
+    public required LeaderboardTab globalLeaderboard { get; init; }
+    public required LeaderboardTab weeklyLeaderboard { get; init; }
 
     LeaderboardTab[] tabs => [globalLeaderboard, weeklyLeaderboard];
 
