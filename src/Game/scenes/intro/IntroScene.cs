@@ -5,8 +5,7 @@ public static class IntroScene
 {
     public static SceneObject Build()
     {
-        var menu = new IntroScreenUIController();
-        menu.localNotificationHandler = new LocalNotificationHandler();
+        var menu = new IntroScreenUIController { localNotificationHandler = new LocalNotificationHandler() };
         var scene = new SceneObject(Game.INTROSCENENAME, menu, menu.localNotificationHandler, new GameRedirectSystem())
         {
             Children =

@@ -7,7 +7,7 @@ public sealed partial class IntroScreenUIController
 
     internal FortuneWheelManager freeRewardManager = null!;
     internal DailyRewardsInterface dailyRewards = null!;
-    internal LocalNotificationHandler localNotificationHandler = null!;
+    public required LocalNotificationHandler localNotificationHandler { get; init; }
     internal AnimationPlayer freeChipsAnimation = null!;
 
     static bool isVideoReady => AdsManager.instance.rewardVideoReady;
