@@ -71,11 +71,11 @@ public sealed class Board : Component
         userGuide.IsActive = false;
     }
 
-    /// <summary>Plays a leg of the side on turn; the pieces that stay on the board follow it, and one that it jumps is left to be taken off.</summary>
+    /// <summary>Plays a leg; the pieces on screen follow it, and one that it jumps is left for the match to take off.</summary>
     public void Play(Leg leg)
     {
         state = state.Apply(leg);
-        Pawn.pawnList.ForEach(pawn => pawn.Follow(position));
+        Pawn.pawnList.ForEach(pawn => pawn.Follow());
     }
 
     public void PassTurnTo(Pawn.PawnColor side) => state = state.PassTo(side);

@@ -63,8 +63,8 @@ public sealed partial class Pawn(Piece piece) : Component
         ListOf(piece.color).Add(pawn);
     }
 
-    /// <summary>Takes the piece's place in a position of the board, unless the position has no such piece.</summary>
-    public void Follow(Position truth) => piece = truth.pieces.FirstOrDefault(standing => standing.name == pawnName) ?? piece;
+    /// <summary>Takes the piece's place on the board once a leg has been played; a piece that the leg has captured stays as it was.</summary>
+    public void Follow() => piece = Board.position.pieces.FirstOrDefault(standing => standing.name == pawnName) ?? piece;
 
     /// <summary>Passes a tap on a piece of either colour on, if this device's player is on turn.</summary>
     public static void DrawValidPawnMovement(SceneObject pawnGO)
