@@ -5,7 +5,7 @@ internal static class MatchControl
 {
     public static BoardView? Describe() => GameManager.instance is { hasStarted: true } match
         ? new BoardView(
-            new SortedDictionary<int, string>(Pawn.pawnList.ToDictionary(pawn => pawn.cellName, pawn => $"{pawn.piece.letter}")),
+            new SortedDictionary<int, string>(Board.position.pieces.ToDictionary(piece => piece.square, piece => $"{piece.letter}")),
             Letter(match.playerOnTurn),
             Letter(match.localPlayer),
             [.. Board.cellsList.Where(cell => cell.isLit).Select(cell => cell.cName)],

@@ -22,7 +22,10 @@ public sealed class Board : Component
     /// <summary>The boards built for the current stake; the first one takes it.</summary>
     public static int generatedBoardCount { get; set; }
 
-    public static Position position => new(Pawn.pawnList.Select(pawn => pawn.piece));
+    /// <summary>The one truth of the match's board, which the pieces and squares on screen follow.</summary>
+    public static BoardState state { get; private set; } = BoardState.empty;
+
+    public static Position position => state.position;
 
     public required SceneObject cellContainer { get; init; }
 
@@ -54,8 +57,10 @@ public sealed class Board : Component
     }
 
     /// <summary>Replaces the board with one that shows a position; the pieces that it lacks count as captured.</summary>
+    /// <remarks>The side on turn stays until the match starts the next turn.</remarks>
     public void Arrange(Position arrangement)
     {
+        state = new BoardState(arrangement, state.turn);
         DestroyObjects();
         ClearAllLists();
         cellsList.AddRange(Cell.CreateCells(size, cellTemplate, cellContainer, bottomSide));
@@ -65,6 +70,17 @@ public sealed class Board : Component
         UpdateDestroyedPawnListText();
         userGuide.IsActive = false;
     }
+
+    /// <summary>Plays a leg; the pieces on screen follow it, and one that it jumps is left for the match to take off.</summary>
+    public void Play(Leg leg)
+    {
+        state = state.Apply(leg);
+        Pawn.pawnList.ForEach(pawn => pawn.Follow());
+    }
+
+    public void PassTurnTo(Pawn.PawnColor side) => state = state.PassTo(side);
+
+    public void Offer(Continuation? onward) => state = state.Offering(onward);
 
     /// <summary>Takes the squares and pieces off the screen; the lists describe them until the next board is built.</summary>
     public void DestroyObjects() => cellContainer.DestroyChildren();
@@ -118,6 +134,7 @@ public sealed class Board : Component
     protected override void OnDestroy()
     {
         ClearAllLists();
+        state = BoardState.empty;
         generatedBoardCount = 0;
     }
 }

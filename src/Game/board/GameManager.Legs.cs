@@ -23,26 +23,28 @@ public sealed partial class GameManager
 
     private void MovePawnToDiagonal(Leg leg)
     {
-        var pawn = Pawn.pawnList.First(standing => standing.cellName == leg.from);
-        var captured = CheckForPawnToDestroy(leg);
-
         // The other device must have the leg before any result that it brings about.
-        MovePawnPUN(pawn.pawnName, leg.from, leg.to, captured);
-        MovePawn(pawn, Board.CellAt(leg.to), leg.isJump, captured);
+        MovePawnPUN(PawnOn(leg.from).pawnName, leg.from, leg.to, CheckForPawnToDestroy(leg));
+        MovePawn(leg);
     }
+
+    private static Pawn PawnOn(int square) => Pawn.pawnList.First(standing => standing.cellName == square);
 
     private static Pawn? CheckForPawnToDestroy(Leg leg) =>
         leg.destroyPawnInCell is { } destroyedPawnCell ? Board.CellAt(destroyedPawnCell).childPawn : null;
 
-    /// <summary>Carries out a leg, whichever device it was played on.</summary>
-    private void MovePawn(Pawn pawn, Cell selectedCell, bool isJump, Pawn? captured)
+    /// <summary>Carries out a leg, whichever device it was played on: the board takes it, and the pieces on screen show it.</summary>
+    private void MovePawn(Leg leg)
     {
+        var pawn = PawnOn(leg.from);
+        var captured = CheckForPawnToDestroy(leg);
+        var wasKing = pawn.isKing;
         legsPlayed++;
         turnTimer.AddLegBonus();
         ClearAllInitiatedOfPawns();
-        MovePawnToSpecifiedCell(pawn, selectedCell, isJump);
-        MakePawnKing(pawn, selectedCell);
-        pawn.piece = pawn.piece.MovedTo(selectedCell.cName);
+        board.Play(leg);
+        MovePawnToSpecifiedCell(pawn, Board.CellAt(leg.to), leg.isJump);
+        MakePawnKing(pawn, wasKing);
         if (captured is not null)
             DestroyPawn(captured);
     }
@@ -61,12 +63,11 @@ public sealed partial class GameManager
         }
     }
 
-    private static void MakePawnKing(Pawn pawn, Cell selectedCell)
+    /// <summary>Crowns the piece on screen if the leg has made a king of it.</summary>
+    private static void MakePawnKing(Pawn pawn, bool wasKing)
     {
-        if (!pawn.piece.IsCrownedOn(selectedCell.cName))
-            return;
-        pawn.piece = pawn.piece with { isKing = true };
-        onCrown?.Invoke(pawn.pawnColor == Pawn.PawnColor.wPawn, pawn.pawnGO);
+        if (pawn.isKing != wasKing)
+            onCrown?.Invoke(pawn.pawnColor == Pawn.PawnColor.wPawn, pawn.pawnGO);
     }
 
     private static void DestroyPawn(Pawn pawn)

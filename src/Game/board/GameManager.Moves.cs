@@ -8,7 +8,7 @@ public sealed partial class GameManager
     /// <summary>Whether the player has been offered a further capture and has not answered yet.</summary>
     public bool isUserThirdMove => PawnThirdMove is not null;
 
-    private Continuation? PawnThirdMove { get; set; }
+    private static Continuation? PawnThirdMove => Board.state.offer;
 
     public void MovePawnOnCellClicked(SceneObject sender)
     {
@@ -59,7 +59,7 @@ public sealed partial class GameManager
     private void BeginMoving()
     {
         isExecuted = true;
-        PawnThirdMove = null;
+        board.Offer(null);
         Pawn.clickedPawn = null;
         CancelCountdownTimer();
         DisableMoveHighlighters();
@@ -100,7 +100,7 @@ public sealed partial class GameManager
 
     private void ChangeColorToGreenForPawnsThirdMove(Continuation offer, int square)
     {
-        PawnThirdMove = offer;
+        board.Offer(offer);
         Pawn.clickedPawn = Board.CellAt(square).childPawn;
         HiglightThirdValidMoveCells(offer);
         if (Game.isOnlineGame)

@@ -28,7 +28,8 @@ public sealed partial class Pawn(Piece piece) : Component
         }
     }
 
-    public Piece piece { get; set; } = piece;
+    /// <summary>The piece as the board last had it; a captured piece keeps the square that it was taken on.</summary>
+    public Piece piece { get; private set; } = piece;
 
     /// <summary>Where the piece may go; none until it is asked for, and again once it has moved.</summary>
     public Candidates? candidates { get; set; }
@@ -61,6 +62,9 @@ public sealed partial class Pawn(Piece piece) : Component
         pawnList.Add(pawn);
         ListOf(piece.color).Add(pawn);
     }
+
+    /// <summary>Takes the piece's place on the board once a leg has been played; a piece that the leg has captured stays as it was.</summary>
+    public void Follow() => piece = Board.position.pieces.FirstOrDefault(standing => standing.name == pawnName) ?? piece;
 
     /// <summary>Passes a tap on a piece of either colour on, if this device's player is on turn.</summary>
     public static void DrawValidPawnMovement(SceneObject pawnGO)

@@ -19,7 +19,8 @@ public sealed class Players(PlayerProfileCC profileCC, int id, Pawn.PawnColor pa
 
     public bool isLocalPlayer => GameManager.instance?.localPlayer == this;
 
-    public bool turn { get; set; }
+    /// <summary>Whether the board has this side on turn; neither side is until the first turn of a visit to the game scene begins.</summary>
+    public bool turn => Board.state.turn == pawnColor;
 
     /// <summary>The turns that ran out while the player was in the background.</summary>
     public int counterToBecomeAI { get; set; }

@@ -32,7 +32,7 @@ public sealed partial class GameManager
         Pawn.clickedPawn = null;
         var pawn = Board.CellAt(fromCell).childPawn!;
         var wasKing = pawn.isKing;
-        MovePawn(pawn, Board.CellAt(toCell), leg.isJump, CheckForPawnToDestroy(leg));
+        MovePawn(leg);
         onwardSquare = leg.isJump && pawn.isKing == wasKing ? toCell : null;
         turnTimer.Resume(SecondsAfterRemoteLeg);
     }

@@ -41,8 +41,7 @@ public sealed partial class GameManager
     {
         EndTurn();
         legsPlayed = legsAlreadyPlayed;
-        localPlayer.turn = localPlayer.pawnColor == side;
-        oponentPlayer.turn = !localPlayer.turn;
+        board.PassTurnTo(side);
         CheckForResult();
         if (!isMoveUnderWay)
             CheckForNoValidMoves();
@@ -69,7 +68,8 @@ public sealed partial class GameManager
         StopRoutines();
         CancelCountdownTimer();
         DisableMoveHighlighters();
-        (isExecuted, AIPawnPlay, legsPlayed, PawnThirdMove, Pawn.clickedPawn) = (false, false, 0, null, null);
+        (isExecuted, AIPawnPlay, legsPlayed, Pawn.clickedPawn) = (false, false, 0, null);
+        board.Offer(null);
         (onwardSquare, hasOwnTimeRunOut) = (null, false);
     }
 
