@@ -14,7 +14,7 @@ public sealed partial class PhotonManager
 
     /// <summary>Whether this device sits alone in a public room, to which it may challenge a friend.</summary>
     public bool isWaitingForOpponent =>
-        Game.playMode == PlayModes.OnlineRandom && players.Count == 1 && GameManager.instance is { hasStarted: false, isAbandoned: false };
+        Game.playMode == PlayModes.OnlineRandom && players.Count == 1 && match is { hasStarted: false, isAbandoned: false };
 
     /// <summary>Whether the opponent is a person who is not a friend and has no request from this match to answer.</summary>
     public bool canBefriendOpponent =>

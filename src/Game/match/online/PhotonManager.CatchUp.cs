@@ -15,8 +15,8 @@ public sealed partial class PhotonManager
         if (!IsAnswer(RemoteCall.SetPlayerCounter))
             return;
 
-        var game = GameManager.instance!;
-        if ((game.localPlayer == game.player1 ? player1Count : player2Count) >= Players.turnsToBecomeAI)
+        var game = match!;
+        if ((game.localColor == Pawn.PawnColor.bPawn ? player1Count : player2Count) >= Players.turnsToBecomeAI)
         {
             CancelCall(GiveUpRequest);
             isRequesting = true;
@@ -100,7 +100,7 @@ public sealed partial class PhotonManager
         // This player is back, but the opponent is not: only the other device may forget the missed turns.
         EndRequest();
         CallOthers(RemoteCall.ResetRandomAIComponents);
-        GameManager.instance!.ResumeWithoutAnswer();
+        match!.ResumeWithoutAnswer();
     }
 
     void EndRequest()
