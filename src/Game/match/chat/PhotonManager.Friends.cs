@@ -89,6 +89,18 @@ public sealed partial class PhotonManager
             onSent(false);
     }
 
+    void OnFriendStatusChanged(StatusChange change) => _presence.Report(change);
+
+    /// <summary>Forgets who is online, which a chat that has gone can no longer tell.</summary>
+    void ForgetFriendStatuses() => _presence.ForgetStatuses();
+
+    /// <summary>Forgets the friends and the open requests of a player who has left the chat.</summary>
+    void ForgetFriends()
+    {
+        _presence = new();
+        _askedToBeFriends.Clear();
+    }
+
     /// <param name="sender">Stamped by the service, and so the only part of a message that can be trusted.</param>
     void OnPrivateMessage(string sender, string message)
     {
