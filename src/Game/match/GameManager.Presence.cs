@@ -8,13 +8,18 @@ public sealed partial class GameManager
     public const string disconnectedNotice = "You got disconnected from the game";
 
     /// <summary>The opponent is generated or has gone for good, so the computer plays its side.</summary>
-    public bool otherPlayerQuit { get; set; }
+    public bool otherPlayerQuit
+    {
+        get => presence.otherPlayerQuit;
+        set => presence.otherPlayerQuit = value;
+    }
 
     /// <summary>The other player has left for good, which the next presence check acts on.</summary>
-    public bool isOtherPlayerLeft { get; set; }
-
-    /// <summary>The actor who has said that it leaves the running game; it has left once its seat is empty or inactive.</summary>
-    private int? leavingActor;
+    public bool isOtherPlayerLeft
+    {
+        get => presence.isOtherPlayerLeft;
+        set => presence.isOtherPlayerLeft = value;
+    }
 
     /// <summary>The match is over for this device without a result; only the way to the menu is left.</summary>
     public bool isAbandoned { get; private set; }
@@ -22,30 +27,24 @@ public sealed partial class GameManager
     /// <summary>Whether another device shares this game. Otherwise it is played here alone, whatever becomes of the connection.</summary>
     public bool hasRemoteOpponent => Game.isOnlineGame && hasStarted && !otherPlayerQuit && !isAbandoned;
 
-    public bool isOpponentGone => hasRemoteOpponent && (isOtherPlayerLeft || (online.inRoom && opponentSeat is null)
-        || (leavingActor == oponentPlayer.id && opponentSeat is null or { IsInactive: true }));
+    public bool isOpponentGone => presence.isGone;
 
     /// <summary>Somebody in the room who is not playing in the current game.</summary>
-    public RelayPlayer? newcomer => online.currentRoom?.Players.FirstOrDefault(
-        player => !player.IsInactive && player.ActorNumber != online.localPlayerID && !(hasStarted && player == opponentSeat));
+    public RelayPlayer? newcomer => presence.newcomer;
 
-    private RelayPlayer? opponentSeat => online.currentRoom?.Find(oponentPlayer.id);
+    private OpponentPresence presence => field ??= new(() => oponentPlayer.id, () => hasStarted, () => hasRemoteOpponent);
 
-    private bool isPlayerWentToBG => hasRemoteOpponent && opponentSeat is { } seat && online.WentToBackground(seat);
+    private RelayPlayer? opponentSeat => presence.seat;
 
-    private bool isOpponentAway => opponentSeat is null or { IsInactive: true } || isPlayerWentToBG;
+    private bool isPlayerWentToBG => presence.isInBackground;
+
+    private bool isOpponentAway => presence.isAway;
 
     /// <summary>
     /// The opponent says that it leaves. After a result that means no next game; during a game, where a word alone would end it,
     /// only the word and the going together do.
     /// </summary>
-    public void HandleOpponentLeaving(int actor)
-    {
-        if (winner is not null)
-            isOtherPlayerLeft = true;
-        else
-            leavingActor = actor;
-    }
+    public void HandleOpponentLeaving(int actor) => presence.HandleLeaving(actor, isDecided: winner is not null);
 
     /// <summary>Gives a random opponent's side to the computer, or ends a private game, if the other player has gone.</summary>
     public void CheckIfBothPlayerExist()

@@ -5,17 +5,18 @@ namespace Checkers;
 // The wait for an opponent, and the start of the first game and of every rematch.
 public sealed partial class GameManager
 {
-    private const int OpponentWaitSeconds = 25;
-
-    // Somebody who is in the room may still be looking at the result of an earlier game.
-    private const int HandshakeWaitSeconds = 15;
+    private readonly OpponentWait opponentWait = new();
 
     private bool playsBlack = true;
 
     /// <summary>The seconds left of the wait for an opponent; below zero, those spent waiting for the start.</summary>
-    public int timeRemaining { get; private set; } = OpponentWaitSeconds;
+    public int timeRemaining => opponentWait.timeRemaining;
 
-    public bool isOpponentJoined { get; set; }
+    public bool isOpponentJoined
+    {
+        get => opponentWait.isOpponentJoined;
+        set => opponentWait.isOpponentJoined = value;
+    }
 
     /// <summary>Counts the games against the current opponent from 1.</summary>
     public int gameNumber { get; private set; }
@@ -89,8 +90,7 @@ public sealed partial class GameManager
 
     private void StartGameTimer()
     {
-        var isSomebodyThere = isOpponentJoined || newcomer is not null;
-        if (timeRemaining-- > (isSomebodyThere ? -HandshakeWaitSeconds : 0))
+        if (!opponentWait.CountSecond(() => newcomer is not null))
             return;
         if (Game.playMode == PlayModes.OnlinePrivate)
             ShowDisconnectedDialog("");

@@ -2,7 +2,7 @@ namespace Checkers;
 
 /// <summary>Runs the games of one visit to the game scene: the front door for the board, the HUD and the online manager.</summary>
 /// <remarks>Its own routines belong to the current turn and end with it; what must outlast a turn is a call by name.</remarks>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager : Component, IOnlineMatch
 {
     /// <summary>The colour that is to move.</summary>
     public enum PlayerSides
@@ -107,6 +107,8 @@ public sealed partial class GameManager : Component
         if (instance == this)
             instance = null;
     }
+
+    Pawn.PawnColor IOnlineMatch.localColor => localPlayer.pawnColor;
 
     private Players SideOf(Pawn.PawnColor color) => localPlayer.pawnColor == color ? localPlayer : oponentPlayer;
 }

@@ -41,8 +41,8 @@ public sealed partial class PhotonManager
         CancelCall(InitPhotonChat);
         _didQuitApplication = true;
         _chatClient?.Disconnect();
-        (_chatClient, _subscribedRoomChannel, _presence) = (null, null, new());
-        _askedToBeFriends.Clear();
+        (_chatClient, _subscribedRoomChannel) = (null, null);
+        ForgetFriends();
         onChatClosedEvent?.Invoke();
     }
 
@@ -93,7 +93,7 @@ public sealed partial class PhotonManager
         client.Connected += OnChatConnected;
         client.MessageReceived += OnChannelMessage;
         client.PrivateMessageReceived += message => OnPrivateMessage(message.Sender, message.Text);
-        client.StatusChanged += change => _presence.Report(change);
+        client.StatusChanged += OnFriendStatusChanged;
         client.Disconnected += _ => OnChatDisconnected(client);
         return client;
     }
@@ -111,7 +111,7 @@ public sealed partial class PhotonManager
             return;
 
         (_chatClient, _subscribedRoomChannel) = (null, null);
-        _presence.ForgetStatuses();
+        ForgetFriendStatuses();
         CallAfter(_chatPause, InitPhotonChat);
         _chatPause = Math.Min(2 * _chatPause, LongestChatPause);
     }

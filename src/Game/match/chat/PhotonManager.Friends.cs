@@ -14,7 +14,7 @@ public sealed partial class PhotonManager
 
     /// <summary>Whether this device sits alone in a public room, to which it may challenge a friend.</summary>
     public bool isWaitingForOpponent =>
-        Game.playMode == PlayModes.OnlineRandom && players.Count == 1 && GameManager.instance is { hasStarted: false, isAbandoned: false };
+        Game.playMode == PlayModes.OnlineRandom && players.Count == 1 && match is { hasStarted: false, isAbandoned: false };
 
     /// <summary>Whether the opponent is a person who is not a friend and has no request from this match to answer.</summary>
     public bool canBefriendOpponent =>
@@ -87,6 +87,18 @@ public sealed partial class PhotonManager
             SendPrivateMessage(playfabID, $"{new PrivateNote($"{challenge}", ChatKeyword.CHALLENGEFRIEND)}", onSent);
         else
             onSent(false);
+    }
+
+    void OnFriendStatusChanged(StatusChange change) => _presence.Report(change);
+
+    /// <summary>Forgets who is online, which a chat that has gone can no longer tell.</summary>
+    void ForgetFriendStatuses() => _presence.ForgetStatuses();
+
+    /// <summary>Forgets the friends and the open requests of a player who has left the chat.</summary>
+    void ForgetFriends()
+    {
+        _presence = new();
+        _askedToBeFriends.Clear();
     }
 
     /// <param name="sender">Stamped by the service, and so the only part of a message that can be trusted.</param>

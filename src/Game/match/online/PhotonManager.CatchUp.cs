@@ -6,8 +6,7 @@ public sealed partial class PhotonManager
     const float AnswerTimeout = 5;
     const float TakeoverNoticeDelay = 0.3f;
 
-    /// <summary>The calls that would answer the question this device has put to the other; none while it has asked nothing.</summary>
-    RemoteCall[] _awaited = [];
+    readonly PendingQuestion _question = new();
 
     /// <summary>Takes the opponent's count of the turns that each side has missed, if this device has asked for it.</summary>
     public void SetPlayerCounter(int player1Count, int player2Count)
@@ -15,8 +14,8 @@ public sealed partial class PhotonManager
         if (!IsAnswer(RemoteCall.SetPlayerCounter))
             return;
 
-        var game = GameManager.instance!;
-        if ((game.localPlayer == game.player1 ? player1Count : player2Count) >= Players.turnsToBecomeAI)
+        var game = match!;
+        if ((game.localColor == Pawn.PawnColor.bPawn ? player1Count : player2Count) >= Players.turnsToBecomeAI)
         {
             CancelCall(GiveUpRequest);
             isRequesting = true;
@@ -52,27 +51,12 @@ public sealed partial class PhotonManager
             return;
         }
 
-        _awaited = AnswersTo(call);
+        _question.Ask(call);
         CallOthers(call);
     }
 
-    static RemoteCall[] AnswersTo(RemoteCall question) => question switch
-    {
-        RemoteCall.GetPlayerCounter => [RemoteCall.SetPlayerCounter],
-        RemoteCall.GetPawnPosition => [RemoteCall.SetPawnPosition],
-        RemoteCall.GameReconnectedInGameOverScreen => [RemoteCall.ResetGame, RemoteCall.ResetGameForReconnectedPlayer],
-        _ => [],
-    };
-
     /// <summary>Whether a call from the other device answers the question this one has put; an answer counts once.</summary>
-    bool IsAnswer(RemoteCall call)
-    {
-        if (relay.Calls.Sender == relay.LocalPlayer || !_awaited.Contains(call))
-            return false;
-
-        _awaited = [];
-        return true;
-    }
+    bool IsAnswer(RemoteCall call) => relay.Calls.Sender != relay.LocalPlayer && _question.Take(call);
 
     void SetPawnPosition(GameManager game, string gamePlayJSON)
     {
@@ -81,7 +65,7 @@ public sealed partial class PhotonManager
         {
             // An unusable answer is no answer: the request waits on, and gives up in time.
             if (isAnswer)
-                _awaited = [RemoteCall.SetPawnPosition];
+                _question.AwaitAgain(RemoteCall.SetPawnPosition);
             return;
         }
 
@@ -100,12 +84,13 @@ public sealed partial class PhotonManager
         // This player is back, but the opponent is not: only the other device may forget the missed turns.
         EndRequest();
         CallOthers(RemoteCall.ResetRandomAIComponents);
-        GameManager.instance!.ResumeWithoutAnswer();
+        match!.ResumeWithoutAnswer();
     }
 
     void EndRequest()
     {
-        (isRequesting, _awaited) = (false, []);
+        isRequesting = false;
+        _question.Close();
         CancelCall(GiveUpRequest);
     }
 

@@ -25,9 +25,9 @@ public sealed partial class PhotonManager
 
     public static OnPlayerConnected? onPlayerConnectedEvent { get; set; }
 
-    static bool hasMatchStarted => GameManager.instance is { hasStarted: true };
+    static bool hasMatchStarted => match is { hasStarted: true };
 
-    static bool hasRemoteOpponent => GameManager.instance is { hasRemoteOpponent: true };
+    static bool hasRemoteOpponent => match is { hasRemoteOpponent: true };
 
     bool isInGameScene => Stage.Scenes.IsLoaded(Game.GAMESCENENAME);
 
@@ -74,7 +74,7 @@ public sealed partial class PhotonManager
         if (Game.playMode == PlayModes.OnlinePrivate)
             CallAll(RemoteCall.LoadGamescene);
         else
-            GameManager.instance?.isOpponentJoined = true;
+            match?.isOpponentJoined = true;
         CallAfter(StartGameDelay, SendStartGame);
     }
 
@@ -110,13 +110,13 @@ public sealed partial class PhotonManager
         (punGameState, _playsBlack, _hasMissedCalls) = (PUNGameStates.GameStarted, isOwnCall, false);
         opponent = isOwnCall ? newcomer : masterPlayer;
         oppPlayerProfile = ProfileOf(opponent);
-        GameManager.instance?.isOpponentJoined = true;
+        match?.isOpponentJoined = true;
         CallAfter(MatchStartDelay, StartMatch);
     }
 
     void StartMatch()
     {
-        if (GameManager.instance is not { } game)
+        if (match is not { } game)
             return;
 
         game.StartOnlineGame(_playsBlack);
@@ -132,7 +132,7 @@ public sealed partial class PhotonManager
         if (!hasMatchStarted && !isMatchStarting)
             OnLeftBeforeStart();
         else if (player == opponent && !player.IsInactive)
-            GameManager.instance?.isOtherPlayerLeft = true;
+            match?.isOtherPlayerLeft = true;
         onPhotonPlayerLeftTheRoomEvent?.Invoke(player);
     }
 
@@ -146,7 +146,7 @@ public sealed partial class PhotonManager
         }
 
         // Nobody else could enter this room, so the search starts again.
-        GameManager.instance?.isOpponentJoined = false;
+        match?.isOpponentJoined = false;
         LeaveRoom();
     }
 

@@ -2,12 +2,9 @@ namespace Checkers;
 
 public sealed partial class PhotonManager
 {
-    static readonly TimeSpan LongestPrivateAbsence = TimeSpan.FromSeconds(90);
-    static readonly TimeSpan LongestResultAbsence = TimeSpan.FromSeconds(60);
     static readonly TimeSpan MatchKeepAlive = TimeSpan.FromSeconds(90);
 
-    DateTimeOffset? _pauseTime;
-    DateTimeOffset? _gameOverPauseTime;
+    readonly AbsenceClock _absence = new();
 
     /// <summary>Tells the opponent that the application has gone to the background, or catches up with the match on its return.</summary>
     public void handlePause(bool pause)
@@ -30,14 +27,9 @@ public sealed partial class PhotonManager
     {
         relay.IsInBackground = paused;
         if (paused)
-        {
-            _pauseTime = Stage.Clock.GetUtcNow();
-            _gameOverPauseTime = Game.uiScreen == UIScreens.GameOverScreen ? _pauseTime : null;
-        }
+            _absence.Leave(Stage.Clock.GetUtcNow(), isOnResult: Game.uiScreen == UIScreens.GameOverScreen);
         else if (WentToBackground(relay.LocalPlayer))
-        {
             SetWentToBackground(false);
-        }
     }
 
     void GoToBackground()
@@ -54,11 +46,7 @@ public sealed partial class PhotonManager
 
     void ComeBack()
     {
-        var now = Stage.Clock.GetUtcNow();
-        var wasAwayTooLong = _gameOverPauseTime is not null
-            ? now - _gameOverPauseTime >= LongestResultAbsence
-            : Game.playMode == PlayModes.OnlinePrivate && now - _pauseTime >= LongestPrivateAbsence;
-        (_pauseTime, _gameOverPauseTime) = (null, null);
+        var wasAwayTooLong = _absence.Return(Stage.Clock.GetUtcNow(), isPrivateGame: Game.playMode == PlayModes.OnlinePrivate);
 
         if (hasMatchStarted)
             GameManager.PawnDOScale();

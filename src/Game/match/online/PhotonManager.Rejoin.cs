@@ -85,7 +85,7 @@ public sealed partial class PhotonManager
         var wasInRoom = punGameState == PUNGameStates.JoinedGame;
         punGameState = PUNGameStates.None;
         StopWaiting();
-        GameManager.instance?.isOpponentJoined = false;
+        match?.isOpponentJoined = false;
         if (onConnectedToPhotonEvent is not null)
             Continue(ref onConnectedToPhotonEvent, success: false);
         else if (_isEntering)
@@ -123,6 +123,6 @@ public sealed partial class PhotonManager
         CallOthers(RemoteCall.SetOtherPlayerLeftGame);
         LeaveRoom();
         DisconnectFromPhoton();
-        GameManager.instance?.ShowDisconnectedDialog(notice);
+        match?.ShowDisconnectedDialog(notice);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class PhotonManager
         StopWaiting();
 
         // One whose link has died unnoticed still counts as present, and gives itself away only by lagging behind.
-        var isOpponentAway = !isOpponentPresent || GameManager.instance is { hasOpponentMissedResult: true };
+        var isOpponentAway = !isOpponentPresent || match is { hasOpponentMissedResult: true };
         relay.LeaveRoom(keepSeat: isOpponentSeated && isOpponentAway);
     }
 
@@ -100,7 +100,7 @@ public sealed partial class PhotonManager
 
     void FindOpponent()
     {
-        if (Game.playMode == PlayModes.OnlineRandom && GameManager.instance is { hasStarted: false, isAbandoned: false })
+        if (Game.playMode == PlayModes.OnlineRandom && match is { hasStarted: false, isAbandoned: false })
             JoinOrCreateRandomRoom();
     }
 

@@ -1,0 +1,32 @@
+namespace Checkers;
+
+/// <summary>What the online manager knows of the match that the game scene plays, and what it may tell it outside the remote calls.</summary>
+public interface IOnlineMatch
+{
+    bool hasStarted { get; }
+
+    bool isAbandoned { get; }
+
+    bool hasRemoteOpponent { get; }
+
+    /// <summary>Whether a game has been decided that the opponent, by the state it last left in the room, knows nothing of.</summary>
+    bool hasOpponentMissedResult { get; }
+
+    /// <summary>The colour of this device's side.</summary>
+    Pawn.PawnColor localColor { get; }
+
+    bool isOpponentJoined { get; set; }
+
+    bool isOtherPlayerLeft { get; set; }
+
+    /// <summary>Runs a method on the match's clock, so that it is dropped with the match.</summary>
+    void CallAfter(float seconds, Action method);
+
+    void StartOnlineGame(bool playsBlack);
+
+    void HideProgressBar();
+
+    void ResumeWithoutAnswer();
+
+    void ShowDisconnectedDialog(string reason);
+}
