@@ -10,7 +10,7 @@ namespace Checkers.Backend;
 public static class BackendHosting
 {
     /// <summary>The key of the machine's own clock, which rates are measured by even when the server runs on another.</summary>
-    public const string MachineClock = "machine";
+    internal const string MachineClock = "machine";
 
     /// <summary>
     /// Registers the services. A <see cref="Database"/> or <see cref="TimeProvider"/> of the host's own is kept;
