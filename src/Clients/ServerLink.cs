@@ -37,8 +37,8 @@ public sealed class ServerLink
     /// <summary>The ticket of the last login, which every client presents.</summary>
     public string? Ticket { get; set; }
 
-    /// <summary>The clock of the clients' time-outs.</summary>
-    public TimeProvider Time { get; init; } = TimeProvider.System;
+    /// <summary>The clock of the clients' time-outs, which the program chooses: a request waits in the machine's time.</summary>
+    public required TimeProvider Time { get; init; }
 
     /// <summary>Cancelled when the link is cut; a connection registers on it to be dropped.</summary>
     public CancellationToken Online => _online.Token;

@@ -16,8 +16,8 @@ internal static class Program
     {
         using var window = new GameWindow("Checkers");
         using var host = new DesktopHost(options.profileFolder);
-        using var server = options.needsEmbeddedServer ? new EmbeddedServer(options.serverFolder) : null;
-        using var app = new GameApp(host, options, server is null ? null : server.LocateAsync);
+        using var server = options.needsEmbeddedServer ? new EmbeddedServer(options.serverFolder, TimeProvider.System) : null;
+        using var app = new GameApp(host, options, server is null ? null : server.LocateAsync, TimeProvider.System);
         host.IsServerLocal = app.link?.IsLocal ?? false;
 
         new FrameLoop(app.stage, window, host, parsed.GetValue(LogFrames) ? Console.Out : null).Run();

@@ -2,7 +2,10 @@ using Checkers.Server;
 
 try
 {
-    await using var app = await ServerApplication.BuildAsync(args);
+    // The process chooses its clock here, and hands it to everything else.
+#pragma warning disable RS0030
+    await using var app = await ServerApplication.BuildAsync(args, TimeProvider.System);
+#pragma warning restore RS0030
     await app.StartAsync();
     await app.WaitForShutdownAsync();
     return 0;

@@ -5,7 +5,8 @@ namespace Checkers.Server;
 /// <summary>Puts the stand-alone server together from its command line, environment and settings file.</summary>
 public static class ServerApplication
 {
-    public static async Task<WebApplication> BuildAsync(string[] args)
+    /// <summary>Builds the server; <paramref name="clock"/> is the machine's, which its rooms and rates run on.</summary>
+    public static async Task<WebApplication> BuildAsync(string[] args, TimeProvider clock)
     {
         var options = new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory };
         var builder = WebApplication.CreateSlimBuilder(options);
@@ -37,7 +38,7 @@ public static class ServerApplication
         if (builder.Configuration.GetConnectionString("Redis") is { Length: > 0 } redis)
             await builder.JoinClusterAsync(redis);
 
-        builder.AddBackend(dataFolder);
+        builder.AddBackend(dataFolder, clock);
         var app = builder.Build();
         app.MapBackend();
         return app;

@@ -24,12 +24,12 @@ internal static class BackendBench
         try
         {
             var starting = Stopwatch.StartNew();
-            await using var server = await LoopbackServer.StartAsync(folder.FullName);
+            await using var server = await LoopbackServer.StartAsync(folder.FullName, TimeProvider.System);
             Console.WriteLine($"The server started in {starting.ElapsedMilliseconds} ms. Adding {Players:N0} players.");
             await PopulateAsync(server.Services.GetRequiredService<Database>());
 
             var devices = Enumerable.Range(0, Devices)
-                .Select(_ => new BackendClient(new ServerLink(server.Address, run => run())))
+                .Select(_ => new BackendClient(new ServerLink(server.Address, run => run()) { Time = TimeProvider.System }))
                 .ToArray();
             await LoginsPerSecondAsync(devices, WarmUpLogins);
             return new

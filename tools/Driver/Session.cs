@@ -22,8 +22,9 @@ internal sealed class Session : IDisposable
         var clock = new FakeTimeProvider(startTime ?? TimeProvider.System.GetUtcNow());
         clock.SetLocalTimeZone(TimeZoneInfo.Local);
         _host = new DriverHost(options.profileFolder, clock, seed);
-        _server = options.needsEmbeddedServer ? new EmbeddedServer(options.serverFolder, clock) : null;
-        _app = new GameApp(_host, options, _server is null ? null : _server.LocateAsync);
+        // The game and its server run on the driver's clock; waits for files, rates and request time-outs on the machine's.
+        _server = options.needsEmbeddedServer ? new EmbeddedServer(options.serverFolder, TimeProvider.System, clock) : null;
+        _app = new GameApp(_host, options, _server is null ? null : _server.LocateAsync, TimeProvider.System);
         Screen = new Screen(Stage, screenSize);
         Stage.Faulted += error => _errors.Add(error.ToString());
         RunFrame(0);

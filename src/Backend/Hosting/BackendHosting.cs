@@ -9,12 +9,19 @@ namespace Checkers.Backend;
 /// <summary>The two calls that make any ASP.NET Core application the game's server.</summary>
 public static class BackendHosting
 {
-    /// <summary>Registers the services. A <see cref="Database"/> or <see cref="TimeProvider"/> of the host's own is kept.</summary>
-    public static void AddBackend(this WebApplicationBuilder builder, string dataFolder)
+    /// <summary>The key of the machine's own clock, which rates are measured by even when the server runs on another.</summary>
+    internal const string MachineClock = "machine";
+
+    /// <summary>
+    /// Registers the services. A <see cref="Database"/> or <see cref="TimeProvider"/> of the host's own is kept;
+    /// without one, the server runs on <paramref name="machineClock"/>.
+    /// </summary>
+    public static void AddBackend(this WebApplicationBuilder builder, string dataFolder, TimeProvider machineClock)
     {
         Directory.CreateDirectory(dataFolder);
         var services = builder.Services;
-        services.TryAddSingleton(TimeProvider.System);
+        services.TryAddSingleton(machineClock);
+        services.AddKeyedSingleton(MachineClock, machineClock);
         services.TryAddSingleton<Database>(_ => new SqliteDatabase(dataFolder));
         services.AddHostedService<Schema>();
         services.AddRoutingCore();

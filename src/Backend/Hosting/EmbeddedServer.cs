@@ -9,15 +9,19 @@ public sealed class EmbeddedServer : IDisposable
     private static readonly TimeSpan RetryInterval = TimeSpan.FromMilliseconds(10);
 
     private readonly string _folder;
+    private readonly TimeProvider _machineClock;
     private readonly TimeProvider _time;
     private readonly CancellationTokenSource _disposed = new();
     private readonly Task _watching;
     private volatile Hosted? _hosted;
 
     /// <summary>Returns at once, and starts or finds the server in the background.</summary>
-    public EmbeddedServer(string folder, TimeProvider? time = null)
+    /// <param name="machineClock">The machine's time, which the copies wait in for each other.</param>
+    /// <param name="time">The clock of the server's rooms, if not the machine's.</param>
+    public EmbeddedServer(string folder, TimeProvider machineClock, TimeProvider? time = null)
     {
-        _time = time ?? TimeProvider.System;
+        _machineClock = machineClock;
+        _time = time ?? machineClock;
         _folder = Directory.CreateDirectory(folder).FullName;
         _watching = Task.Run(WatchAsync);
     }
@@ -42,7 +46,7 @@ public sealed class EmbeddedServer : IDisposable
         {
             // A failure is reported to whoever asks for the address.
             await ((Task)FindOrHostAsync()).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            await Task.Delay(WatchInterval, _disposed.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await Task.Delay(WatchInterval, _machineClock, _disposed.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
     }
 
@@ -79,7 +83,8 @@ public sealed class EmbeddedServer : IDisposable
             return await StartAsync(port: 0);
         }
 
-        Task<LoopbackServer> StartAsync(int port) => LoopbackServer.StartAsync(_folder, port, builder => builder.Services.AddSingleton(_time));
+        Task<LoopbackServer> StartAsync(int port) =>
+            LoopbackServer.StartAsync(_folder, _machineClock, port, builder => builder.Services.AddSingleton(_time));
     }
 
     private async Task StopAsync()
@@ -97,7 +102,7 @@ public sealed class EmbeddedServer : IDisposable
     {
         FileStream? held;
         while ((held = TryLock("handover.lock")) is null)
-            await Task.Delay(RetryInterval, cancellation);
+            await Task.Delay(RetryInterval, _machineClock, cancellation);
         return held;
     }
 

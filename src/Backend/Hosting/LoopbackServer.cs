@@ -17,14 +17,16 @@ public sealed class LoopbackServer : IAsyncDisposable
     public IServiceProvider Services => _app.Services;
 
     /// <summary>Starts listening; port 0 takes any free one.</summary>
-    public static async Task<LoopbackServer> StartAsync(string dataFolder, int port = 0, Action<WebApplicationBuilder>? configure = null)
+    /// <param name="machineClock">The machine's time, as the host reads it.</param>
+    public static async Task<LoopbackServer> StartAsync(
+        string dataFolder, TimeProvider machineClock, int port = 0, Action<WebApplicationBuilder>? configure = null)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(options => options.ShutdownTimeout = TimeSpan.FromSeconds(2));
         configure?.Invoke(builder);
-        builder.AddBackend(dataFolder);
+        builder.AddBackend(dataFolder, machineClock);
 
         var app = builder.Build();
         try

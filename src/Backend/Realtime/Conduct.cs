@@ -1,13 +1,15 @@
 using System.Net;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Checkers.Backend;
 
 /// <summary>What each player and each address may still do on this process, however often they reconnect.</summary>
-internal sealed class Conduct(RealtimeLimits limits, TimeProvider time, AbuseLog abuse)
+internal sealed class Conduct(
+    RealtimeLimits limits, TimeProvider time, [FromKeyedServices(BackendHosting.MachineClock)] TimeProvider machineClock, AbuseLog abuse)
 {
     // A guest server may run on a game's clock, which stands still between frames; rates are the machine's.
-    private readonly Allowances _requests = new(limits.RequestBurst, limits.RequestsPerSecond, TimeProvider.System);
-    private readonly Allowances _messages = new(limits.ChatMessageBurst, limits.ChatMessagesPerSecond, TimeProvider.System);
+    private readonly Allowances _requests = new(limits.RequestBurst, limits.RequestsPerSecond, machineClock);
+    private readonly Allowances _messages = new(limits.ChatMessageBurst, limits.ChatMessagesPerSecond, machineClock);
     private readonly Allowances _failedJoins = new(limits.FailedJoinBurst, limits.FailedJoinsPerMinute / 60.0, time);
     private readonly Allowances _failedJoinsByAddress =
         new(limits.FailedJoinBurstPerAddress, limits.FailedJoinsPerMinutePerAddress / 60.0, time);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Checkers.Protocol;
 using Microsoft.AspNetCore.SignalR.Client;
 
@@ -20,7 +19,7 @@ internal sealed partial class ServiceConnection<TRequest, TNotice>
 
             await foreach (var call in _unsent.Reader.ReadAllAsync(_stop.Token))
             {
-                call.SentAt = Stopwatch.GetTimestamp();
+                call.SentAt = link.Time.GetTimestamp();
                 await hub.SendCoreAsync(call.Method, call.Arguments, _stop.Token);
             }
         }
@@ -70,7 +69,7 @@ internal sealed partial class ServiceConnection<TRequest, TNotice>
             if (!_unanswered.TryDequeue(out var call))
                 return;
 
-            RoundTrip = Stopwatch.GetElapsedTime(call.SentAt);
+            RoundTrip = link.Time.GetElapsedTime(call.SentAt);
             Answer(call, result);
             if (_isEnding && _unanswered.Count == 0)
                 _unsent.Writer.TryComplete(new OperationCanceledException());

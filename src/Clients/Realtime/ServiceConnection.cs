@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Threading.Channels;
 using Checkers.Protocol;
 
@@ -72,7 +71,7 @@ internal sealed partial class ServiceConnection<TRequest, TNotice>(
 
     private void Enqueue(string method, object[] arguments, Action<ResultCode>? onAnswer)
     {
-        var call = new Call(method, arguments, onAnswer, link.BeginRequest());
+        var call = new Call(method, arguments, onAnswer, link.BeginRequest()) { SentAt = link.Time.GetTimestamp() };
         lock (_gate)
         {
             if (_isEnding)
@@ -88,6 +87,6 @@ internal sealed partial class ServiceConnection<TRequest, TNotice>(
 
     private sealed record Call(string Method, object[] Arguments, Action<ResultCode>? OnAnswer, IDisposable Pending)
     {
-        public long SentAt { get; set; } = Stopwatch.GetTimestamp();
+        public long SentAt { get; set; }
     }
 }

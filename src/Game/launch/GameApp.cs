@@ -8,11 +8,13 @@ public sealed class GameApp : IDisposable
     static readonly TimeSpan LastWritesTimeout = TimeSpan.FromSeconds(2);
 
     /// <param name="locateEmbeddedServer">Finds the server that the host started, if the options call for one.</param>
-    public GameApp(IGameHost host, LaunchOptions options, Func<CancellationToken, Task<Uri>>? locateEmbeddedServer)
+    /// <param name="requestClock">The machine's clock, which times out requests even while the game's clock stands still.</param>
+    public GameApp(
+        IGameHost host, LaunchOptions options, Func<CancellationToken, Task<Uri>>? locateEmbeddedServer, TimeProvider requestClock)
     {
         stage = new Stage(host);
-        link = options.server is { } address ? new ServerLink(address, stage.Post)
-            : locateEmbeddedServer is not null ? new ServerLink(locateEmbeddedServer, stage.Post)
+        link = options.server is { } address ? new ServerLink(address, stage.Post) { Time = requestClock }
+            : locateEmbeddedServer is not null ? new ServerLink(locateEmbeddedServer, stage.Post) { Time = requestClock }
             : null;
         if (link is not null) Game.server = link;
 

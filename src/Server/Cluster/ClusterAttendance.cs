@@ -3,9 +3,11 @@ using Checkers.Backend;
 namespace Checkers.Server;
 
 /// <summary>Has each player's grain end the player's older connection, if another process holds it.</summary>
-internal sealed class ClusterAttendance(IGrainFactory grains, ILocalSiloDetails silo, ILogger<ClusterAttendance> log) : IAttendanceNetwork
+internal sealed class ClusterAttendance(IGrainFactory grains, ILocalSiloDetails silo, ILogger<ClusterAttendance> log, TimeProvider time)
+    : IAttendanceNetwork
 {
     private readonly string _server = silo.SiloAddress.ToParsableString();
+    private readonly Retry _retry = new(time);
 
     public void Arrive(string service, Caller caller) => Tell(service, caller, (player, here) => player.Arrive(here));
 
@@ -16,7 +18,7 @@ internal sealed class ClusterAttendance(IGrainFactory grains, ILocalSiloDetails 
     {
         try
         {
-            await Retry.Call(() => call(grains.GetGrain<IPlayerGrain>($"{service} {caller.PlayerId}"), caller with { Server = _server }));
+            await _retry.Call(() => call(grains.GetGrain<IPlayerGrain>($"{service} {caller.PlayerId}"), caller with { Server = _server }));
         }
         catch (Exception failure)
         {

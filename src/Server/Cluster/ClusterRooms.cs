@@ -5,11 +5,11 @@ using Checkers.Protocol;
 namespace Checkers.Server;
 
 /// <summary>Passes the requests of this process's players to the grains of their rooms, wherever those live.</summary>
-internal sealed class ClusterRooms(IGrainFactory grains, ILocalSiloDetails silo, Switchboard switchboard) : IRooms
+internal sealed class ClusterRooms(IGrainFactory grains, ILocalSiloDetails silo, Switchboard switchboard, TimeProvider time) : IRooms
 {
     private readonly string _server = silo.SiloAddress.ToParsableString();
     private readonly ConcurrentDictionary<string, RoomKey> _roomOfConnection = new();
-    private readonly GrainRooms _rooms = new(grains);
+    private readonly GrainRooms _rooms = new(grains, time);
 
     public async Task<ResultCode> Handle(RoomKey room, Caller caller, RelayRequest request)
     {

@@ -4,11 +4,13 @@ using Checkers.Protocol;
 namespace Checkers.Server;
 
 /// <summary>Keeps the room of each player in its grain, so that a player who moves to another process still has one room.</summary>
-internal sealed class ClusterSeating(IGrainFactory grains) : ISeating
+internal sealed class ClusterSeating(IGrainFactory grains, TimeProvider time) : ISeating
 {
-    public Task<RoomKey?> Take(string playerId, RoomKey room) => Retry.Call(() => Player(playerId).Take(room));
+    private readonly Retry _retry = new(time);
 
-    public Task Forget(string playerId, RoomKey room) => Retry.Call(() => Player(playerId).Forget(room));
+    public Task<RoomKey?> Take(string playerId, RoomKey room) => _retry.Call(() => Player(playerId).Take(room));
+
+    public Task Forget(string playerId, RoomKey room) => _retry.Call(() => Player(playerId).Forget(room));
 
     // The grain keeps its one small note for as long as the player exists, so there is nothing here to let go of.
     public void Depart(string playerId)

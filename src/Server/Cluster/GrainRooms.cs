@@ -5,8 +5,10 @@ using Checkers.Protocol;
 namespace Checkers.Server;
 
 /// <summary>The rooms, the lobby and the matchmaker as grains, called in a way that outlasts the death of their process.</summary>
-internal sealed class GrainRooms(IGrainFactory grains) : IRooms
+internal sealed class GrainRooms(IGrainFactory grains, TimeProvider time) : IRooms
 {
+    private readonly Retry _retry = new(time);
+
     private ILobbyGrain Lobby => grains.GetGrain<ILobbyGrain>(0);
 
     public static RoomKey KeyOf(IGrain room) => JsonSerializer.Deserialize<RoomKey>(room.GetPrimaryKeyString())!;
@@ -14,24 +16,24 @@ internal sealed class GrainRooms(IGrainFactory grains) : IRooms
     public Task<ResultCode> Handle(RoomKey room, Caller caller, RelayRequest request)
     {
         var id = Guid.NewGuid();
-        return Retry.Call(() => Room(room).Handle(id, caller, request));
+        return _retry.Call(() => Room(room).Handle(id, caller, request));
     }
 
     public async Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request)
     {
         // A repeated match could seat the player twice, so only the search for a living matchmaker is repeated.
         var matchmaker = grains.GetGrain<IMatchmakerGrain>(0);
-        await Retry.Call(matchmaker.Wake);
+        await _retry.Call(matchmaker.Wake);
         return await matchmaker.Match(gameVersion, caller, request);
     }
 
-    public Task<RoomListing[]> Find(string gameVersion, RoomFilter filter) => Retry.Call(() => Lobby.Find(gameVersion, filter));
+    public Task<RoomListing[]> Find(string gameVersion, RoomFilter filter) => _retry.Call(() => Lobby.Find(gameVersion, filter));
 
-    public Task<string[]> Members(RoomKey room) => Retry.Call(Room(room).Members);
+    public Task<string[]> Members(RoomKey room) => _retry.Call(Room(room).Members);
 
-    public Task Sweep(RoomKey room) => Retry.Call(Room(room).Sweep);
+    public Task Sweep(RoomKey room) => _retry.Call(Room(room).Sweep);
 
-    public Task List(RoomKey room, RoomListing? listing) => Retry.Call(() => Lobby.Update(room, listing));
+    public Task List(RoomKey room, RoomListing? listing) => _retry.Call(() => Lobby.Update(room, listing));
 
     private IRoomGrain Room(RoomKey room) => grains.GetGrain<IRoomGrain>(JsonSerializer.Serialize(room));
 }

@@ -11,10 +11,10 @@ public interface IMatchmakerGrain : IGrainWithIntegerKey
     Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request);
 }
 
-internal sealed class MatchmakerGrain : Grain, IMatchmakerGrain
+internal sealed class MatchmakerGrain(TimeProvider time) : Grain, IMatchmakerGrain
 {
     public Task Wake() => Task.CompletedTask;
 
     public Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request) =>
-        Matchmaker.Match(new GrainRooms(GrainFactory), gameVersion, caller, request);
+        Matchmaker.Match(new GrainRooms(GrainFactory, time), gameVersion, caller, request);
 }

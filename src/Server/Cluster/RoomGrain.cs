@@ -57,7 +57,7 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
             if (hasChanged)
                 await (Room.Exists ? stored.WriteStateAsync() : stored.ClearStateAsync());
             if (_isListed != Room.IsWaiting)
-                await new GrainRooms(GrainFactory).List(Key, Room.IsWaiting ? Room.Listing : null);
+                await new GrainRooms(GrainFactory, time).List(Key, Room.IsWaiting ? Room.Listing : null);
             _isListed = Room.IsWaiting;
             _expiry.Change(Room.NextExpiry, Timeout.InfiniteTimeSpan);
         }

@@ -117,5 +117,6 @@ public sealed class ClientTests
     [InlineData("/store/apps/details?id=a%20b", "https://example.org/checkers/store/apps/details?id=a%20b")]
     [InlineData("https://example.com/x", "https://example.com/x")]
     public void Addresses_resolve_below_the_servers_own(string address, string expected) =>
-        Assert.Equal(expected, new ServerLink(new Uri("https://example.org/checkers"), _ => { }).Resolve(address)?.AbsoluteUri);
+        Assert.Equal(
+            expected, new ServerLink(new Uri("https://example.org/checkers"), _ => { }) { Time = TimeProvider.System }.Resolve(address)?.AbsoluteUri);
 }

@@ -10,7 +10,8 @@ public sealed class EmbeddedServerTests
     public async Task Copies_share_one_server_and_players_stay_logged_in_when_its_host_quits()
     {
         using var folder = new TempFolder();
-        using EmbeddedServer a = new(folder.Path), b = new(folder.Path), c = new(folder.Path);
+        var clock = TimeProvider.System;
+        using EmbeddedServer a = new(folder.Path, clock), b = new(folder.Path, clock), c = new(folder.Path, clock);
         EmbeddedServer[] copies = [a, b, c];
         Assert.Single((await Task.WhenAll(copies.Select(copy => copy.LocateAsync(default)))).Distinct());
 
@@ -33,7 +34,7 @@ public sealed class EmbeddedServerTests
         squatter.Start();
         File.WriteAllText(folder.File("address"), $"http://{squatter.LocalEndpoint}/");
 
-        using var server = new EmbeddedServer(folder.Path);
+        using var server = new EmbeddedServer(folder.Path, TimeProvider.System);
         Assert.NotEqual(((IPEndPoint)squatter.LocalEndpoint).Port, (await server.LocateAsync(default)).Port);
     }
 
@@ -42,7 +43,7 @@ public sealed class EmbeddedServerTests
     {
         using var folder = new TempFolder();
         File.WriteAllText(folder.File("checkers.db"), "This is not a database.");
-        using var server = new EmbeddedServer(folder.Path);
+        using var server = new EmbeddedServer(folder.Path, TimeProvider.System);
         var device = new TestDevice(server.LocateAsync);
 
         Assert.Equal(1123, device.Fail(fail => device.Backend.Login("x", createAccount: true, null, fail)).Code);

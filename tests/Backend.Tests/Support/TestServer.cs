@@ -45,7 +45,7 @@ public sealed class TestServer : IAsyncDisposable
     public async Task RestartAsync()
     {
         await StopAsync();
-        _server = await LoopbackServer.StartAsync(Folder.Path, port: 0, _configure);
+        _server = await LoopbackServer.StartAsync(Folder.Path, TimeProvider.System, port: 0, _configure);
         Address = _server.Address;
     }
 

@@ -17,7 +17,10 @@ public abstract class GameTest : IDisposable
             field.SetValue(null, value);
 
         GameSkinData.current.gameMode = GameMode.Offline;
-        Game.server = new ServerLink(_ => Task.FromException<Uri>(new IOException("There is no server.")), Stage.Post);
+        Game.server = new ServerLink(_ => Task.FromException<Uri>(new IOException("There is no server.")), Stage.Post)
+        {
+            Time = TimeProvider.System,
+        };
         Stage.Mixer.SoundStarted += sound => Sounds.Add(Path.GetFileNameWithoutExtension(sound.Name));
         Show(new PlayerPreference(), new GameManagerMain(), new SoundManager(), new PlayFabManager());
         Show(new AdsManager(), new NotificationCentre());

@@ -19,9 +19,9 @@ public abstract class OnlineGameTest : GameTest, IAsyncLifetime
 
     public async ValueTask InitializeAsync()
     {
-        _server = await LoopbackServer.StartAsync(Path.Combine(Host.DataFolder, "server"));
+        _server = await LoopbackServer.StartAsync(Path.Combine(Host.DataFolder, "server"), TimeProvider.System);
         GameSkinData.current.gameMode = GameMode.Online;
-        Game.server = new ServerLink(Locate, Stage.Post);
+        Game.server = new ServerLink(Locate, Stage.Post) { Time = TimeProvider.System };
         Settle();
     }
 

@@ -149,7 +149,7 @@ public sealed class ChatTests : OnlineGameTest
     {
         ShowChat();
         LogInAsGuest();
-        _eveLink = new ServerLink(Game.server.LocateAsync, Stage.Post);
+        _eveLink = new ServerLink(Game.server.LocateAsync, Stage.Post) { Time = Game.server.Time };
         _eve = new ChatClient(_eveLink);
         _eve.PrivateMessageReceived += message => _eveHeard.Add(message.Text);
         var backEnd = _eveBackEnd = new BackendClient(_eveLink) { TitleId = GameSkinData.current.playfabID };

@@ -22,7 +22,7 @@ public sealed class BareOpponent : IDisposable
     {
         _server = new(serverArguments);
         Ada = _server.NewDevice();
-        _link = new ServerLink(new Uri(_server.Address), _posted.Add);
+        _link = NewLink();
         (Relay, Chat) = (new RelayClient(_link, TimeProvider.System), new ChatClient(_link));
         foreach (var question in (string[])["GetPlayerCounter", "GetPawnPosition", "ResetRandomAIComponents"])
             Relay.Calls.Add(question, () => _asked.Add(question));
@@ -51,7 +51,7 @@ public sealed class BareOpponent : IDisposable
     public ChatClient Chat { get; }
 
     /// <summary>A link to the same server, whose answers <see cref="ListenUntil"/> takes too.</summary>
-    public ServerLink NewLink() => new(new Uri(_server.Address), _posted.Add);
+    public ServerLink NewLink() => new(new Uri(_server.Address), _posted.Add) { Time = TimeProvider.System };
 
     public void Call(string name, params object?[] arguments)
     {

@@ -16,7 +16,7 @@ public sealed class Stranger : IDisposable
     {
         var posted = new BlockingCollection<Action>();
         LoginResult? login = null;
-        new BackendClient(new ServerLink(new Uri(server), posted.Add))
+        new BackendClient(new ServerLink(new Uri(server), posted.Add) { Time = TimeProvider.System })
             .Login($"secret of {name}", createAccount: true, result => login = result, error => Assert.Fail($"{error}"));
         while (login is null)
         {

@@ -42,7 +42,7 @@ internal sealed class Hostile(Uri server, string secret)
     private static Task<string> LogIn(Uri server, string secret)
     {
         var ticket = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        new BackendClient(new ServerLink(server, answer => answer()))
+        new BackendClient(new ServerLink(server, answer => answer()) { Time = TimeProvider.System })
             .Login(secret, createAccount: true, login => ticket.SetResult(login.Ticket), error => ticket.SetException(new IOException($"{error}")));
         return ticket.Task;
     }

@@ -31,7 +31,7 @@ internal sealed class HostileServer : IDisposable
     /// <summary>The child's part, which answers each line of its input until the input closes.</summary>
     public static async Task<object> Serve(string folder)
     {
-        await using var server = await LoopbackServer.StartAsync(folder);
+        await using var server = await LoopbackServer.StartAsync(folder, TimeProvider.System);
         Console.WriteLine(server.Address);
         while (await Console.In.ReadLineAsync() is not null)
         {

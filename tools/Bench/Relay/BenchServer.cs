@@ -31,7 +31,7 @@ internal sealed class BenchServer : IDisposable
     public static async Task<object> Serve(string folder)
     {
         await using var server = await LoopbackServer.StartAsync(
-            folder, configure: builder => builder.Services.AddSingleton<IStartupFilter, BareForwarder>());
+            folder, TimeProvider.System, configure: builder => builder.Services.AddSingleton<IStartupFilter, BareForwarder>());
         Console.WriteLine(server.Address);
         return await Console.In.ReadToEndAsync();
     }

@@ -30,7 +30,7 @@ internal sealed class RelayRooms(Uri server) : IBenchRooms, IInvocationBinder
     private static Task<string> LogIn(Uri server, string secret)
     {
         var ticket = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
-        new BackendClient(new ServerLink(server, answer => answer())).Login(
+        new BackendClient(new ServerLink(server, answer => answer()) { Time = TimeProvider.System }).Login(
             secret,
             createAccount: true,
             login => ticket.SetResult(login.Ticket),
