@@ -29,4 +29,49 @@ public interface IOnlineMatch
     void ResumeWithoutAnswer();
 
     void ShowDisconnectedDialog(string reason);
+
+    // What the other device's remote calls reach.
+    Players localPlayer { get; }
+
+    Players oponentPlayer { get; }
+
+    Players player1 { get; }
+
+    Players player2 { get; }
+
+    Pawn.PawnColor? winner { get; }
+
+    bool otherPlayerQuit { get; set; }
+
+    bool isTurnOpenToOpponent { get; }
+
+    void CancelStartingGameTImer();
+
+    void MovePawnFromPUN(string pawnName, int fromCell, int toCell, bool isJump, string? destroyPawnName);
+
+    void MovePawnWhileAIKingExistPUN(string pawnName, int front, int frontFirstRow, int back, int backLastRow);
+
+    void AssignPlayerTurn();
+
+    void AssignPlayerTurn(int stamp);
+
+    void CancelCountdownTimer();
+
+    bool HandleRemoteResult(bool isWon);
+
+    void DisplayTextFromOpponent(bool isUserNoValidMoves);
+
+    void GetPlayerCounter();
+
+    void GetPawnPosition();
+
+    bool UpdatePawnPosition(string gamePlayJSON, bool isAnswer);
+
+    bool EndOpponentsReturn();
+
+    void ResetRandomAIComponents();
+
+    void ResetGameForReconnectedPlayer();
+
+    void HandleOpponentLeaving(int actor);
 }
