@@ -68,7 +68,7 @@ public sealed partial class GameManager
         CancelCountdownTimer();
         DisableMoveHighlighters();
         turnProgress.Begin();
-        (AIPawnPlay, Pawn.clickedPawn) = (false, null);
+        Pawn.clickedPawn = null;
         board.Offer(null);
     }
 

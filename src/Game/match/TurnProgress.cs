@@ -9,6 +9,9 @@ public sealed class TurnProgress
     /// <summary>Whether this device has begun to play the current turn.</summary>
     public bool isExecuted { get; private set; }
 
+    /// <summary>Whether the computer is playing the current turn on this device.</summary>
+    public bool isComputerPlaying { get; private set; }
+
     /// <summary>Whether this device's own turn has run out, after which the other device may play it.</summary>
     public bool hasOwnTimeRunOut { get; private set; }
 
@@ -19,9 +22,11 @@ public sealed class TurnProgress
 
     /// <summary>Starts a turn afresh, or one that the other device has begun with some legs already.</summary>
     public void Begin(int legsAlreadyPlayed = 0) =>
-        (legsPlayed, isExecuted, hasOwnTimeRunOut, onwardSquare) = (legsAlreadyPlayed, false, false, null);
+        (legsPlayed, isExecuted, isComputerPlaying, hasOwnTimeRunOut, onwardSquare) = (legsAlreadyPlayed, false, false, false, null);
 
     public void Execute() => isExecuted = true;
+
+    public void HandToComputer() => isComputerPlaying = true;
 
     public void CountLeg() => legsPlayed++;
 

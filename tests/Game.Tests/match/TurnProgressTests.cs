@@ -34,12 +34,14 @@ public sealed class TurnProgressTests
     {
         var turn = new TurnProgress();
         turn.Execute();
+        turn.HandToComputer();
         turn.RunOutOwnTime();
         turn.FollowRemoteLeg(Jump, hasCrowned: false);
 
         turn.Begin(legsAlreadyPlayed: 1);
 
-        Assert.Equal((1, false, false, true), (turn.legsPlayed, turn.isExecuted, turn.hasOwnTimeRunOut, turn.isUnderWay));
+        Assert.Equal((1, false, false, false, true),
+            (turn.legsPlayed, turn.isExecuted, turn.isComputerPlaying, turn.hasOwnTimeRunOut, turn.isUnderWay));
         Assert.False(turn.MayPlayOn(new Leg(Jump.to, Direction.FrontMin, isJump: true), Jump.to));
         turn.Begin();
         Assert.False(turn.isUnderWay);
