@@ -111,8 +111,6 @@ public sealed partial class GameManager : Component, IOnlineMatch
             instance = null;
     }
 
-    Pawn.PawnColor IOnlineMatch.localColor => localPlayer.pawnColor;
-
     private Players SideOf(Pawn.PawnColor color) => localPlayer.pawnColor == color ? localPlayer : oponentPlayer;
 
     private static InvalidOperationException NoSides() =>

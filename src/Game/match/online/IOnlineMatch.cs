@@ -1,6 +1,6 @@
 namespace Checkers;
 
-/// <summary>What the online manager knows of the match that the game scene plays, and what it may tell it outside the remote calls.</summary>
+/// <summary>All that the online and chat side know of the match that the game scene plays, and all they may tell it.</summary>
 public interface IOnlineMatch
 {
     bool hasStarted { get; }
@@ -11,9 +11,6 @@ public interface IOnlineMatch
 
     /// <summary>Whether a game has been decided that the opponent, by the state it last left in the room, knows nothing of.</summary>
     bool hasOpponentMissedResult { get; }
-
-    /// <summary>The colour of this device's side.</summary>
-    Pawn.PawnColor localColor { get; }
 
     bool isOpponentJoined { get; set; }
 
