@@ -58,7 +58,7 @@ public sealed partial class GameManager
 
     private void BeginMoving()
     {
-        isExecuted = true;
+        turnProgress.Execute();
         board.Offer(null);
         Pawn.clickedPawn = null;
         CancelCountdownTimer();

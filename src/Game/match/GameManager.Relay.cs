@@ -6,11 +6,8 @@ public sealed partial class GameManager
     // Longer than the gap between two legs, so that the mover's clock always runs out before the referee's.
     private const float SecondsAfterRemoteLeg = 1.5f;
 
-    /// <summary>Where the piece that the other device has just jumped with stands, if it may jump on; none otherwise.</summary>
-    private int? onwardSquare;
-
     /// <summary>Whether the other device may play the current turn: its own, or this device's once this device's time for it has run out.</summary>
-    public bool isTurnOpenToOpponent => hasRemoteOpponent && (oponentPlayer.turn || hasOwnTimeRunOut);
+    public bool isTurnOpenToOpponent => hasRemoteOpponent && (oponentPlayer.turn || turnProgress.hasOwnTimeRunOut);
 
     /// <summary>
     /// Replays a leg of the other device. One that the rules or the turn do not allow here counts as no move: it means that
@@ -33,7 +30,7 @@ public sealed partial class GameManager
         var pawn = Board.CellAt(fromCell).childPawn!;
         var wasKing = pawn.isKing;
         MovePawn(leg);
-        onwardSquare = leg.isJump && pawn.isKing == wasKing ? toCell : null;
+        turnProgress.FollowRemoteLeg(leg, hasCrowned: pawn.isKing != wasKing);
         turnTimer.Resume(SecondsAfterRemoteLeg);
     }
 
@@ -47,7 +44,7 @@ public sealed partial class GameManager
             return;
         if (stamp != CaptureState().Stamp())
             ReportDisagreement();
-        else if (isTurnOpenToOpponent && legsPlayed > 0)
+        else if (isTurnOpenToOpponent && turnProgress.legsPlayed > 0)
             AssignPlayerTurn();
     }
 
@@ -69,8 +66,7 @@ public sealed partial class GameManager
         if (position.LegBetween(fromCell, toCell) is not { } leg || leg.isJump != isJump)
             return null;
         var jumped = leg.destroyPawnInCell is { } square ? position[square]!.name : null;
-        var isOnward = legsPlayed == 0 || (leg.isJump && onwardSquare == fromCell);
-        return jumped == destroyPawnName && isOnward ? leg : null;
+        return jumped == destroyPawnName && turnProgress.MayPlayOn(leg, fromCell) ? leg : null;
     }
 
     private void MovePawnPUN(string pawnName, int fromCell, int toCell, Pawn? destroyedPawn)

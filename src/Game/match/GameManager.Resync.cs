@@ -78,7 +78,7 @@ public sealed partial class GameManager
 
     /// <summary>Whether a state of the other device plays this device's timed-out turn by its computer, and at most one move of its own.</summary>
     private bool PlaysOwnTimedOutTurn(GamePlayState theirs, GamePlayState mine) =>
-        hasRemoteOpponent && hasOwnTimeRunOut && localPlayer.turn && theirs.PlaysTimedOutTurn(mine, localPlayer.pawnColor);
+        hasRemoteOpponent && turnProgress.hasOwnTimeRunOut && localPlayer.turn && theirs.PlaysTimedOutTurn(mine, localPlayer.pawnColor);
 
     /// <summary>Hands the opponent's side back from the computer.</summary>
     public void ResetRandomAIComponents()
@@ -119,7 +119,7 @@ public sealed partial class GameManager
         CountDownTimerToNextGame = hud.timerSeconds,
         gameNumber = gameNumber,
         moves = moves,
-        legsPlayed = legsPlayed,
+        legsPlayed = turnProgress.legsPlayed,
         winner = isSettled ? winner : null,
         previousWinner = previousWinner,
     };

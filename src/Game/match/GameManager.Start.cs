@@ -45,7 +45,7 @@ public sealed partial class GameManager
     public void AssignLocalPlayer()
     {
         if (oponentPlayer.id == online.localPlayerID)
-            (localPlayer, oponentPlayer) = (oponentPlayer, localPlayer);
+            sides = (oponentPlayer, localPlayer);
     }
 
     public void CancelStartingGameTImer() => CancelCall(StartGameTimer);
@@ -112,15 +112,17 @@ public sealed partial class GameManager
 
     private void InitialisePlayerForSinglePlayer()
     {
-        localPlayer = new Players(PlayerProfile.GetProfileCC(), PhotonManager.current?.localPlayerID ?? -1, bPawn, localPanel);
-        oponentPlayer = new Players(PlayerProfile.GetRandomAIProfile(forOnline: false), 0, wPawn, oponentPanel);
+        sides = (
+            new Players(PlayerProfile.GetProfileCC(), PhotonManager.current?.localPlayerID ?? -1, bPawn, localPanel),
+            new Players(PlayerProfile.GetRandomAIProfile(forOnline: false), 0, wPawn, oponentPanel));
     }
 
     private void AssignPlayer()
     {
         var color = playsBlack ? bPawn : wPawn;
-        localPlayer = new Players(PlayerProfile.GetProfileCC(), online.localPlayerID, color, localPanel);
-        oponentPlayer = new Players(online.oppPlayerProfile ?? new(), online.opponent?.ActorNumber ?? 0, color.enemy, oponentPanel);
+        sides = (
+            new Players(PlayerProfile.GetProfileCC(), online.localPlayerID, color, localPanel),
+            new Players(online.oppPlayerProfile ?? new(), online.opponent?.ActorNumber ?? 0, color.enemy, oponentPanel));
         Stage.Preferences.SetInt("localPlayerID", localPlayer.id);
         Stage.Preferences.SetInt("oponentPlayerID", oponentPlayer.id);
         otherPlayerQuit = false;

@@ -9,9 +9,6 @@ public sealed partial class GameManager
     /// <summary>Whether it falls to this device to keep the match going: it is the master client, or the other cannot.</summary>
     public bool isReferee => !hasRemoteOpponent || online.isMasterClient || isOpponentAway;
 
-    /// <summary>Whether this device's own turn has run out, after which the other device may play it.</summary>
-    private bool hasOwnTimeRunOut;
-
     public float turnTime => turnTimer.turnTime;
 
     public void StartCountdownTimer()
@@ -42,12 +39,8 @@ public sealed partial class GameManager
     private void CountdownTimerForPlayerTurn()
     {
         ModifyCellClickProperty(!turnTimer.isLastSecond);
-        if (localPlayer.turn && turnTimer.isLastSecond && !hasOwnTimeRunOut)
-        {
-            hasOwnTimeRunOut = true;
-            if (CatchUpWithOwnTimedOutTurn())
-                return;
-        }
+        if (localPlayer.turn && turnTimer.isLastSecond && turnProgress.RunOutOwnTime() && CatchUpWithOwnTimedOutTurn())
+            return;
 
         if (turnTimer.overtime == 1)
             PlayIfOtherPlayerWentToBG();

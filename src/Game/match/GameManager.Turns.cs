@@ -3,9 +3,6 @@ namespace Checkers;
 // Whose turn it is, and how it passes.
 public sealed partial class GameManager
 {
-    /// <summary>The legs played so far in the current turn, on either device.</summary>
-    private int legsPlayed;
-
     public static PlayerSides playerSides => instance is { hasStarted: true, player2.turn: true } ? PlayerSides.White : PlayerSides.Black;
 
     /// <summary>The completed turns of this game.</summary>
@@ -15,9 +12,11 @@ public sealed partial class GameManager
     public static int moveCount { get; set; }
 
     /// <summary>Whether this device has begun to play the current turn.</summary>
-    public bool isExecuted { get; private set; }
+    public bool isExecuted => turnProgress.isExecuted;
 
-    private bool isMoveUnderWay => isExecuted || legsPlayed > 0;
+    private readonly TurnProgress turnProgress = new();
+
+    private bool isMoveUnderWay => turnProgress.isUnderWay;
 
     /// <summary>Whether a move may be made now.</summary>
     private bool isInPlay => hasStarted && winner is null && isInStep;
@@ -40,7 +39,7 @@ public sealed partial class GameManager
     private void StartTurnOf(Pawn.PawnColor side, int legsAlreadyPlayed = 0)
     {
         EndTurn();
-        legsPlayed = legsAlreadyPlayed;
+        turnProgress.Begin(legsAlreadyPlayed);
         board.PassTurnTo(side);
         CheckForResult();
         if (!isMoveUnderWay)
@@ -68,9 +67,9 @@ public sealed partial class GameManager
         StopRoutines();
         CancelCountdownTimer();
         DisableMoveHighlighters();
-        (isExecuted, AIPawnPlay, legsPlayed, Pawn.clickedPawn) = (false, false, 0, null);
+        turnProgress.Begin();
+        Pawn.clickedPawn = null;
         board.Offer(null);
-        (onwardSquare, hasOwnTimeRunOut) = (null, false);
     }
 
     private bool CanMove(Players player) => player.pawnList.Exists(pawn =>

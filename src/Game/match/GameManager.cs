@@ -56,11 +56,14 @@ public sealed partial class GameManager : Component, IOnlineMatch
 
     public Players player2 => SideOf(Pawn.PawnColor.wPawn);
 
-    public Players localPlayer { get; private set; } = null!;
+    /// <summary>This device's side; the start of the match sets both sides, and nothing reads them before.</summary>
+    public Players localPlayer => sides?.local ?? throw NoSides();
 
-    public Players oponentPlayer { get; private set; } = null!;
+    public Players oponentPlayer => sides?.opponent ?? throw NoSides();
 
     public Players playerOnTurn => localPlayer.turn ? localPlayer : oponentPlayer;
+
+    private (Players local, Players opponent)? sides;
 
     private TurnTimer turnTimer => Owner.Require<TurnTimer>();
 
@@ -108,7 +111,8 @@ public sealed partial class GameManager : Component, IOnlineMatch
             instance = null;
     }
 
-    Pawn.PawnColor IOnlineMatch.localColor => localPlayer.pawnColor;
-
     private Players SideOf(Pawn.PawnColor color) => localPlayer.pawnColor == color ? localPlayer : oponentPlayer;
+
+    private static InvalidOperationException NoSides() =>
+        new("The match has no sides yet: the start of the match sets them, and nothing may read them before then.");
 }

@@ -6,7 +6,7 @@ public sealed partial class GameManager
     private readonly ComputerOpponent computer = new(Stage.Current.Random);
 
     /// <summary>Whether the computer is playing the current turn on this device.</summary>
-    public bool AIPawnPlay { get; private set; }
+    public bool AIPawnPlay => turnProgress.isComputerPlaying;
 
     private Random rndDelayAIPlay => Stage.Random;
 
@@ -16,7 +16,7 @@ public sealed partial class GameManager
         if (!isInPlay || isMoveUnderWay)
             return;
         moveCount++;
-        AIPawnPlay = true;
+        turnProgress.HandToComputer();
         BeginMoving();
         if (Game.isOnlineGame)
             AIOnlineMove();

@@ -35,7 +35,7 @@ public sealed partial class GameManager
         var king = position.CandidatesOf(piece.square);
         if (king.hasValidMoves && routine(computer.StartTurn(position, side, Game.isOnlineGame), king) is { } move)
         {
-            AIPawnPlay = true;
+            turnProgress.HandToComputer();
             PlayMove(move);
         }
     }

@@ -1,6 +1,6 @@
 namespace Checkers;
 
-/// <summary>What the online manager knows of the match that the game scene plays, and what it may tell it outside the remote calls.</summary>
+/// <summary>All that the online and chat side know of the match that the game scene plays, and all they may tell it.</summary>
 public interface IOnlineMatch
 {
     bool hasStarted { get; }
@@ -11,9 +11,6 @@ public interface IOnlineMatch
 
     /// <summary>Whether a game has been decided that the opponent, by the state it last left in the room, knows nothing of.</summary>
     bool hasOpponentMissedResult { get; }
-
-    /// <summary>The colour of this device's side.</summary>
-    Pawn.PawnColor localColor { get; }
 
     bool isOpponentJoined { get; set; }
 
@@ -29,4 +26,49 @@ public interface IOnlineMatch
     void ResumeWithoutAnswer();
 
     void ShowDisconnectedDialog(string reason);
+
+    // What the other device's remote calls reach.
+    Players localPlayer { get; }
+
+    Players oponentPlayer { get; }
+
+    Players player1 { get; }
+
+    Players player2 { get; }
+
+    Pawn.PawnColor? winner { get; }
+
+    bool otherPlayerQuit { get; set; }
+
+    bool isTurnOpenToOpponent { get; }
+
+    void CancelStartingGameTImer();
+
+    void MovePawnFromPUN(string pawnName, int fromCell, int toCell, bool isJump, string? destroyPawnName);
+
+    void MovePawnWhileAIKingExistPUN(string pawnName, int front, int frontFirstRow, int back, int backLastRow);
+
+    void AssignPlayerTurn();
+
+    void AssignPlayerTurn(int stamp);
+
+    void CancelCountdownTimer();
+
+    bool HandleRemoteResult(bool isWon);
+
+    void DisplayTextFromOpponent(bool isUserNoValidMoves);
+
+    void GetPlayerCounter();
+
+    void GetPawnPosition();
+
+    bool UpdatePawnPosition(string gamePlayJSON, bool isAnswer);
+
+    bool EndOpponentsReturn();
+
+    void ResetRandomAIComponents();
+
+    void ResetGameForReconnectedPlayer();
+
+    void HandleOpponentLeaving(int actor);
 }

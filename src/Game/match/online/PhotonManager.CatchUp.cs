@@ -15,7 +15,7 @@ public sealed partial class PhotonManager
             return;
 
         var game = match!;
-        if ((game.localColor == Pawn.PawnColor.bPawn ? player1Count : player2Count) >= Players.turnsToBecomeAI)
+        if ((game.localPlayer.pawnColor == Pawn.PawnColor.bPawn ? player1Count : player2Count) >= Players.turnsToBecomeAI)
         {
             CancelCall(GiveUpRequest);
             isRequesting = true;
@@ -58,7 +58,7 @@ public sealed partial class PhotonManager
     /// <summary>Whether a call from the other device answers the question this one has put; an answer counts once.</summary>
     bool IsAnswer(RemoteCall call) => relay.Calls.Sender != relay.LocalPlayer && _question.Take(call);
 
-    void SetPawnPosition(GameManager game, string gamePlayJSON)
+    void SetPawnPosition(IOnlineMatch game, string gamePlayJSON)
     {
         var isAnswer = IsAnswer(RemoteCall.SetPawnPosition);
         if (!game.UpdatePawnPosition(gamePlayJSON, isAnswer))

@@ -61,7 +61,7 @@ public sealed partial class PhotonManager
     void Accept(RemoteCall call, Delegate handler) => relay.Calls.Add($"{call}", handler);
 
     /// <summary>Lets a call reach the match only when there is one and the sender plays in it.</summary>
-    void InMatch(Action<GameManager> handle)
+    void InMatch(Action<IOnlineMatch> handle)
     {
         var sender = relay.Calls.Sender;
         if (sender != relay.LocalPlayer && sender != opponent)
@@ -69,13 +69,13 @@ public sealed partial class PhotonManager
 
         if (isMatchStarting)
             _hasMissedCalls = true;
-        else if (GameManager.instance is { hasStarted: true } game)
+        else if (match is { hasStarted: true } game)
             handle(game);
     }
 
     bool isOwnCall => relay.Calls.Sender == relay.LocalPlayer;
 
-    void ShowResult(GameManager game, bool isWon)
+    void ShowResult(IOnlineMatch game, bool isWon)
     {
         // Once is enough for both devices, however often the call comes.
         var isAnnounced = punGameState == PUNGameStates.GameOver;
@@ -83,13 +83,13 @@ public sealed partial class PhotonManager
             CallAll(RemoteCall.SetPUNGameStateToGameOver);
     }
 
-    void SetGameOver(GameManager game)
+    void SetGameOver(IOnlineMatch game)
     {
         if (isOwnCall || game.winner is not null)
             punGameState = PUNGameStates.GameOver;
     }
 
-    void PassTurn(GameManager game, int stamp)
+    void PassTurn(IOnlineMatch game, int stamp)
     {
         if (isOwnCall)
             game.AssignPlayerTurn();
@@ -97,14 +97,14 @@ public sealed partial class PhotonManager
             game.AssignPlayerTurn(stamp);
     }
 
-    void DisableMoveHighlighters(GameManager game)
+    void DisableMoveHighlighters(IOnlineMatch game)
     {
         if (isOwnCall || game.isTurnOpenToOpponent)
             GameManager.DisableMoveHighlighters();
     }
 
     // Each device keeps the clock of a turn itself; the other one stopping it would stall the game.
-    void CancelTimer(GameManager game)
+    void CancelTimer(IOnlineMatch game)
     {
         if (isOwnCall)
             game.CancelCountdownTimer();
@@ -118,7 +118,7 @@ public sealed partial class PhotonManager
             hud.ReMatchWhenDue();
     }
 
-    void ResetGameForReconnectedPlayer(GameManager game, bool inGameOverScreen, int? timerSeconds)
+    void ResetGameForReconnectedPlayer(IOnlineMatch game, bool inGameOverScreen, int? timerSeconds)
     {
         if (!IsAnswer(RemoteCall.ResetGameForReconnectedPlayer))
             return;
@@ -128,7 +128,7 @@ public sealed partial class PhotonManager
             hud.UpdateTimerInGameOverScreen(seconds);
     }
 
-    void ResetGame(GameManager game)
+    void ResetGame(IOnlineMatch game)
     {
         if (!IsAnswer(RemoteCall.ResetGame))
             return;
@@ -137,7 +137,7 @@ public sealed partial class PhotonManager
     }
 
     /// <summary>Hands the opponent's side back from the computer: on its own word only while it returns, as this device has answered.</summary>
-    void ResetRandomAIComponents(GameManager game)
+    void ResetRandomAIComponents(IOnlineMatch game)
     {
         if (relay.Calls.Sender == relay.LocalPlayer || game.EndOpponentsReturn())
             game.ResetRandomAIComponents();
@@ -153,12 +153,12 @@ public sealed partial class PhotonManager
         hud.GameReconnectedInGameOverScreen(totalPausedTime);
     }
 
-    static void UpdateRandomDelay(GameManager game, int playerID)
+    static void UpdateRandomDelay(IOnlineMatch game, int playerID)
     {
         if (game.localPlayer.isRandomDelayAI)
             SideOf(game, playerID)?.isRandomDelayAI = false;
     }
 
-    static Players? SideOf(GameManager game, int playerID) =>
+    static Players? SideOf(IOnlineMatch game, int playerID) =>
         game.player1.id == playerID ? game.player1 : game.player2.id == playerID ? game.player2 : null;
 }

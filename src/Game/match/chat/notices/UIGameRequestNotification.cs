@@ -17,7 +17,7 @@ public sealed class UIGameRequestNotification(SceneObject _root) : UIRequestPane
             Reject();
             DialogBox.Notify(LKeys.ALERT, LKeys.MINIMUMCOINSREQUIRED);
         }
-        else if (GameManager.instance is { hasStarted: true, isAbandoned: false })
+        else if (PhotonManager.match is { hasStarted: true, isAbandoned: false })
         {
             // The answer counts at once, or a rematch could take its stake while the dialog fades.
             DialogBox.Confirm(LKeys.QUIT, TextKeys.LeaveForChallenge, LKeys.QUIT, Join, skipCallbackDelay: true);

@@ -1,0 +1,60 @@
+namespace Checkers.Tests;
+
+public sealed class TurnProgressTests
+{
+    private static readonly Leg Jump = new(31, Direction.FrontMax, isJump: true);
+
+    [Fact]
+    public void After_a_remote_jump_only_a_jump_on_with_the_same_piece_may_follow()
+    {
+        var turn = new TurnProgress();
+        turn.CountLeg();
+        turn.FollowRemoteLeg(Jump, hasCrowned: false);
+
+        Assert.True(turn.MayPlayOn(new Leg(Jump.to, Direction.FrontMin, isJump: true), Jump.to));
+        Assert.False(turn.MayPlayOn(new Leg(Jump.to, Direction.FrontMin, isJump: false), Jump.to));
+        Assert.False(turn.MayPlayOn(new Leg(33, Direction.FrontMin, isJump: true), 33));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_step_or_a_crowning_jump_ends_what_the_other_device_may_play(bool isJump, bool hasCrowned)
+    {
+        var turn = new TurnProgress();
+        var leg = Jump with { isJump = isJump };
+        turn.CountLeg();
+        turn.FollowRemoteLeg(leg, hasCrowned);
+
+        Assert.False(turn.MayPlayOn(new Leg(leg.to, Direction.FrontMin, isJump: true), leg.to));
+    }
+
+    [Fact]
+    public void A_new_turn_forgets_the_last_one_but_keeps_the_legs_that_the_other_device_has_already_played()
+    {
+        var turn = new TurnProgress();
+        turn.Execute();
+        turn.HandToComputer();
+        turn.RunOutOwnTime();
+        turn.FollowRemoteLeg(Jump, hasCrowned: false);
+
+        turn.Begin(legsAlreadyPlayed: 1);
+
+        Assert.Equal((1, false, false, false, true),
+            (turn.legsPlayed, turn.isExecuted, turn.isComputerPlaying, turn.hasOwnTimeRunOut, turn.isUnderWay));
+        Assert.False(turn.MayPlayOn(new Leg(Jump.to, Direction.FrontMin, isJump: true), Jump.to));
+        turn.Begin();
+        Assert.False(turn.isUnderWay);
+        Assert.True(turn.MayPlayOn(new Leg(33, Direction.FrontMin, isJump: false), 33));
+    }
+
+    [Fact]
+    public void Own_time_runs_out_once_a_turn()
+    {
+        var turn = new TurnProgress();
+
+        Assert.Equal((true, false), (turn.RunOutOwnTime(), turn.RunOutOwnTime()));
+        turn.Begin();
+        Assert.True(turn.RunOutOwnTime());
+    }
+}
