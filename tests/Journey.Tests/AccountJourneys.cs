@@ -154,9 +154,9 @@ public sealed class AccountJourneys
         }
     }
 
-    static HashSet<string> Set(params string[] texts) => [.. texts];
+    private static HashSet<string> Set(params string[] texts) => [.. texts];
 
-    static void WinAgainstTheComputer(Device device)
+    private static void WinAgainstTheComputer(Device device)
     {
         device.StartOfflineMatch();
         // A game counts as played only after two seconds.
@@ -166,7 +166,7 @@ public sealed class AccountJourneys
         device.ReachMenu();
     }
 
-    static string? Refusal(Device device, string name)
+    private static string? Refusal(Device device, string name)
     {
         device.Fill("_guestNameInputField", name);
         var reason = device.Press("SubmitUserName").Dialog?.Body;

@@ -132,7 +132,7 @@ public sealed class MenuJourneys
         Assert.Equal(["Boards", "Too dark."], ada.Sees.Texts.Intersect(["Boards", "Too dark."]));
     }
 
-    static Answer GoBack(Device device)
+    private static Answer GoBack(Device device)
     {
         device.Wait(0.5);
         device.Back();

@@ -39,7 +39,7 @@ public sealed partial class GameManager
         var pawn = PawnOn(leg.from);
         var captured = CheckForPawnToDestroy(leg);
         var wasKing = pawn.isKing;
-        turnProgress.CountLeg();
+        _turnProgress.CountLeg();
         turnTimer.AddLegBonus();
         ClearAllInitiatedOfPawns();
         board.Play(leg);

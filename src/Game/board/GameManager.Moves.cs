@@ -58,7 +58,7 @@ public sealed partial class GameManager
 
     private void BeginMoving()
     {
-        turnProgress.Execute();
+        _turnProgress.Execute();
         board.Offer(null);
         Pawn.clickedPawn = null;
         CancelCountdownTimer();

@@ -2,11 +2,11 @@ namespace Checkers;
 
 public static partial class Game
 {
-    const int FirstLevelCost = 50;
-    const int LevelCostStep = 25;
+    private const int FirstLevelCost = 50;
+    private const int LevelCostStep = 25;
 
     // 0 stands for "not yet known", so the first report of a run is never a level-up.
-    static int _prevLevel;
+    private static int _prevLevel;
 
     public delegate void OnPlayerXPUpdated(int curLevel, float normalizedXP, bool didLevelup, float curXp, float xpForNextlevel);
 
@@ -28,5 +28,5 @@ public static partial class Game
         return level;
     }
 
-    static long LevelStart(long level) => FirstLevelCost * level + LevelCostStep * level * (level - 1) / 2;
+    private static long LevelStart(long level) => FirstLevelCost * level + LevelCostStep * level * (level - 1) / 2;
 }

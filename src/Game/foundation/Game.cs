@@ -7,8 +7,8 @@ namespace Checkers;
 /// <summary>The state that the whole application shares.</summary>
 public static partial class Game
 {
-    static GameConfig? _gameConfig;
-    static ServerLink? _server;
+    private static GameConfig? _gameConfig;
+    private static ServerLink? _server;
 
     public delegate void OnUIStateChanged(UIScreens screen);
 

@@ -5,8 +5,8 @@ namespace Checkers;
 /// <summary>The player's stored settings, each under its property's name; as a component, it saves them on pause and quit.</summary>
 public sealed class PlayerPreference : Component
 {
-    const string FirstLaunchMarker = "1";
-    const int StartingCoins = 1000;
+    private const string FirstLaunchMarker = "1";
+    private const int StartingCoins = 1000;
 
     /// <summary>Raised by every write of <see cref="coins"/>, with the previous and the new balance.</summary>
     public static event Action<int, int>? onPlayerOfflineCoinsUpdatedEvent;
@@ -64,10 +64,10 @@ public sealed class PlayerPreference : Component
     internal static int lastReward { get => GetInt(); set => Set(value); }
     internal static string lastRewardTime { get => GetText(); set => Set(value); }
 
-    static PreferenceStore store => Stage.Current.Preferences;
+    private static PreferenceStore store => Stage.Current.Preferences;
 
     // The first-launch set-up counts its own launch, so that a run killed before any later save is still counted.
-    static bool _isLaunchCounted;
+    private static bool _isLaunchCounted;
 
     public static void Save() => store.Save();
 
@@ -107,18 +107,18 @@ public sealed class PlayerPreference : Component
 
     protected override void OnQuit() => Save();
 
-    static string GetText(string fallback = "", [CallerMemberName] string key = "") => store.GetString(key, fallback);
+    private static string GetText(string fallback = "", [CallerMemberName] string key = "") => store.GetString(key, fallback);
 
-    static int GetInt([CallerMemberName] string key = "") => store.GetInt(key);
+    private static int GetInt([CallerMemberName] string key = "") => store.GetInt(key);
 
-    static bool GetFlag([CallerMemberName] string key = "") => store.GetInt(key) == 1;
+    private static bool GetFlag([CallerMemberName] string key = "") => store.GetInt(key) == 1;
 
-    static T GetNamed<T>(T fallback, [CallerMemberName] string key = "") where T : struct, Enum =>
+    private static T GetNamed<T>(T fallback, [CallerMemberName] string key = "") where T : struct, Enum =>
         Enum.TryParse<T>(store.GetString(key), out var value) && Enum.IsDefined(value) ? value : fallback;
 
-    static void Set(string value, [CallerMemberName] string key = "") => store.SetString(key, value);
+    private static void Set(string value, [CallerMemberName] string key = "") => store.SetString(key, value);
 
-    static void Set(int value, [CallerMemberName] string key = "") => store.SetInt(key, value);
+    private static void Set(int value, [CallerMemberName] string key = "") => store.SetInt(key, value);
 
-    static void Set(bool value, [CallerMemberName] string key = "") => store.SetInt(key, value ? 1 : 0);
+    private static void Set(bool value, [CallerMemberName] string key = "") => store.SetInt(key, value ? 1 : 0);
 }

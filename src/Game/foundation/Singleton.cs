@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>A manager of which the first one created outlives every scene, while a later copy destroys its own object.</summary>
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
-    static T? _instance;
+    private static T? _instance;
 
     /// <summary>The one manager, for code that runs only after the boot scene made it; reading it without one is a fault.</summary>
     public static T instance => _instance ?? throw new InvalidOperationException($"There is no {typeof(T).Name}: the boot scene makes it, and nothing may use it before then or after it is gone.");

@@ -5,7 +5,7 @@ namespace Checkers;
 /// <summary>The game on a stage, from its first scene to its quit. The host runs the frames in between.</summary>
 public sealed class GameApp : IDisposable
 {
-    static readonly TimeSpan LastWritesTimeout = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan LastWritesTimeout = TimeSpan.FromSeconds(2);
 
     /// <param name="locateEmbeddedServer">Finds the server that the host started, if the options call for one.</param>
     /// <param name="requestClock">The machine's clock, which times out requests even while the game's clock stands still.</param>

@@ -6,27 +6,27 @@ namespace Checkers;
 /// <summary>The game's command line, to which a host may add options of its own.</summary>
 public sealed class LaunchCommand : RootCommand
 {
-    const int CannotStart = 1;
-    const int BadOption = 2;
-    const int LongestProfileName = 32;
+    private const int CannotStart = 1;
+    private const int BadOption = 2;
+    private const int LongestProfileName = 32;
 
-    readonly Option<string> _data = Choice(
+    private readonly Option<string> _data = Choice(
         "--data", "DIR", "The folder for profiles and the built-in server. [default: your data folder]", "a folder",
         text => string.IsNullOrWhiteSpace(text) ? null : Path.GetFullPath(text));
 
-    readonly Option<string> _profile = Choice(
+    private readonly Option<string> _profile = Choice(
         "--profile", "NAME", "Plays as another player of this computer.", $"up to {LongestProfileName} letters, digits, - and _",
         text => IsProfileName(text) ? text : null);
 
-    readonly Option<Uri> _server = Choice(
+    private readonly Option<Uri> _server = Choice(
         "--server", "URL", "Plays on this server instead of the built-in one.", "an http or https address",
         text => WebLink.TryParse(text, out var address) ? address : null);
 
-    readonly Option<GameMode?> _flavour = Choice<GameMode?>(
+    private readonly Option<GameMode?> _flavour = Choice<GameMode?>(
         "--flavour", "online|offline", "The offline flavour has no account and no online play. [default: online]", "online or offline",
         text => text switch { "online" => GameMode.Online, "offline" => GameMode.Offline, _ => null });
 
-    readonly Option<string> _scene = Choice(
+    private readonly Option<string> _scene = Choice(
         "--scene", string.Join('|', SceneCatalogue.samples), "Starts a sample instead of the game.",
         string.Join(" or ", SceneCatalogue.samples), text => SceneCatalogue.samples.Contains(text) ? text : null);
 
@@ -36,7 +36,7 @@ public sealed class LaunchCommand : RootCommand
         foreach (var option in hostOptions.Concat([_data, _profile, _server, _flavour, _scene])) Options.Add(option);
     }
 
-    static string usersDataFolder => Path.Combine(
+    private static string usersDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Checkers");
 
     /// <summary>An option with one value, which is refused when <paramref name="read"/> makes nothing of it.</summary>
@@ -75,7 +75,7 @@ public sealed class LaunchCommand : RootCommand
         }
     }
 
-    LaunchOptions Read(ParseResult parsed) => new(
+    private LaunchOptions Read(ParseResult parsed) => new(
         parsed.GetValue(_data) ?? usersDataFolder,
         parsed.GetValue(_profile) ?? "default",
         parsed.GetValue(_server),
@@ -83,10 +83,10 @@ public sealed class LaunchCommand : RootCommand
         parsed.GetValue(_scene) ?? SceneCatalogue.Boot);
 
     // The name becomes a folder's, so it must not be able to point anywhere else.
-    static bool IsProfileName(string text) =>
+    private static bool IsProfileName(string text) =>
         text is { Length: > 0 and <= LongestProfileName } and not ['-', ..] && text.All(c => char.IsLetterOrDigit(c) || c is '-' or '_');
 
-    static int Fail(string message, int exitCode)
+    private static int Fail(string message, int exitCode)
     {
         Console.Error.WriteLine(message.ReplaceLineEndings(" "));
         return exitCode;

@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     private const int ReconnectSeconds = 90;
 
-    private int secondsOutOfStep;
+    private int _secondsOutOfStep;
 
     /// <summary>Whether this device knows all that has happened in the game. While it does not, clock, input and results wait.</summary>
     public bool isInStep =>
@@ -68,14 +68,14 @@ public sealed partial class GameManager
             return;
         if (!isInStep)
         {
-            if (++secondsOutOfStep > ReconnectSeconds)
+            if (++_secondsOutOfStep > ReconnectSeconds)
                 ShowDisconnectedDialog(disconnectedNotice);
             else if (!(Game.isConnectedToInternet && online.inRoom))
                 CallAfter(0.5f, ShowRetryNotice);
             return;
         }
 
-        if (secondsOutOfStep > 0)
+        if (_secondsOutOfStep > 0)
             HideWaitingNotices();
 
         // A decided game is shown to the end even if the loser walks out on it.
@@ -93,7 +93,7 @@ public sealed partial class GameManager
     {
         if (isAbandoned)
             return;
-        secondsOutOfStep = 0;
+        _secondsOutOfStep = 0;
         HideProgressBar();
         DialogBox.HideLoadingScreen();
         if (DialogBox.showingDialog)

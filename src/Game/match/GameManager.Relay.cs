@@ -7,7 +7,7 @@ public sealed partial class GameManager
     private const float SecondsAfterRemoteLeg = 1.5f;
 
     /// <summary>Whether the other device may play the current turn: its own, or this device's once this device's time for it has run out.</summary>
-    public bool isTurnOpenToOpponent => hasRemoteOpponent && (oponentPlayer.turn || turnProgress.hasOwnTimeRunOut);
+    public bool isTurnOpenToOpponent => hasRemoteOpponent && (oponentPlayer.turn || _turnProgress.hasOwnTimeRunOut);
 
     /// <summary>
     /// Replays a leg of the other device. One that the rules or the turn do not allow here counts as no move: it means that
@@ -30,7 +30,7 @@ public sealed partial class GameManager
         var pawn = Board.CellAt(fromCell).childPawn!;
         var wasKing = pawn.isKing;
         MovePawn(leg);
-        turnProgress.FollowRemoteLeg(leg, hasCrowned: pawn.isKing != wasKing);
+        _turnProgress.FollowRemoteLeg(leg, hasCrowned: pawn.isKing != wasKing);
         turnTimer.Resume(SecondsAfterRemoteLeg);
     }
 
@@ -44,7 +44,7 @@ public sealed partial class GameManager
             return;
         if (stamp != CaptureState().Stamp())
             ReportDisagreement();
-        else if (isTurnOpenToOpponent && turnProgress.legsPlayed > 0)
+        else if (isTurnOpenToOpponent && _turnProgress.legsPlayed > 0)
             AssignPlayerTurn();
     }
 
@@ -66,7 +66,7 @@ public sealed partial class GameManager
         if (position.LegBetween(fromCell, toCell) is not { } leg || leg.isJump != isJump)
             return null;
         var jumped = leg.destroyPawnInCell is { } square ? position[square]!.name : null;
-        return jumped == destroyPawnName && turnProgress.MayPlayOn(leg, fromCell) ? leg : null;
+        return jumped == destroyPawnName && _turnProgress.MayPlayOn(leg, fromCell) ? leg : null;
     }
 
     private void MovePawnPUN(string pawnName, int fromCell, int toCell, Pawn? destroyedPawn)

@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     private const float NoValidMovesSeconds = 2.4f;
 
-    private Pawn.PawnColor? previousWinner;
+    private Pawn.PawnColor? _previousWinner;
 
     /// <summary>None while the game is undecided.</summary>
     public Pawn.PawnColor? winner { get; private set; }

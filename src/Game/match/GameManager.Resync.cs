@@ -14,7 +14,7 @@ public sealed partial class GameManager
     /// The state at the start of the opponent's turn that this device's computer played when the turn ran out. The opponent's own
     /// move, if it crossed the time-out, takes the computer's place on both devices.
     /// </summary>
-    private GamePlayState? standInBase;
+    private GamePlayState? _standInBase;
 
     /// <summary>
     /// Takes the other device's state if it is the later one, and if this device may have missed it: the state answers its own
@@ -34,7 +34,7 @@ public sealed partial class GameManager
         {
             // A crossed turn is settled once: a later claim to it may not rewrite it again.
             if (isOwnMove)
-                standInBase = null;
+                _standInBase = null;
             Adopt(theirs);
             StartPlayerTimerWhenRejoined(theirs);
         }
@@ -78,7 +78,7 @@ public sealed partial class GameManager
 
     /// <summary>Whether a state of the other device plays this device's timed-out turn by its computer, and at most one move of its own.</summary>
     private bool PlaysOwnTimedOutTurn(GamePlayState theirs, GamePlayState mine) =>
-        hasRemoteOpponent && turnProgress.hasOwnTimeRunOut && localPlayer.turn && theirs.PlaysTimedOutTurn(mine, localPlayer.pawnColor);
+        hasRemoteOpponent && _turnProgress.hasOwnTimeRunOut && localPlayer.turn && theirs.PlaysTimedOutTurn(mine, localPlayer.pawnColor);
 
     /// <summary>Hands the opponent's side back from the computer.</summary>
     public void ResetRandomAIComponents()
@@ -95,7 +95,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Remembers the state before the computer plays a turn of the opponent's that ran out.</summary>
-    private void StandInForOpponent() => standInBase = oponentPlayer.turn && hasRemoteOpponent ? CaptureState() : null;
+    private void StandInForOpponent() => _standInBase = oponentPlayer.turn && hasRemoteOpponent ? CaptureState() : null;
 
     /// <summary>
     /// Whether the other device played the turn that this device's computer played for it, in its own way. Its own move wins on both
@@ -103,7 +103,7 @@ public sealed partial class GameManager
     /// </summary>
     private bool IsOpponentsOwnMove(GamePlayState theirs, GamePlayState mine)
     {
-        if (standInBase is not { } start || theirs.CompareProgress(mine) == 0)
+        if (_standInBase is not { } start || theirs.CompareProgress(mine) == 0)
             return false;
         if (theirs.PlaysTurnOtherwise(mine, start, oponentPlayer.pawnColor))
             return true;
@@ -119,9 +119,9 @@ public sealed partial class GameManager
         CountDownTimerToNextGame = hud.timerSeconds,
         gameNumber = gameNumber,
         moves = moves,
-        legsPlayed = turnProgress.legsPlayed,
+        legsPlayed = _turnProgress.legsPlayed,
         winner = isSettled ? winner : null,
-        previousWinner = previousWinner,
+        previousWinner = _previousWinner,
     };
 
     private void PublishState()
@@ -148,7 +148,7 @@ public sealed partial class GameManager
             hud.SettleMissedGame(isWon: missed == localPlayer.pawnColor);
         if (!hud.JoinNextGame())
             return false;
-        (gameNumber, previousWinner) = (state.gameNumber, state.previousWinner);
+        (gameNumber, _previousWinner) = (state.gameNumber, state.previousWinner);
         return true;
     }
 

@@ -5,17 +5,17 @@ namespace Checkers;
 // The wait for an opponent, and the start of the first game and of every rematch.
 public sealed partial class GameManager
 {
-    private readonly OpponentWait opponentWait = new();
+    private readonly OpponentWait _opponentWait = new();
 
-    private bool playsBlack = true;
+    private bool _playsBlack = true;
 
     /// <summary>The seconds left of the wait for an opponent; below zero, those spent waiting for the start.</summary>
-    public int timeRemaining => opponentWait.timeRemaining;
+    public int timeRemaining => _opponentWait.timeRemaining;
 
     public bool isOpponentJoined
     {
-        get => opponentWait.isOpponentJoined;
-        set => opponentWait.isOpponentJoined = value;
+        get => _opponentWait.isOpponentJoined;
+        set => _opponentWait.isOpponentJoined = value;
     }
 
     /// <summary>Counts the games against the current opponent from 1.</summary>
@@ -30,7 +30,7 @@ public sealed partial class GameManager
             return;
         }
 
-        this.playsBlack = playsBlack;
+        _playsBlack = playsBlack;
         if (hasStarted)
         {
             hud.StartWithNewPlayer();
@@ -45,7 +45,7 @@ public sealed partial class GameManager
     public void AssignLocalPlayer()
     {
         if (oponentPlayer.id == online.localPlayerID)
-            sides = (oponentPlayer, localPlayer);
+            _sides = (oponentPlayer, localPlayer);
     }
 
     public void CancelStartingGameTImer() => CancelCall(StartGameTimer);
@@ -90,7 +90,7 @@ public sealed partial class GameManager
 
     private void StartGameTimer()
     {
-        if (!opponentWait.CountSecond(() => newcomer is not null))
+        if (!_opponentWait.CountSecond(() => newcomer is not null))
             return;
         if (Game.playMode == PlayModes.OnlinePrivate)
             ShowDisconnectedDialog("");
@@ -112,15 +112,15 @@ public sealed partial class GameManager
 
     private void InitialisePlayerForSinglePlayer()
     {
-        sides = (
+        _sides = (
             new Players(PlayerProfile.GetProfileCC(), PhotonManager.current?.localPlayerID ?? -1, bPawn, localPanel),
             new Players(PlayerProfile.GetRandomAIProfile(forOnline: false), 0, wPawn, oponentPanel));
     }
 
     private void AssignPlayer()
     {
-        var color = playsBlack ? bPawn : wPawn;
-        sides = (
+        var color = _playsBlack ? bPawn : wPawn;
+        _sides = (
             new Players(PlayerProfile.GetProfileCC(), online.localPlayerID, color, localPanel),
             new Players(online.oppPlayerProfile ?? new(), online.opponent?.ActorNumber ?? 0, color.enemy, oponentPanel));
         Stage.Preferences.SetInt("localPlayerID", localPlayer.id);
@@ -151,7 +151,7 @@ public sealed partial class GameManager
     /// <summary>Begins a game: a fresh board, which takes the stake, and black on turn.</summary>
     private void CallGenerateBoard(int number)
     {
-        (gameNumber, previousWinner) = (number, number > 1 ? winner : null);
+        (gameNumber, _previousWinner) = (number, number > 1 ? winner : null);
         DropPending();
         Board.generatedBoardCount = 0;
         board.GenerateBoard(localPlayer.pawnColor);
@@ -170,6 +170,6 @@ public sealed partial class GameManager
     {
         EndTurn();
         ForgetResult();
-        computer.ForgetPieces();
+        _computer.ForgetPieces();
     }
 }

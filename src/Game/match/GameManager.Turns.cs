@@ -12,11 +12,11 @@ public sealed partial class GameManager
     public static int moveCount { get; set; }
 
     /// <summary>Whether this device has begun to play the current turn.</summary>
-    public bool isExecuted => turnProgress.isExecuted;
+    public bool isExecuted => _turnProgress.isExecuted;
 
-    private readonly TurnProgress turnProgress = new();
+    private readonly TurnProgress _turnProgress = new();
 
-    private bool isMoveUnderWay => turnProgress.isUnderWay;
+    private bool isMoveUnderWay => _turnProgress.isUnderWay;
 
     /// <summary>Whether a move may be made now.</summary>
     private bool isInPlay => hasStarted && winner is null && isInStep;
@@ -39,7 +39,7 @@ public sealed partial class GameManager
     private void StartTurnOf(Pawn.PawnColor side, int legsAlreadyPlayed = 0)
     {
         EndTurn();
-        turnProgress.Begin(legsAlreadyPlayed);
+        _turnProgress.Begin(legsAlreadyPlayed);
         board.PassTurnTo(side);
         CheckForResult();
         if (!isMoveUnderWay)
@@ -67,7 +67,7 @@ public sealed partial class GameManager
         StopRoutines();
         CancelCountdownTimer();
         DisableMoveHighlighters();
-        turnProgress.Begin();
+        _turnProgress.Begin();
         Pawn.clickedPawn = null;
         board.Offer(null);
     }

@@ -57,13 +57,13 @@ public sealed partial class GameManager : Component, IOnlineMatch
     public Players player2 => SideOf(Pawn.PawnColor.wPawn);
 
     /// <summary>This device's side; the start of the match sets both sides, and nothing reads them before.</summary>
-    public Players localPlayer => sides?.local ?? throw NoSides();
+    public Players localPlayer => _sides?.local ?? throw NoSides();
 
-    public Players oponentPlayer => sides?.opponent ?? throw NoSides();
+    public Players oponentPlayer => _sides?.opponent ?? throw NoSides();
 
     public Players playerOnTurn => localPlayer.turn ? localPlayer : oponentPlayer;
 
-    private (Players local, Players opponent)? sides;
+    private (Players local, Players opponent)? _sides;
 
     private TurnTimer turnTimer => Owner.Require<TurnTimer>();
 

@@ -12,23 +12,23 @@ public sealed class OpponentAnswers(
     private const float PushInterval = 0.5f;
 
     /// <summary>The answer last sent to the opponent, without its clocks, and the room it went to; the same is not sent twice.</summary>
-    private (RelayRoom? room, string gist) lastAnswer;
+    private (RelayRoom? room, string gist) _lastAnswer;
 
     /// <summary>Whether the opponent has begun a return, which is owed a snapshot even if it has had the same one before.</summary>
-    private bool isSnapshotOwed;
+    private bool _isSnapshotOwed;
 
     /// <summary>Whether the opponent, on its way back, has been answered, which lets it reclaim its side once.</summary>
-    private bool isOpponentReturning;
+    private bool _isOpponentReturning;
 
     /// <summary>Whether a state is to follow once the interval between two unasked ones has passed.</summary>
-    private bool isPushDue;
+    private bool _isPushDue;
 
     private static PhotonManager online => PhotonManager.instance;
 
     /// <summary>Answers a request for a snapshot; a flood of them gets one answer.</summary>
     public void AnswerSnapshotRequest()
     {
-        isOpponentReturning = true;
+        _isOpponentReturning = true;
         if (!match.IsCallPending(AnswerPawnPosition))
             match.CallAfter(0.1f, AnswerPawnPosition);
     }
@@ -38,7 +38,7 @@ public sealed class OpponentAnswers(
     {
         if (match.IsCallPending(EndPushInterval))
         {
-            isPushDue = true;
+            _isPushDue = true;
             return;
         }
 
@@ -49,15 +49,15 @@ public sealed class OpponentAnswers(
     /// <summary>Whether the opponent was on its way back, as this device has answered it; it is back from now on.</summary>
     public bool EndOpponentsReturn()
     {
-        var wasReturning = isOpponentReturning;
-        isOpponentReturning = false;
+        var wasReturning = _isOpponentReturning;
+        _isOpponentReturning = false;
         return wasReturning;
     }
 
     /// <summary>Answers the first question of a returning opponent, which is owed a fresh snapshot after it; a flood gets a few answers.</summary>
     public void AnswerCounterRequest()
     {
-        (isSnapshotOwed, isOpponentReturning) = (true, true);
+        (_isSnapshotOwed, _isOpponentReturning) = (true, true);
         if (!match.IsCallPending(AnswerPlayerCounter))
             match.CallAfter(0.1f, AnswerPlayerCounter);
     }
@@ -77,18 +77,18 @@ public sealed class OpponentAnswers(
 
         var state = captureState();
         var answer = (online.currentRoom, JSONHelper.SerializeJSON(state with { turnTime = 0, CountDownTimerToNextGame = 0 }));
-        if (answer == lastAnswer && !isSnapshotOwed)
+        if (answer == _lastAnswer && !_isSnapshotOwed)
             return;
 
-        (lastAnswer, isSnapshotOwed) = (answer, false);
+        (_lastAnswer, _isSnapshotOwed) = (answer, false);
         SendState(state);
     }
 
     private void EndPushInterval()
     {
-        if (isPushDue)
+        if (_isPushDue)
         {
-            isPushDue = false;
+            _isPushDue = false;
             Push();
         }
     }

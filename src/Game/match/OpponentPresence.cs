@@ -6,7 +6,7 @@ namespace Checkers;
 public sealed class OpponentPresence(Func<int> opponentID, Func<bool> hasStarted, Func<bool> hasRemoteOpponent)
 {
     /// <summary>The actor who has said that it leaves the running game; it has left once its seat is empty or inactive.</summary>
-    private int? leavingActor;
+    private int? _leavingActor;
 
     /// <summary>The opponent is generated or has gone for good, so the computer plays its side.</summary>
     public bool otherPlayerQuit { get; set; }
@@ -15,7 +15,7 @@ public sealed class OpponentPresence(Func<int> opponentID, Func<bool> hasStarted
     public bool isOtherPlayerLeft { get; set; }
 
     public bool isGone => hasRemoteOpponent() && (isOtherPlayerLeft || (online.inRoom && seat is null)
-        || (leavingActor == opponentID() && seat is null or { IsInactive: true }));
+        || (_leavingActor == opponentID() && seat is null or { IsInactive: true }));
 
     /// <summary>Somebody in the room who is not playing in the current game.</summary>
     public RelayPlayer? newcomer => online.currentRoom?.Players.FirstOrDefault(
@@ -38,6 +38,6 @@ public sealed class OpponentPresence(Func<int> opponentID, Func<bool> hasStarted
         if (isDecided)
             isOtherPlayerLeft = true;
         else
-            leavingActor = actor;
+            _leavingActor = actor;
     }
 }

@@ -4,15 +4,15 @@ namespace Checkers;
 /// <remarks>Only the stake that this device took is returned, so a friend's false word that she left can make nobody richer.</remarks>
 public sealed class StakeRefund
 {
-    private bool isRefunded;
+    private bool _isRefunded;
 
     /// <summary>Gives back the stake of an undecided, unpaid game; answers the words that say so, or none.</summary>
     public string Refund(bool isGameUndecided)
     {
-        if (isRefunded || !isGameUndecided || Game.playMode != PlayModes.OnlinePrivate)
+        if (_isRefunded || !isGameUndecided || Game.playMode != PlayModes.OnlinePrivate)
             return "";
 
-        isRefunded = true;
+        _isRefunded = true;
         PlayerProfile.AddCoins(PlayerPreference.betAmount);
         return $"\n{Game.GetLocTxt(TextKeys.StakeReturned)}";
     }

@@ -18,11 +18,11 @@ public sealed class TurnProgress
     public bool isUnderWay => isExecuted || legsPlayed > 0;
 
     /// <summary>Where the piece that the other device has just jumped with stands, if it may jump on; none otherwise.</summary>
-    private int? onwardSquare;
+    private int? _onwardSquare;
 
     /// <summary>Starts a turn afresh, or one that the other device has begun with some legs already.</summary>
     public void Begin(int legsAlreadyPlayed = 0) =>
-        (legsPlayed, isExecuted, isComputerPlaying, hasOwnTimeRunOut, onwardSquare) = (legsAlreadyPlayed, false, false, false, null);
+        (legsPlayed, isExecuted, isComputerPlaying, hasOwnTimeRunOut, _onwardSquare) = (legsAlreadyPlayed, false, false, false, null);
 
     public void Execute() => isExecuted = true;
 
@@ -40,8 +40,8 @@ public sealed class TurnProgress
     }
 
     /// <summary>Remembers a leg of the other device: a jump that did not crown may be followed by another from where it ended.</summary>
-    public void FollowRemoteLeg(Leg leg, bool hasCrowned) => onwardSquare = leg.isJump && !hasCrowned ? leg.to : null;
+    public void FollowRemoteLeg(Leg leg, bool hasCrowned) => _onwardSquare = leg.isJump && !hasCrowned ? leg.to : null;
 
     /// <summary>Whether the other device may play this leg from this square now: first in the turn, or a jump on with the same piece.</summary>
-    public bool MayPlayOn(Leg leg, int fromSquare) => legsPlayed == 0 || (leg.isJump && onwardSquare == fromSquare);
+    public bool MayPlayOn(Leg leg, int fromSquare) => legsPlayed == 0 || (leg.isJump && _onwardSquare == fromSquare);
 }

@@ -8,7 +8,7 @@ public sealed class TurnTimer : Component
 
     private const float LegBonus = 2;
 
-    private PlayerPanel? panel;
+    private PlayerPanel? _panel;
 
     /// <summary>A second has been counted.</summary>
     public event Action? onTick;
@@ -29,7 +29,7 @@ public sealed class TurnTimer : Component
     /// <summary>Starts a turn, whose first second is counted at once.</summary>
     public void Start(PlayerPanel display)
     {
-        panel = display;
+        _panel = display;
         SetTimeLeft(time - 1);
         Resume();
     }
@@ -37,7 +37,7 @@ public sealed class TurnTimer : Component
     public void SetTimeLeft(float seconds)
     {
         (turnTime, overtime) = (seconds, 0);
-        panel?.ShowTime(seconds / time);
+        _panel?.ShowTime(seconds / time);
     }
 
     public void AddLegBonus() => SetTimeLeft(turnTime + LegBonus);

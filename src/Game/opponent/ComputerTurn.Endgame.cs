@@ -8,8 +8,8 @@ public sealed partial class ComputerTurn
         var kings = aIPawnKingAvailableForValidMove;
         foreach (var entry in kings)
         {
-            var king = kings.Count == 2 ? kings[memory.AlternateKing()] : DrawKing();
-            memory.PassOnCaptureHeading(entry);
+            var king = kings.Count == 2 ? kings[_memory.AlternateKing()] : DrawKing();
+            _memory.PassOnCaptureHeading(entry);
             if (Patrol(king) is { } move)
                 return move;
         }
@@ -20,12 +20,12 @@ public sealed partial class ComputerTurn
     private Move? Patrol(Candidates king)
     {
         if (IsInEndRows(king, Heading.Back))
-            return LeaveEndRows(king, Heading.Front, memory.zigZagMoveFrontFirstRow);
+            return LeaveEndRows(king, Heading.Front, _memory.zigZagMoveFrontFirstRow);
         if (IsInEndRows(king, Heading.Front))
-            return LeaveEndRows(king, Heading.Back, memory.zigZagMoveBackLastRow);
+            return LeaveEndRows(king, Heading.Back, _memory.zigZagMoveBackLastRow);
         if (CheckKingPawnHasAnyPawnsToDestroy(king))
             return MoveAIPawnKingAfterThreatCheck(king);
-        if (memory.HeadingOf(king) is not { } heading)
+        if (_memory.HeadingOf(king) is not { } heading)
             return AIKingMove(king);
 
         var mayTurnBack = aIPawnAvailableForValidMove.Count == aIPawnKingAvailableForMove.Count;
@@ -34,7 +34,7 @@ public sealed partial class ComputerTurn
 
     private Move? LeaveEndRows(Candidates king, Heading heading, ZigZag zigZag)
     {
-        memory.SetHeading(king, heading);
+        _memory.SetHeading(king, heading);
         return zigZag.TakeEither(king);
     }
 
@@ -43,10 +43,10 @@ public sealed partial class ComputerTurn
     {
         var move = king.Along(heading.opposite.min, heading.opposite.max, heading.min, heading.max).First();
         var taken = move.first.direction.heading;
-        memory.SetHeading(king, taken);
+        _memory.SetHeading(king, taken);
         MiddleZigZag(taken).Advance();
         return move;
     }
 
-    private ZigZag MiddleZigZag(Heading heading) => heading == Heading.Front ? memory.zigZagMoveFront : memory.zigZagMoveBack;
+    private ZigZag MiddleZigZag(Heading heading) => heading == Heading.Front ? _memory.zigZagMoveFront : _memory.zigZagMoveBack;
 }

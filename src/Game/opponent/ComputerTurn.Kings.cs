@@ -2,29 +2,29 @@ namespace Checkers;
 
 public sealed partial class ComputerTurn
 {
-    private const int crowdedRowCount = 3;
+    private const int CrowdedRowCount = 3;
 
     /// <summary>The capture choice: a two-jump before a single capture before a step, each backwards before forwards.</summary>
     public Move? MoveAIPawnKingAfterThreatCheck(Candidates king)
     {
         var move = king.backFirst.MinBy(move => move.isTwoJump ? 0 : move.isCapture ? 1 : 2);
         if (move is not null)
-            memory.NoteCapture(move.first.direction.heading);
+            _memory.NoteCapture(move.first.direction.heading);
         return move;
     }
 
     /// <summary>Leads a king up and out of rows 1 and 2, by each diagonal in turn.</summary>
     public Move? MoveAIPawnKingsInFirstRows(Candidates king)
     {
-        memory.SetHeading(king, Heading.Front);
-        return memory.zigZagMoveFront.TakeEither(king) ?? MoveNormalPawnsWhenKingExists();
+        _memory.SetHeading(king, Heading.Front);
+        return _memory.zigZagMoveFront.TakeEither(king) ?? MoveNormalPawnsWhenKingExists();
     }
 
     /// <summary>Leads a king down and out of rows 7 and 8; only a two-jump makes the other diagonal due.</summary>
     public Move? MoveAIPawnKingsInLastRows(Candidates king)
     {
-        memory.SetHeading(king, Heading.Back);
-        var zigZag = memory.zigZagMoveBackLastRow;
+        _memory.SetHeading(king, Heading.Back);
+        var zigZag = _memory.zigZagMoveBackLastRow;
         if (king[zigZag.due] is { isTwoJump: true })
             return zigZag.Take(king);
 
@@ -38,7 +38,7 @@ public sealed partial class ComputerTurn
 
     private Move? MoveFirstKingWithReason()
     {
-        var isFarRowCrowded = CheckNumberOfPawnsInFarRow() >= crowdedRowCount;
+        var isFarRowCrowded = CheckNumberOfPawnsInFarRow() >= CrowdedRowCount;
         foreach (var king in aIPawnKingAvailableForValidMove)
         {
             if (CheckKingPawnHasAnyPawnsToDestroy(king))
@@ -46,10 +46,10 @@ public sealed partial class ComputerTurn
             if (KingSafety.IsThreatExistForAIKingPawn(position, king.piece))
                 return KingSafety.MoveAIPawnKingWhenThreatExists(position, king);
 
-            if (isFarRowCrowded && IsInEndRows(king, side.forward))
+            if (isFarRowCrowded && IsInEndRows(king, _side.forward))
             {
                 if (king == aIPawnKingAvailableForMove[^1])
-                    return side.forward == Heading.Back ? MoveAIPawnKingsInFirstRows(king) : MoveAIPawnKingsInLastRows(king);
+                    return _side.forward == Heading.Back ? MoveAIPawnKingsInFirstRows(king) : MoveAIPawnKingsInLastRows(king);
             }
             else if (aIPawnKingAvailableForMove.Count == aIPawnsAlongWithKings.Count)
             {
@@ -61,7 +61,7 @@ public sealed partial class ComputerTurn
     }
 
     /// <summary>The pieces of either colour on the row where the side's men are crowned.</summary>
-    private int CheckNumberOfPawnsInFarRow() => position.pieces.Count(piece => Squares.RowsAhead(piece.square, side.forward) == 0);
+    private int CheckNumberOfPawnsInFarRow() => position.pieces.Count(piece => Squares.RowsAhead(piece.square, _side.forward) == 0);
 
     private static bool CheckKingPawnHasAnyPawnsToDestroy(Candidates king) => king.canCapture;
 

@@ -29,7 +29,7 @@ public sealed partial class ComputerTurn
         var captures = moves.Where(move => move.isCapture);
 
         // Only black hurries to capture its way to a crown.
-        var capture = captures.MinBy(move => side == Pawn.PawnColor.bPawn && IsInFrontRows(move.piece) ? 0 : 1);
+        var capture = captures.MinBy(move => _side == Pawn.PawnColor.bPawn && IsInFrontRows(move.piece) ? 0 : 1);
         return capture is null ? null : CheckForNextDiagonalPawnDestroy(capture);
     }
 
@@ -55,9 +55,9 @@ public sealed partial class ComputerTurn
 
     /// <summary>The forward moves, with every piece's Min diagonal before any piece's Max diagonal.</summary>
     private List<Move> MoveValidMoves(List<Candidates> movers) =>
-        [.. movers.Select(mover => mover[side.forward.min]).Concat(movers.Select(mover => mover[side.forward.max])).OfType<Move>()];
+        [.. movers.Select(mover => mover[_side.forward.min]).Concat(movers.Select(mover => mover[_side.forward.max])).OfType<Move>()];
 
-    private bool IsInFrontRows(Piece piece) => !piece.isKing && Squares.RowsAhead(piece.square, side.forward) <= 2;
+    private bool IsInFrontRows(Piece piece) => !piece.isKing && Squares.RowsAhead(piece.square, _side.forward) <= 2;
 
     private enum StepRating
     {

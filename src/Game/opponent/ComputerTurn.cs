@@ -4,9 +4,9 @@ namespace Checkers;
 public sealed partial class ComputerTurn
 {
     private readonly Position position;
-    private readonly Pawn.PawnColor side;
+    private readonly Pawn.PawnColor _side;
     private readonly bool isOnline;
-    private readonly OpponentMemory memory;
+    private readonly OpponentMemory _memory;
     private readonly Random rnd;
 
     // Every piece and every king, then the pieces, kings and men that can move; the order of the side's list breaks every tie.
@@ -18,7 +18,7 @@ public sealed partial class ComputerTurn
 
     internal ComputerTurn(Position position, Pawn.PawnColor side, bool isOnline, OpponentMemory memory, Random rnd)
     {
-        (this.position, this.side, this.isOnline, this.memory, this.rnd) = (position, side, isOnline, memory, rnd);
+        (this.position, _side, this.isOnline, _memory, this.rnd) = (position, side, isOnline, memory, rnd);
         foreach (var aIPawnForMove in position.PiecesOf(side))
             CheckWhetherAIPawnHasValidMoves(new Candidates(position, aIPawnForMove));
     }

@@ -3,10 +3,10 @@ namespace Checkers;
 // When the computer moves; what it plays is ComputerOpponent's choice.
 public sealed partial class GameManager
 {
-    private readonly ComputerOpponent computer = new(Stage.Current.Random);
+    private readonly ComputerOpponent _computer = new(Stage.Current.Random);
 
     /// <summary>Whether the computer is playing the current turn on this device.</summary>
-    public bool AIPawnPlay => turnProgress.isComputerPlaying;
+    public bool AIPawnPlay => _turnProgress.isComputerPlaying;
 
     private Random rndDelayAIPlay => Stage.Random;
 
@@ -16,7 +16,7 @@ public sealed partial class GameManager
         if (!isInPlay || isMoveUnderWay)
             return;
         moveCount++;
-        turnProgress.HandToComputer();
+        _turnProgress.HandToComputer();
         BeginMoving();
         if (Game.isOnlineGame)
             AIOnlineMove();
@@ -46,7 +46,7 @@ public sealed partial class GameManager
     private void AIPawnMove(bool isOnline)
     {
         var aIPlayer = playerOnTurn;
-        if (computer.ChooseMove(Board.position, aIPlayer.pawnColor, isOnline) is { } move)
+        if (_computer.ChooseMove(Board.position, aIPlayer.pawnColor, isOnline) is { } move)
             PlayMove(move);
         else
             CheckForResultOfAIPawn();

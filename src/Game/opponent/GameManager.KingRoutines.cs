@@ -33,9 +33,9 @@ public sealed partial class GameManager
             return;
 
         var king = position.CandidatesOf(piece.square);
-        if (king.hasValidMoves && routine(computer.StartTurn(position, side, Game.isOnlineGame), king) is { } move)
+        if (king.hasValidMoves && routine(_computer.StartTurn(position, side, Game.isOnlineGame), king) is { } move)
         {
-            turnProgress.HandToComputer();
+            _turnProgress.HandToComputer();
             PlayMove(move);
         }
     }

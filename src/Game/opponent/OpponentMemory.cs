@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>What the computer carries from one turn to the next, whichever side it plays.</summary>
 internal sealed class OpponentMemory
 {
-    private readonly Dictionary<string, Heading> rowReached = [];
+    private readonly Dictionary<string, Heading> _rowReached = [];
     private int alternatePawn;
     private bool isBack;
     private bool isFront;
@@ -17,11 +17,11 @@ internal sealed class OpponentMemory
     public ZigZag zigZagMoveBackLastRow { get; } = new(Heading.Back);
 
     /// <summary>The way a king is patrolling: Front once it has reached the first rows, Back once it has reached the last.</summary>
-    public Heading? HeadingOf(Candidates king) => rowReached.TryGetValue(king.piece.name, out var heading) ? heading : null;
+    public Heading? HeadingOf(Candidates king) => _rowReached.TryGetValue(king.piece.name, out var heading) ? heading : null;
 
-    public void SetHeading(Candidates king, Heading heading) => rowReached[king.piece.name] = heading;
+    public void SetHeading(Candidates king, Heading heading) => _rowReached[king.piece.name] = heading;
 
-    public void ForgetPieces() => rowReached.Clear();
+    public void ForgetPieces() => _rowReached.Clear();
 
     /// <summary>The index of the one of two kings whose turn it is, the second to begin with.</summary>
     public int AlternateKing() => alternatePawn++ % 2 == 0 ? 1 : 0;

@@ -3,11 +3,11 @@ namespace Checkers;
 /// <summary>Makes kings take the two diagonals of a heading in turn, Min first.</summary>
 internal sealed class ZigZag(Heading heading)
 {
-    private bool isMaxDue;
+    private bool _isMaxDue;
 
-    public Direction due => isMaxDue ? heading.max : heading.min;
+    public Direction due => _isMaxDue ? heading.max : heading.min;
 
-    public void Advance() => isMaxDue = !isMaxDue;
+    public void Advance() => _isMaxDue = !_isMaxDue;
 
     /// <summary>The king's move along the diagonal that is due, after which the other one is.</summary>
     public Move? Take(Candidates king)

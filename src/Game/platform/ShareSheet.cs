@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>Sharing on a desktop: a panel over everything that shows a text and copies it for pasting elsewhere.</summary>
 public sealed class ShareSheet(string text) : Component
 {
-    const float FadeTime = 0.2f;
+    private const float FadeTime = 0.2f;
 
     public required TextButton copyButton { get; init; }
 
@@ -15,7 +15,7 @@ public sealed class ShareSheet(string text) : Component
     public static void ShowAddress(string heading, string address) =>
         Open(() => new ShareSheetPanel(heading, address, TextKeys.LinkHint, isShort: true));
 
-    static void Open(Func<ShareSheetPanel> panel)
+    private static void Open(Func<ShareSheetPanel> panel)
     {
         // A question asked while the button was still springing back comes first, and the sheet would hide it.
         if (DialogBox.showingDialog || Stage.Current.Root.Children.Any(child => child is ShareSheetPanel))
@@ -50,5 +50,5 @@ public sealed class ShareSheet(string text) : Component
     }
 
     // The friend may arrive while the invitation is still on show.
-    void OnScreenChanged(UIScreens screen) => CloseShareSheet();
+    private void OnScreenChanged(UIScreens screen) => CloseShareSheet();
 }

@@ -3,8 +3,8 @@ namespace Checkers;
 /// <summary>The rules and the instructions, for the menu and for the match: each a list of illustrated cards.</summary>
 public static class GuideWindows
 {
-    const float PictureSize = 300;
-    const float Inset = 24;
+    private const float PictureSize = 300;
+    private const float Inset = 24;
 
     public static WindowPage GameRules() => Guide(
         UIWindows.GameRulesWindow,
@@ -27,12 +27,12 @@ public static class GuideWindows
         Card("mode-online", TextKeys.HowToOnlineTitle, TextKeys.HowToOnline),
         Card("mode-friends", TextKeys.HowToFriendsTitle, TextKeys.HowToFriends));
 
-    static WindowPage Guide(UIWindows name, LKeys title, params SceneObject[] cards) => new(name, title, bodyHeight: 1300)
+    private static WindowPage Guide(UIWindows name, LKeys title, params SceneObject[] cards) => new(name, title, bodyHeight: 1300)
     {
         content = [new ScrollArea(Place.Fill(), new ColumnLayout(Inset) { FitsContent = true }) { items = cards }],
     };
 
-    static Panel Card(string art, TextKeys title, TextKeys body) => new(Place.Sized(0, PictureSize + 2 * Inset), Surfaces.card)
+    private static Panel Card(string art, TextKeys title, TextKeys body) => new(Place.Sized(0, PictureSize + 2 * Inset), Surfaces.card)
     {
         Children =
         [

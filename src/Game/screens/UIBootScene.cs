@@ -3,9 +3,9 @@ namespace Checkers;
 /// <summary>Waits a moment, reading the pictures meanwhile, and moves on to the intro scene.</summary>
 public sealed class UIBootScene(float loadDelay = 1) : Component
 {
-    static readonly string[] PicturesInOrderOfNeed = ["art", "icons", "art/avatars"];
+    private static readonly string[] PicturesInOrderOfNeed = ["art", "icons", "art/avatars"];
 
-    readonly float _loadDelay = loadDelay;
+    private readonly float _loadDelay = loadDelay;
 
     public void LoadLevel() => Stage.Scenes.LoadAsync(SceneCatalogue.Intro);
 
@@ -15,7 +15,7 @@ public sealed class UIBootScene(float loadDelay = 1) : Component
         CallAfter(_loadDelay, LoadLevel);
     }
 
-    static void PreloadPictures()
+    private static void PreloadPictures()
     {
         foreach (var folder in PicturesInOrderOfNeed) Assets.PreloadSprites(folder);
     }

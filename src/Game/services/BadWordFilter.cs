@@ -27,8 +27,8 @@ public sealed class BadWordFilter
     /// <summary>Matches a list of words, in which * stands for any run of characters and ? for exactly one.</summary>
     public sealed class ProfanityFilter(IEnumerable<string> blackListWords)
     {
-        const RegexOptions AnyCase = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant;
-        const string AnyRun = ".*?";
+        private const RegexOptions AnyCase = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant;
+        private const string AnyRun = ".*?";
 
         public IEnumerable<string> BlackListWords { get; } = blackListWords;
 
@@ -54,7 +54,7 @@ public sealed class BadWordFilter
             return BlackListWords.Aggregate(text, (rest, word) => Regex.Replace(rest, ToRegexPattern(word), StarCensoredMatch, AnyCase));
         }
 
-        static void Require(string text)
+        private static void Require(string text)
         {
             if (string.IsNullOrEmpty(text))
                 throw new ArgumentException("Text is required", nameof(text));

@@ -7,7 +7,7 @@ namespace Checkers;
 public static class Diacritics
 {
     // Each accent, the letters that take it and those letters with it, in the same order.
-    static readonly (char accent, string bare, string accented)[] letters =
+    private static readonly (char accent, string bare, string accented)[] Letters =
     [
         ('\u0300', "AEIOUaeiouNn", "ÀÈÌÒÙàèìòùǸǹ"),
         ('\u0301', "AEIOUYaeiouyCcLlNnRrSsZzGg", "ÁÉÍÓÚÝáéíóúýĆćĹĺŃńŔŕŚśŹźǴǵ"),
@@ -24,11 +24,11 @@ public static class Diacritics
         ('\u0328', "AaEeIiUuOo", "ĄąĘęĮįŲųǪǫ"),
     ];
 
-    static readonly Dictionary<(char letter, char accent), char> joined = letters
+    private static readonly Dictionary<(char letter, char accent), char> Joined = Letters
         .SelectMany(row => row.bare.Zip(row.accented, (bare, accented) => (key: (bare, row.accent), accented)))
         .ToDictionary(entry => entry.key, entry => entry.accented);
 
-    static readonly Dictionary<char, char> parted = joined.ToDictionary(entry => entry.Value, entry => entry.Key.letter);
+    private static readonly Dictionary<char, char> Parted = Joined.ToDictionary(entry => entry.Value, entry => entry.Key.letter);
 
     /// <summary>Joins each letter that is followed by an accent of its own into one character; other accents stay as they are.</summary>
     public static string Compose(string text)
@@ -36,7 +36,7 @@ public static class Diacritics
         var composed = new StringBuilder(text.Length);
         foreach (var character in text)
         {
-            if (composed.Length > 0 && joined.TryGetValue((composed[^1], character), out var letter))
+            if (composed.Length > 0 && Joined.TryGetValue((composed[^1], character), out var letter))
                 composed[^1] = letter;
             else
                 composed.Append(character);
@@ -48,5 +48,5 @@ public static class Diacritics
     /// <summary>The text without accents, whether they were typed apart or as one with their letter.</summary>
     public static string Strip(string text) => string.Concat(text
         .Where(character => CharUnicodeInfo.GetUnicodeCategory(character) != UnicodeCategory.NonSpacingMark)
-        .Select(character => parted.GetValueOrDefault(character, character)));
+        .Select(character => Parted.GetValueOrDefault(character, character)));
 }

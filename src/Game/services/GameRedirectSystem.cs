@@ -3,15 +3,15 @@ namespace Checkers;
 /// <summary>Tells the player, when the back end asks for it, that this build is suspended and which application replaces it.</summary>
 public sealed class GameRedirectSystem : Component
 {
-    const float BackDelay = 0.01f;
+    private const float BackDelay = 0.01f;
 
-    string _targetAppID = "";
-    bool _forceupdate;
-    bool _suspended;
+    private string _targetAppID = "";
+    private bool _forceupdate;
+    private bool _suspended;
 
     public static bool showingRedirectDilaog { get; private set; }
 
-    bool isWanted => _suspended && _targetAppID.Length > 0;
+    private bool isWanted => _suspended && _targetAppID.Length > 0;
 
     public void onPlayfabSetupComplete(bool success)
     {
@@ -61,9 +61,9 @@ public sealed class GameRedirectSystem : Component
         }
     }
 
-    static bool IsSet(string? flag) => flag is { Length: > 0 } && !flag.Equals("false", StringComparison.OrdinalIgnoreCase);
+    private static bool IsSet(string? flag) => flag is { Length: > 0 } && !flag.Equals("false", StringComparison.OrdinalIgnoreCase);
 
-    void ShowNotice()
+    private void ShowNotice()
     {
         var (title, body) = (Game.GetLocTxt(LKeys.UPDATEGAMETITLE), Game.GetLocTxt(LKeys.DOWNLOADMESSAGE));
         var download = Game.GetLocTxt(LKeys.DOWNLOAD);
@@ -72,7 +72,7 @@ public sealed class GameRedirectSystem : Component
         else DialogBox.Show(title, body, download, Game.GetLocTxt(LKeys.LATER), Answer);
     }
 
-    void Answer(bool download, bool didCancel)
+    private void Answer(bool download, bool didCancel)
     {
         if (download) DownloadNow();
         else DownloadLater();

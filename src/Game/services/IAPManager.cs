@@ -9,8 +9,8 @@ public sealed class IAPManager : Singleton<IAPManager>
 
     public bool didRestore { get; set; }
 
-    InitCallback? _onInitCallbackEvent { get; set; }
-    OnPurchaseComplete? _onPurchaseCompleteEvent { get; set; }
+    private InitCallback? _onInitCallbackEvent { get; set; }
+    private OnPurchaseComplete? _onPurchaseCompleteEvent { get; set; }
 
     public void Init(InitCallback callback) => _onInitCallbackEvent = callback;
 

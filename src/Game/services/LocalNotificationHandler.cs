@@ -3,15 +3,15 @@ namespace Checkers;
 /// <summary>Invites the player back with free coins, and pays them when the game is opened from that invitation.</summary>
 public sealed class LocalNotificationHandler : Component
 {
-    const string CallbackData = "collectnotificationreward";
-    const float TapCheckDelay = 2;
+    private const string CallbackData = "collectnotificationreward";
+    private const float TapCheckDelay = 2;
 
-    static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Red = new(1, 0, 0);
 
     public double _hoursDelay { get; init; } = 24;
 
-    static NotificationCentre centre => NotificationCentre.instance;
-    static int reward => GameSkinData.current.localNotificationReward;
+    private static NotificationCentre centre => NotificationCentre.instance;
+    private static int reward => GameSkinData.current.localNotificationReward;
 
     public static void CancelNotifications() => centre.CancelAll();
 
@@ -48,9 +48,9 @@ public sealed class LocalNotificationHandler : Component
         });
     }
 
-    static void Log(GameEvents happening) => PlayFabManager.instance.LogEvent(happening, new EventBody($"{happening}", "true"));
+    private static void Log(GameEvents happening) => PlayFabManager.instance.LogEvent(happening, new EventBody($"{happening}", "true"));
 
-    static IEnumerable<Wait> PayIfOpened()
+    private static IEnumerable<Wait> PayIfOpened()
     {
         // The card may still be clicked, and a dialog asked for while another shows would be dropped with its coins.
         while (centre.isShowing || DialogBox.isBusy) yield return Wait.NextFrame;
@@ -68,13 +68,13 @@ public sealed class LocalNotificationHandler : Component
         CancelNotifications();
     }
 
-    void CheckForNotificationTapNow()
+    private void CheckForNotificationTapNow()
     {
         StopRoutines();
         if (!Game.didCheckForNotification) Run(PayIfOpened());
     }
 
-    LocalNotification Compose()
+    private LocalNotification Compose()
     {
         var message = $"{Game.GetLocTxt(LKeys.LOCALNOTIFICATIONMESSAGE)} {reward} {Game.GetLocTxt(LKeys.COINS)}.";
         var due = Stage.Clock.GetUtcNow().AddHours(_hoursDelay);

@@ -6,8 +6,8 @@ namespace Checkers;
 public static class LookalikeLetters
 {
     // Cyrillic and Greek letters that a reader takes for Latin ones, and Latin ones whose accent does not come apart, in lower case.
-    const string Lookalikes = "авеѕіјкмнорстухԁԛԝьαβεηικνορτυχıøłđ";
-    const string Latin = "abesijkmhopctyxdqwbabenikvoptuxiold";
+    private const string Lookalikes = "авеѕіјкмнорстухԁԛԝьαβεηικνορτυχıøłđ";
+    private const string Latin = "abesijkmhopctyxdqwbabenikvoptuxiold";
 
     /// <summary>The text in lower case without accents, each lookalike letter replaced by the Latin letter it resembles.</summary>
     public static string Plain(string text)

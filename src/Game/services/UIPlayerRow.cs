@@ -7,7 +7,7 @@ namespace Checkers;
 public abstract class UIPlayerRow<TItem> : BaseCell<TItem> where TItem : class
 {
     // Picture hosts answer with a tiny image when they have none.
-    const int PlaceholderWidth = 8;
+    private const int PlaceholderWidth = 8;
 
     public required SceneObject loader { get; init; }
     public required Label nameLabel { get; init; }

@@ -7,15 +7,15 @@ namespace Checkers;
 /// <summary>The feedback window: checks the player's report and sends it to the operator.</summary>
 public sealed partial class UserReportingController(UIWindow window) : Component
 {
-    const int ShortestDescription = 10;
+    private const int ShortestDescription = 10;
 
-    FeedbackReport? _currentUserReport;
-    bool _keepsUnsentText;
+    private FeedbackReport? _currentUserReport;
+    private bool _keepsUnsentText;
 
     public required TextInput _summaryInputField { get; init; }
     public required TextInput _descriptionInputFiled { get; init; }
 
-    FeedbackClient client => field ??= new FeedbackClient(Game.server, GameSkinData.current.playfabID, Game.version);
+    private FeedbackClient client => field ??= new FeedbackClient(Game.server, GameSkinData.current.playfabID, Game.version);
 
     public void OnSelectSummery(string text) => ClearPrompt(_summaryInputField, LKeys.WRITETITLE);
 
@@ -61,18 +61,18 @@ public sealed partial class UserReportingController(UIWindow window) : Component
         _descriptionInputFiled.Selected -= OnSelectDescription;
     }
 
-    static void ShowPrompt(TextInput input, LKeys prompt) => (input.Text, input.Color) = (Game.GetLocTxt(prompt), Palette.softInk);
+    private static void ShowPrompt(TextInput input, LKeys prompt) => (input.Text, input.Color) = (Game.GetLocTxt(prompt), Palette.softInk);
 
-    static void ClearPrompt(TextInput input, LKeys prompt)
+    private static void ClearPrompt(TextInput input, LKeys prompt)
     {
         if (IsUnfilled(input, prompt)) (input.Text, input.Color) = ("", Palette.ink);
     }
 
-    static bool IsUnfilled(TextInput input, LKeys prompt) => input.Text.Length == 0 || input.Text == Game.GetLocTxt(prompt);
+    private static bool IsUnfilled(TextInput input, LKeys prompt) => input.Text.Length == 0 || input.Text == Game.GetLocTxt(prompt);
 
-    static void Toast(Enum message) => DialogBox.ShowToastMessage(Game.GetLocTxt(message));
+    private static void Toast(Enum message) => DialogBox.ShowToastMessage(Game.GetLocTxt(message));
 
-    static void Refuse(Enum reason)
+    private static void Refuse(Enum reason)
     {
         SoundManager.instance.PlayOneShot(AudioClips.MessagePing);
         Toast(reason);
@@ -81,7 +81,7 @@ public sealed partial class UserReportingController(UIWindow window) : Component
     [GeneratedRegex(@"[^\u0000-\u007F]+")]
     private static partial Regex BeyondAscii();
 
-    void Send(FeedbackReport report)
+    private void Send(FeedbackReport report)
     {
         if (_currentUserReport is not null) return;
 
@@ -97,7 +97,7 @@ public sealed partial class UserReportingController(UIWindow window) : Component
         string? Metadata(string name) => report.DeviceMetadata.FindLast(entry => entry.Name == name)?.Value;
     }
 
-    void OnSubmitted(bool isStored)
+    private void OnSubmitted(bool isStored)
     {
         (_currentUserReport, _keepsUnsentText) = (null, !isStored);
         DialogBox.HideLoadingScreen();

@@ -3,11 +3,11 @@ namespace Checkers;
 /// <summary>The one player of the music and the sound effects.</summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
-    static readonly Wait _iterateOneShotClips = Wait.Seconds(0.2f);
+    private static readonly Wait _iterateOneShotClips = Wait.Seconds(0.2f);
 
-    readonly Dictionary<AudioClips, Sound?> _audioClipsMap = [];
-    readonly AudioChannel _musicSource = new(Stage.Current.Mixer) { Loops = true, IgnoresMasterVolume = true, Volume = 0.7f };
-    readonly AudioChannel _sfxSource = new(Stage.Current.Mixer) { IgnoresMasterVolume = true };
+    private readonly Dictionary<AudioClips, Sound?> _audioClipsMap = [];
+    private readonly AudioChannel _musicSource = new(Stage.Current.Mixer) { Loops = true, IgnoresMasterVolume = true, Volume = 0.7f };
+    private readonly AudioChannel _sfxSource = new(Stage.Current.Mixer) { IgnoresMasterVolume = true };
 
     public delegate void OnToggle(bool muted);
 
@@ -72,7 +72,7 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     protected override void OnStart() => PlayBGMusic();
 
-    void SetMusicMuted(bool muted)
+    private void SetMusicMuted(bool muted)
     {
         PlayerPreference.isMusicEnabled = !muted;
         _musicSource.IsMuted = muted;
@@ -80,14 +80,14 @@ public sealed class SoundManager : Singleton<SoundManager>
         onMusicToggleEvent?.Invoke(muted);
     }
 
-    void SetEffectsMuted(bool muted)
+    private void SetEffectsMuted(bool muted)
     {
         PlayerPreference.isSFXEnabled = !muted;
         _sfxSource.IsMuted = muted;
         onFXToggleEvent?.Invoke(muted);
     }
 
-    IEnumerable<Wait> Repeat(AudioClips clipName, int count, float volume)
+    private IEnumerable<Wait> Repeat(AudioClips clipName, int count, float volume)
     {
         for (; count > 0; count--)
         {

@@ -9,7 +9,7 @@ namespace Checkers.Tests;
 [Collection(nameof(GameTest))]
 public abstract class GameTest : IDisposable
 {
-    static (FieldInfo field, object? value)[]? _initialStatics;
+    private static (FieldInfo field, object? value)[]? _initialStatics;
 
     protected GameTest()
     {
@@ -59,7 +59,7 @@ public abstract class GameTest : IDisposable
         Run();
     }
 
-    static IEnumerable<FieldInfo> WritableStatics() =>
+    private static IEnumerable<FieldInfo> WritableStatics() =>
         from type in typeof(Game).Assembly.GetTypes()
         where !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute))
         from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)

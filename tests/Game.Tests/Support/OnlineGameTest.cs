@@ -6,8 +6,8 @@ namespace Checkers.Tests;
 /// <summary>The base of tests of the online flavour, each with a real server of its own.</summary>
 public abstract class OnlineGameTest : GameTest, IAsyncLifetime
 {
-    LoopbackServer _server = null!;
-    int _attempts;
+    private LoopbackServer _server = null!;
+    private int _attempts;
 
     protected bool IsServerDown { get; set; }
 
@@ -60,7 +60,7 @@ public abstract class OnlineGameTest : GameTest, IAsyncLifetime
         Settle();
     }
 
-    Task<Uri> Locate(CancellationToken cancellation)
+    private Task<Uri> Locate(CancellationToken cancellation)
     {
         Interlocked.Increment(ref _attempts);
         return IsServerDown || FailingRequests-- > 0 ? throw new IOException("The server is down.") : Task.FromResult(_server.Address);

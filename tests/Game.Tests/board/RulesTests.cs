@@ -5,7 +5,7 @@ namespace Checkers.Tests;
 /// <summary>In every table the piece that moves is the first of the position.</summary>
 public sealed class RulesTests
 {
-    private static readonly Gen<Position> _positions = Gen.Select(
+    private static readonly Gen<Position> Positions = Gen.Select(
         Gen.Shuffle(Squares.playable.ToArray()),
         Gen.Char["bBwW"].Array[1, 24],
         (squares, letters) => new Position(letters.Select((letter, i) => new Piece(
@@ -104,7 +104,7 @@ public sealed class RulesTests
         Assert.Equal(leg, Position.Parse(pieces).LegBetween(from, to) is { } found ? $"{found.from}{(found.isJump ? 'x' : '-')}{found.to}" : null);
 
     [Fact]
-    public void Every_piece_of_any_position_has_the_moves_that_the_naive_rules_find() => _positions.Sample(position =>
+    public void Every_piece_of_any_position_has_the_moves_that_the_naive_rules_find() => Positions.Sample(position =>
     {
         foreach (var piece in position.pieces)
         {

@@ -6,13 +6,13 @@ namespace Checkers.Tests;
 /// <summary>The game's chat and its panels, with a bare client at the other end that may say anything.</summary>
 public sealed class ChatTests : OnlineGameTest
 {
-    readonly List<string> _eveHeard = [];
-    ServerLink _eveLink = null!;
-    ChatClient _eve = null!;
-    BackendClient _eveBackEnd = null!;
-    string _eveID = "";
+    private readonly List<string> _eveHeard = [];
+    private ServerLink _eveLink = null!;
+    private ChatClient _eve = null!;
+    private BackendClient _eveBackEnd = null!;
+    private string _eveID = "";
 
-    IEnumerable<string> Shown => Stage.Root.GetAll<UISlidingPanel>()
+    private IEnumerable<string> Shown => Stage.Root.GetAll<UISlidingPanel>()
         .Select(panel => panel._statusLabel).Where(label => label.Owner.IsShown).Select(label => label.Text);
 
     [Fact]
@@ -139,13 +139,13 @@ public sealed class ChatTests : OnlineGameTest
         Assert.Equal(["back"], Shown);
     }
 
-    void ShowChat()
+    private void ShowChat()
     {
         Show(new PhotonManager()).Add(Notices.Build());
         Run();
     }
 
-    void MeetEve()
+    private void MeetEve()
     {
         ShowChat();
         LogInAsGuest();
@@ -164,14 +164,14 @@ public sealed class ChatTests : OnlineGameTest
         }
     }
 
-    void EveSays(params string[] messages)
+    private void EveSays(params string[] messages)
     {
         foreach (var message in messages)
             _eve.SendPrivate(PlayerProfile.playFabID, message);
         Exchange();
     }
 
-    List<string> EveFriends()
+    private List<string> EveFriends()
     {
         List<string> friends = [];
         _eveBackEnd.GetFriends(list => friends.AddRange(list.Select(friend => friend.PlayerId)));
@@ -179,7 +179,7 @@ public sealed class ChatTests : OnlineGameTest
         return friends;
     }
 
-    void Exchange()
+    private void Exchange()
     {
         foreach (var link in (ServerLink[])[_eveLink, Game.server, _eveLink, Game.server, _eveLink])
         {
@@ -189,7 +189,7 @@ public sealed class ChatTests : OnlineGameTest
         }
     }
 
-    void Pass(int seconds)
+    private void Pass(int seconds)
     {
         for (var end = Stage.Time.Now + seconds; Stage.Time.Now < end;)
             Settle();

@@ -3,7 +3,7 @@ namespace Checkers.Tests;
 /// <summary>What another device wrote in its own language, as this player reads it.</summary>
 public sealed class TranslationTests : GameTest
 {
-    const string LongName = "Maximilian Alexander von Hohenberg";
+    private const string LongName = "Maximilian Alexander von Hohenberg";
 
     [Theory]
     [InlineData("fr", "Bob declined your request|REJECTED", "Bob a refusé ta demande")]
@@ -40,7 +40,7 @@ public sealed class TranslationTests : GameTest
             Assert.All(Translation.Translations(preset), text => Assert.Equal(preset, Translation.KeyOf(text, presets)));
     }
 
-    void Speak(string language)
+    private void Speak(string language)
     {
         Game.LoadTexts();
         Stage.Texts.Language = language;

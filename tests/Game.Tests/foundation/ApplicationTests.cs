@@ -4,7 +4,7 @@ namespace Checkers.Tests;
 
 public sealed class ApplicationTests : GameTest
 {
-    PreferenceStore OnDisk => new(Host.DataFolder);
+    private PreferenceStore OnDisk => new(Host.DataFolder);
 
     [Fact]
     public void The_first_launch_writes_the_defaults_and_counts_whichever_component_comes_first()

@@ -11,14 +11,14 @@ public sealed class AssetTests
         Assert.All(Files(".wav").Concat(Files(".ogg")), file => Assert.True(IsAudible(Assets.Sound(file)!)));
     }
 
-    static List<string> Files(string extension)
+    private static List<string> Files(string extension)
     {
         var files = Directory.GetFiles(Assets.Folder, $"*{extension}", SearchOption.AllDirectories);
         Assert.NotEmpty(files);
         return [.. files.Select(file => Path.GetRelativePath(Assets.Folder, file))];
     }
 
-    static bool PaintsSomething(Sprite sprite)
+    private static bool PaintsSomething(Sprite sprite)
     {
         using var bitmap = new SKBitmap(32, 32);
         using var canvas = new SKCanvas(bitmap);
@@ -27,7 +27,7 @@ public sealed class AssetTests
         return bitmap.Pixels.Any(pixel => pixel.Alpha > 0);
     }
 
-    static bool IsAudible(Sound sound)
+    private static bool IsAudible(Sound sound)
     {
         var mixer = new Mixer();
         var second = new float[2 * Mixer.SampleRate];

@@ -5,7 +5,7 @@ namespace Checkers.Tests;
 
 public sealed class CompressionTests
 {
-    const string Header = "0001000000FFFFFFFF0100000000000000";
+    private const string Header = "0001000000FFFFFFFF0100000000000000";
 
     [Fact]
     public void Texts_and_booleans_survive_every_way_of_packing()

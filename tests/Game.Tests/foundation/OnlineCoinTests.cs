@@ -2,7 +2,7 @@ namespace Checkers.Tests;
 
 public sealed class OnlineCoinTests : OnlineGameTest
 {
-    const string LedgerKey = "unsentCoinChanges";
+    private const string LedgerKey = "unsentCoinChanges";
 
     [Fact]
     public void Coins_won_and_lost_before_a_login_reach_the_account()
@@ -67,7 +67,7 @@ public sealed class OnlineCoinTests : OnlineGameTest
     }
 
     // With nothing left to send, a login takes the account's balance as it is.
-    int AccountBalance()
+    private int AccountBalance()
     {
         Assert.Equal("[]", Stage.Preferences.GetString(LedgerKey));
         LogInAsGuest();

@@ -4,7 +4,7 @@ namespace Checkers.Tests;
 
 public sealed class TextTableTests
 {
-    static readonly string[][] Rows =
+    private static readonly string[][] Rows =
     [
         .. Assets.Text("texts.tsv").Split('\n').Where(line => line is [not '#', ..]).Select(line => line.Split('\t')),
     ];

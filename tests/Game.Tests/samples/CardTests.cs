@@ -108,7 +108,7 @@ public sealed class CardTests : GameTest
         Assert.Equal([$"rank-{(int)rank}", large, small], shown);
     }
 
-    CardGameSample LoadSample()
+    private CardGameSample LoadSample()
     {
         var scene = Host.Show(CardGameScene.Build());
         Run();

@@ -2,7 +2,7 @@ namespace Checkers.Tests;
 
 public sealed class DeveloperScriptTests : GameTest
 {
-    readonly Label _label = new();
+    private readonly Label _label = new();
 
     [Theory]
     [InlineData(312.5f, true, true, "299+", 0, 1)]

@@ -139,7 +139,7 @@ public sealed class IntroSceneTests : GameTest
         Assert.Equal((coins + GameSkinData.current.rewardAdCoins, false), (PlayerProfile.totalCoins, DialogBox.showingDialog));
     }
 
-    IntroScreenUIController OpenMenu()
+    private IntroScreenUIController OpenMenu()
     {
         PlayerPreference.isLoggedIn = true;
         var menu = Host.Show(IntroScene.Build()).Require<IntroScreenUIController>();

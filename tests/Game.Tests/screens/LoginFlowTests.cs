@@ -37,7 +37,7 @@ public sealed class LoginFlowTests : OnlineGameTest
         Assert.Equal((UIScreens.MainMenuScreen, 0), (Game.uiScreen, SetUpHandlers()));
     }
 
-    IntroScreenUIController Launch()
+    private IntroScreenUIController Launch()
     {
         Show(new PhotonManager());
         var menu = Host.Show(IntroScene.Build()).Require<IntroScreenUIController>();
@@ -47,7 +47,7 @@ public sealed class LoginFlowTests : OnlineGameTest
         return menu;
     }
 
-    static int SetUpHandlers()
+    private static int SetUpHandlers()
     {
         var field = typeof(PlayFabManager).GetField(nameof(PlayFabManager.onPlayfabSetupCompleteEvent), BindingFlags.Static | BindingFlags.NonPublic);
         var handlers = (field?.GetValue(null) as Delegate)?.GetInvocationList() ?? [];

@@ -81,17 +81,17 @@ public sealed class NoticeLayoutTests : GameTest
         Assert.Empty(faults);
     }
 
-    SceneObject Named(string name) => Stage.Root.Subtree().First(part => part.Name == name);
+    private SceneObject Named(string name) => Stage.Root.Subtree().First(part => part.Name == name);
 
-    IEnumerable<SceneObject> Controls() =>
+    private IEnumerable<SceneObject> Controls() =>
         Stage.Root.Subtree(onlyShown: true).Where(part => part.Components.Any(component => component is UIButton { IsRunning: true }));
 
-    static Box BoxOf(SceneObject part)
+    private static Box BoxOf(SceneObject part)
     {
         var (one, other) = (Vector2.Transform(part.Bounds.Min, part.ToCanvas), Vector2.Transform(part.Bounds.Max, part.ToCanvas));
         return new Box(Vector2.Min(one, other), Vector2.Abs(other - one));
     }
 
-    static bool Overlap(Box one, Box other) =>
+    private static bool Overlap(Box one, Box other) =>
         one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 }

@@ -2,10 +2,10 @@ namespace Checkers.Tests;
 
 public sealed class AchievementTests : GameTest
 {
-    const string Stored = """{"_achievementID":"win5games","_completedSteps":4,"_stepsToComplete":5,"_completed":false}""";
-    const string Won = """{"_achievementID":"win1game","_completedSteps":1,"_stepsToComplete":1,"_completed":true}""";
+    private const string Stored = """{"_achievementID":"win5games","_completedSteps":4,"_stepsToComplete":5,"_completed":false}""";
+    private const string Won = """{"_achievementID":"win1game","_completedSteps":1,"_stepsToComplete":1,"_completed":true}""";
 
-    static AchievementsHandler handler => PlayFabManager.instance.achievements;
+    private static AchievementsHandler handler => PlayFabManager.instance.achievements;
 
     [Theory]
     [InlineData($$"""{"achievements":[{{Stored}},null,{{Won}}]}""", new[] { 0, 0, 0, 1, 4, 0, 0 })]
@@ -55,6 +55,6 @@ public sealed class AchievementTests : GameTest
         Assert.Contains(Progress(steps, done)[17..^2], Stage.Preferences.GetString("achievements"));
     }
 
-    static string Progress(int steps, bool done) =>
+    private static string Progress(int steps, bool done) =>
         $$"""{"achievements":[{"_achievementID":"win5games","_completedSteps":{{steps}},"_stepsToComplete":5,"_completed":{{(done ? "true" : "false")}}}]}""";
 }

@@ -2,9 +2,9 @@ namespace Checkers.Tests;
 
 public sealed class AdvertTests : GameTest
 {
-    readonly List<(bool completed, int amount)> _results = [];
+    private readonly List<(bool completed, int amount)> _results = [];
 
-    static AdsManager adverts => AdsManager.instance;
+    private static AdsManager adverts => AdsManager.instance;
 
     [Theory]
     [InlineData(0, true)]
@@ -71,7 +71,7 @@ public sealed class AdvertTests : GameTest
         Assert.Equal((0, 0, 0), (Showing("Banner"), Showing("Advert"), _results.Count));
     }
 
-    void Start()
+    private void Start()
     {
         adverts.StartAdManager();
 
@@ -81,7 +81,7 @@ public sealed class AdvertTests : GameTest
         Run(1);
     }
 
-    void Record(bool completed, int amount) => _results.Add((completed, amount));
+    private void Record(bool completed, int amount) => _results.Add((completed, amount));
 
-    int Showing(string name) => Stage.Root.Children.Count(card => card.Name == name && card.IsShown);
+    private int Showing(string name) => Stage.Root.Children.Count(card => card.Name == name && card.IsShown);
 }

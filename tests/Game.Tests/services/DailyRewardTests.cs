@@ -101,7 +101,7 @@ public sealed class DailyRewardTests : OnlineGameTest
         Assert.Equal(read, time?.ToUniversalTime().ToString("O", System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    DailyRewards StartCalendar()
+    private DailyRewards StartCalendar()
     {
         var calendar = new DailyRewards { useCloudClock = false, rewards = [new("coins", 10), new("coins", 20), new("coins", 30)] };
         Show(calendar);

@@ -2,7 +2,7 @@ namespace Checkers.Tests;
 
 public sealed class FortuneWheelTests : GameTest
 {
-    readonly FortuneWheelManager _wheel;
+    private readonly FortuneWheelManager _wheel;
 
     public FortuneWheelTests()
     {
@@ -97,7 +97,7 @@ public sealed class FortuneWheelTests : GameTest
         Assert.Equal((299, "299"), (PlayerProfile.totalCoins, _wheel.CurrentCoinsText.Text));
     }
 
-    void Open()
+    private void Open()
     {
         _wheel.ShowPanel();
         _wheel.Init();

@@ -60,7 +60,7 @@ public sealed class LeaderboardRowTests : OnlineGameTest
     }
 
     /// <summary>The row that the leaderboard window shows for another player with this profile.</summary>
-    UILeaderboardItem RowOf(string name, string avatarText)
+    private UILeaderboardItem RowOf(string name, string avatarText)
     {
         var window = Host.Show(IntroScene.Build()).GetAll<UILeaderboardPanel>().Single().Owner;
         Run();

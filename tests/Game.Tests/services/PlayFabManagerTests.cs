@@ -4,7 +4,7 @@ namespace Checkers.Tests;
 
 public sealed class PlayFabManagerTests : OnlineGameTest
 {
-    static PlayFabManager backEnd => PlayFabManager.instance;
+    private static PlayFabManager backEnd => PlayFabManager.instance;
 
     [Fact]
     public void Only_a_new_account_takes_the_name_and_avatar_of_the_sign_up()
@@ -145,7 +145,7 @@ public sealed class PlayFabManagerTests : OnlineGameTest
         Assert.Contains($":{sampleInUse}", PlayerPreference.gameConfig);
     }
 
-    int Statistic(string name)
+    private int Statistic(string name)
     {
         var value = -1;
         backEnd.GetPlayerStatistic(name, (_, found) => value = found);
@@ -153,7 +153,7 @@ public sealed class PlayFabManagerTests : OnlineGameTest
         return value;
     }
 
-    static void Apply(Dictionary<string, string> playerData, Dictionary<string, string> titleData)
+    private static void Apply(Dictionary<string, string> playerData, Dictionary<string, string> titleData)
     {
         var records = playerData.ToDictionary(entry => entry.Key, entry => new PlayerDataRecord(entry.Value, IsPrivate: true, default));
         backEnd.ProcessPlayerDataPayLoad(new(new AccountInfo(new PublicProfile("1", "Ada", "0"), default), [], records, [], titleData));

@@ -2,7 +2,7 @@ namespace Checkers.Tests;
 
 public sealed class RedirectTests : GameTest
 {
-    readonly GameRedirectSystem _redirect = new();
+    private readonly GameRedirectSystem _redirect = new();
 
     public RedirectTests() => Host.Show(new Overlays()).Add(_redirect);
 

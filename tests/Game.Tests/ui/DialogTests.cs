@@ -2,14 +2,14 @@ namespace Checkers.Tests;
 
 public sealed class DialogTests : GameTest
 {
-    const float Fade = Dialog.TWEENSPEED;
+    private const float Fade = Dialog.TWEENSPEED;
 
-    readonly List<(bool response, bool didCancel)> _answers = [];
-    readonly SceneObject _overlays;
+    private readonly List<(bool response, bool didCancel)> _answers = [];
+    private readonly SceneObject _overlays;
 
     public DialogTests() => _overlays = Host.Show(new Overlays());
 
-    static Dialog Box => DialogBox.messageBox!;
+    private static Dialog Box => DialogBox.messageBox!;
 
     [Theory]
     [InlineData("yesButton", false, true, false)]
@@ -174,11 +174,11 @@ public sealed class DialogTests : GameTest
         Assert.False(DialogBox.showingDialog || DialogBox.showingLoadingScreen);
     }
 
-    void Ask(bool skipDelay = false, bool keep = false)
+    private void Ask(bool skipDelay = false, bool keep = false)
     {
         DialogBox.Show("Question", "Well?", "Yes", "No", Answer, skipCallbackDelay: skipDelay, keepDialog: keep);
         Run(0.6f);
     }
 
-    void Answer(bool response, bool didCancel) => _answers.Add((response, didCancel));
+    private void Answer(bool response, bool didCancel) => _answers.Add((response, didCancel));
 }

@@ -5,13 +5,13 @@ namespace Checkers.Tests;
 
 public sealed class NavigationTests : GameTest
 {
-    readonly UIController _pages = new()
+    private readonly UIController _pages = new()
     {
         screens = [new() { screenName = SplashScreen, hasEntryAnimation = false }, new() { screenName = MainMenuScreen }],
         windows = [new() { windowName = StoreWindow }, new() { windowName = ProfileWindow }],
     };
 
-    readonly List<string> _calls = [];
+    private readonly List<string> _calls = [];
 
     public NavigationTests()
     {
@@ -21,7 +21,7 @@ public sealed class NavigationTests : GameTest
         _pages.ShowScreen(SplashScreen);
     }
 
-    IEnumerable<Enum> Showing =>
+    private IEnumerable<Enum> Showing =>
     [
         .. _pages.screens.Where(screen => screen.IsActive).Select(screen => screen.screenName),
         .. _pages.windows.Where(window => window.IsActive).Select(window => window.windowName),
@@ -120,5 +120,5 @@ public sealed class NavigationTests : GameTest
         Assert.Equal(["answered"], _calls);
     }
 
-    void Note(string call) => _calls.Add(call);
+    private void Note(string call) => _calls.Add(call);
 }

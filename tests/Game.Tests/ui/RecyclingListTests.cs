@@ -5,9 +5,9 @@ namespace Checkers.Tests;
 
 public sealed class RecyclingListTests : GameTest
 {
-    const float ViewLength = 1000;
-    const float Margin = 30;
-    const float Gap = 20;
+    private const float ViewLength = 1000;
+    private const float Margin = 30;
+    private const float Gap = 20;
 
     [Theory]
     [InlineData(Axis.Vertical, false, 0, -1)]
@@ -60,11 +60,11 @@ public sealed class RecyclingListTests : GameTest
         IEnumerable<int> Items() => list.Owner.GetAll<Row>().Where(row => row.Owner.IsShown).Select(row => row.Item);
     }
 
-    static float Size(int index) => 100 + 50 * (index % 3);
+    private static float Size(int index) => 100 + 50 * (index % 3);
 
-    static float Start(int index) => Margin + Enumerable.Range(0, index).Sum(earlier => Size(earlier) + Gap);
+    private static float Start(int index) => Margin + Enumerable.Range(0, index).Sum(earlier => Size(earlier) + Gap);
 
-    static Numbers NewList(Axis axis, bool reverse)
+    private static Numbers NewList(Axis axis, bool reverse)
     {
         var content = new SceneObject("Content");
         var viewport = new SceneObject("View", Place.Center(ViewLength, ViewLength), new ScrollView(content)) { Children = [content] };
@@ -78,12 +78,12 @@ public sealed class RecyclingListTests : GameTest
         });
     }
 
-    sealed class Numbers : BaseController<int>
+    private sealed class Numbers : BaseController<int>
     {
         protected override float GetCellSize(int index) => Size(index);
     }
 
-    sealed class Row : BaseCell<int>
+    private sealed class Row : BaseCell<int>
     {
         public int Item { get; private set; }
 

@@ -2,7 +2,7 @@ namespace Checkers.Tests;
 
 public sealed class SoundTests : GameTest
 {
-    static SoundManager Player => SoundManager.instance;
+    private static SoundManager Player => SoundManager.instance;
 
     [Fact]
     public void Every_effect_has_a_clip() =>
@@ -46,7 +46,7 @@ public sealed class SoundTests : GameTest
         Assert.Equal(["theme"], Sounds);
     }
 
-    bool IsAudible()
+    private bool IsAudible()
     {
         var second = new float[2 * Mixer.SampleRate];
         Stage.Mixer.Mix(second);

@@ -2,13 +2,13 @@ namespace Checkers.Tests;
 
 public sealed class WidgetTests : GameTest
 {
-    static readonly Color Green = new(0, 1, 0);
-    static readonly UITextStyle Caption = new(new UITextStyle.TextStyle { fontSize = 40, selectedColor = Green });
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly UITextStyle Caption = new(new UITextStyle.TextStyle { fontSize = 40, selectedColor = Green });
 
-    readonly List<string> _clicks = [];
-    readonly UIButton _button = new() { style = new(new UIButtonStyle.ButtonStyle { normalColor = Green }) };
-    readonly Label _caption = new();
-    readonly Picture _face = new();
+    private readonly List<string> _clicks = [];
+    private readonly UIButton _button = new() { style = new(new UIButtonStyle.ButtonStyle { normalColor = Green }) };
+    private readonly Label _caption = new();
+    private readonly Picture _face = new();
 
     public WidgetTests()
     {

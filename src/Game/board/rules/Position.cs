@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>An unchanging arrangement of pieces, in the order of their sides' lists, which the computer's choice follows.</summary>
 public sealed partial class Position
 {
-    private readonly Piece?[] bySquare = new Piece?[Squares.playable[^1] + 1];
+    private readonly Piece?[] _bySquare = new Piece?[Squares.playable[^1] + 1];
 
     public Position(IEnumerable<Piece> pieces)
     {
@@ -12,14 +12,14 @@ public sealed partial class Position
         {
             if (!IsFree(piece.square))
                 throw new ArgumentException($"{piece.name} cannot stand on {piece.square}.", nameof(pieces));
-            bySquare[piece.square] = piece;
+            _bySquare[piece.square] = piece;
         }
     }
 
     public IReadOnlyList<Piece> pieces { get; }
 
     /// <summary>The piece on a square; none for an empty square or a number off the board.</summary>
-    public Piece? this[int square] => (uint)square < bySquare.Length ? bySquare[square] : null;
+    public Piece? this[int square] => (uint)square < _bySquare.Length ? _bySquare[square] : null;
 
     public bool IsFree(int square) => Squares.IsPlayable(square) && this[square] is null;
 

@@ -5,7 +5,7 @@ namespace Checkers;
 /// <summary>The values of the skin that the game ships with.</summary>
 internal static class ClassicSkin
 {
-    const int AvatarCount = 12;
+    private const int AvatarCount = 12;
 
     public static GameData Create() => new()
     {
@@ -52,5 +52,5 @@ internal static class ClassicSkin
         androidDeveloperID = "checkers",
     };
 
-    static AIPlayerProfile[] Profiles(params string[] names) => [.. names.Select((name, avatar) => new AIPlayerProfile(name, avatar))];
+    private static AIPlayerProfile[] Profiles(params string[] names) => [.. names.Select((name, avatar) => new AIPlayerProfile(name, avatar))];
 }

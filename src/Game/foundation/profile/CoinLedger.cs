@@ -10,11 +10,11 @@ namespace Checkers;
 /// </remarks>
 internal static class CoinLedger
 {
-    static bool _isSending;
+    private static bool _isSending;
 
     public static bool isSettled => changes.Length == 0;
 
-    static Change[] changes
+    private static Change[] changes
     {
         get => JSONHelper.TryDeSerializeJSON<Change[]>(PlayerPreference.unsentCoinChanges) ?? [];
         set => PlayerPreference.unsentCoinChanges = JSONHelper.SerializeJSON(value);
@@ -61,5 +61,5 @@ internal static class CoinLedger
         }
     }
 
-    sealed record Change(string id, int amount);
+    private sealed record Change(string id, int amount);
 }

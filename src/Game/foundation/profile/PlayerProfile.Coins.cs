@@ -2,7 +2,7 @@ namespace Checkers;
 
 public static partial class PlayerProfile
 {
-    static Currency? _currency;
+    private static Currency? _currency;
 
     public static int totalCoins => _currency?.totalCoins ?? PlayerPreference.coins;
 
@@ -26,13 +26,13 @@ public static partial class PlayerProfile
 
     public static void SubtractCoins(int amount) => AddCoins(-amount);
 
-    static void UseBalance(int balance)
+    private static void UseBalance(int balance)
     {
         _currency = new Currency(balance);
         PlayerPreference.coins = _currency.totalCoins;
     }
 
-    static void ChangeStoredCoins(int amount)
+    private static void ChangeStoredCoins(int amount)
     {
         PlayerPreference.coins += amount;
         SoundManager.current?.PlayOneShot(AudioClips.CoinJingle);

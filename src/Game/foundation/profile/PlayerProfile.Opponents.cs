@@ -2,8 +2,8 @@ namespace Checkers;
 
 public static partial class PlayerProfile
 {
-    static List<AIPlayerProfile>? _aiPlayerProfilesToUse;
-    static List<AIPlayerProfile>? _onlinePlayerProfilesToUse;
+    private static List<AIPlayerProfile>? _aiPlayerProfilesToUse;
+    private static List<AIPlayerProfile>? _onlinePlayerProfilesToUse;
 
     /// <summary>A card for a computer player. None comes twice until all have come.</summary>
     public static PlayerProfileCC GetRandomAIProfile(bool forOnline)
@@ -14,7 +14,7 @@ public static partial class PlayerProfile
         return new PlayerProfileCC(profile.playerName, avatarID: profile.avatarID);
     }
 
-    static AIPlayerProfile? Draw(List<AIPlayerProfile> pool, AIPlayerProfile[] all)
+    private static AIPlayerProfile? Draw(List<AIPlayerProfile> pool, AIPlayerProfile[] all)
     {
         if (pool.Count == 0) pool.AddRange(all);
         if (pool.Count == 0) return null;

@@ -9,7 +9,7 @@ public static partial class PlayerProfile
     /// <summary>The avatar index of a player who has not chosen one.</summary>
     public const int NoAvatar = -1;
 
-    static PlayerProfileCC? _playerProfileCC;
+    private static PlayerProfileCC? _playerProfileCC;
 
     public static event Action<string>? onPlayerNameUpdatedEvent;
     public static event Action<int>? onPlayerXPModifiedEvent;
@@ -72,7 +72,7 @@ public static partial class PlayerProfile
         set => Upload(Game.PTD_GAMES_WON_COUNT, PlayerPreference.gamesWon = value);
     }
 
-    static bool isOnlineFlavour => GameSkinData.current.gameMode == GameMode.Online;
+    private static bool isOnlineFlavour => GameSkinData.current.gameMode == GameMode.Online;
 
     public static void UpdatePlayerXP(int amount, bool increase) => playerXP += increase ? amount : -amount;
 
@@ -100,7 +100,7 @@ public static partial class PlayerProfile
         else callback(GameSkinData.current.GuestAvatar(guestAvatarIndex));
     }
 
-    static void Upload(string key, int value)
+    private static void Upload(string key, int value)
     {
         if (isOnlineFlavour) PlayFabManager.instance.UpdateUserData(key, value.ToString(CultureInfo.InvariantCulture), true);
     }

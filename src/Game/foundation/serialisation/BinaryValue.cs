@@ -7,12 +7,12 @@ namespace Checkers;
 /// <remarks>The bytes come from other players, so no type that they name is ever created.</remarks>
 internal static class BinaryValue
 {
-    const int RootId = 1;
-    const int NoHeaderId = -1;
-    const int MajorVersion = 1;
-    const int MinorVersion = 0;
-    const byte PrimitiveMember = 0;
-    const byte BooleanPrimitive = 1;
+    private const int RootId = 1;
+    private const int NoHeaderId = -1;
+    private const int MajorVersion = 1;
+    private const int MinorVersion = 0;
+    private const byte PrimitiveMember = 0;
+    private const byte BooleanPrimitive = 1;
 
     public static byte[] Write(object value)
     {
@@ -47,7 +47,7 @@ internal static class BinaryValue
         _ => throw new SerializationException("The serialised value is neither a text nor a boolean."),
     };
 
-    static SerializationRecord Decode(byte[] bytes)
+    private static SerializationRecord Decode(byte[] bytes)
     {
         try
         {
@@ -61,14 +61,14 @@ internal static class BinaryValue
         }
     }
 
-    static void Begin(this BinaryWriter writer, SerializationRecordType record)
+    private static void Begin(this BinaryWriter writer, SerializationRecordType record)
     {
         writer.Write((byte)record);
         writer.Write(RootId);
     }
 
     // The format has no record for a bare boolean at the root: it travels as a class with one member.
-    static void WriteBoxed(this BinaryWriter writer, bool flag)
+    private static void WriteBoxed(this BinaryWriter writer, bool flag)
     {
         const int memberCount = 1;
         writer.Begin(SerializationRecordType.SystemClassWithMembersAndTypes);

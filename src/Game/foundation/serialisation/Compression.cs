@@ -14,7 +14,7 @@ public static class Compression
     /// <summary>The most bytes that unpacking yields; a few bytes from another player could otherwise fill the memory.</summary>
     public const int MaxUnpackedSize = 1 << 20;
 
-    const int ChunkSize = 4096;
+    private const int ChunkSize = 4096;
 
     public static byte[] Zip<T>(T value)
     {
@@ -55,11 +55,11 @@ public static class Compression
         }
     }
 
-    static Stream Gzip(Stream output) => new GZipStream(output, new ZLibCompressionOptions { CompressionLevel = 9 });
+    private static Stream Gzip(Stream output) => new GZipStream(output, new ZLibCompressionOptions { CompressionLevel = 9 });
 
-    static Stream Gunzip(Stream input) => new GZipStream(input, CompressionMode.Decompress);
+    private static Stream Gunzip(Stream input) => new GZipStream(input, CompressionMode.Decompress);
 
-    static byte[] Pack(byte[] bytes, Func<Stream, Stream> openCompressor)
+    private static byte[] Pack(byte[] bytes, Func<Stream, Stream> openCompressor)
     {
         using var input = new MemoryStream(bytes);
         using var output = new MemoryStream();
@@ -68,7 +68,7 @@ public static class Compression
         return output.ToArray();
     }
 
-    static byte[] Unpack(byte[] bytes, Func<Stream, Stream> openDecompressor)
+    private static byte[] Unpack(byte[] bytes, Func<Stream, Stream> openDecompressor)
     {
         using var decompressor = openDecompressor(new MemoryStream(bytes));
         using var output = new MemoryStream();

@@ -8,7 +8,7 @@ namespace Checkers;
 /// <remarks>Public fields and properties are mapped; <c>[JsonPropertyName]</c> gives one another key.</remarks>
 public static class JSONHelper
 {
-    static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
@@ -39,5 +39,5 @@ public static class JSONHelper
 
     public static JsonNode? LoadJSON(string file) => File.Exists(Locate(file)) ? JsonNode.Parse(File.ReadAllText(path)) : null;
 
-    static string Locate(string name) => path = Path.Combine(Stage.Current.DataFolder, name + ".json");
+    private static string Locate(string name) => path = Path.Combine(Stage.Current.DataFolder, name + ".json");
 }

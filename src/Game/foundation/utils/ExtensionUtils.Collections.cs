@@ -2,7 +2,7 @@ namespace Checkers;
 
 public static partial class ExtensionUtils
 {
-    static Random rng => Stage.Current.Random;
+    private static Random rng => Stage.Current.Random;
 
     public static T RandomItem<T>(this IList<T> list) =>
         list.Count > 0 ? list[rng.Next(list.Count)] : throw new IndexOutOfRangeException("Cannot select a random item from an empty list");

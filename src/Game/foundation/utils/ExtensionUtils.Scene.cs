@@ -42,7 +42,7 @@ public static partial class ExtensionUtils
 
     public static void SetVisualRecursively(this SceneObject target, bool enabled) => EnableAll<Graphic>(target, enabled);
 
-    static void EnableAll<T>(SceneObject root, bool enabled) where T : Component
+    private static void EnableAll<T>(SceneObject root, bool enabled) where T : Component
     {
         foreach (var component in root.GetAll<T>()) component.IsEnabled = enabled;
     }

@@ -4,7 +4,7 @@ namespace Checkers;
 
 public static partial class ExtensionUtils
 {
-    static readonly (TimeSpan length, LKeys one, LKeys many)[] TimeUnits =
+    private static readonly (TimeSpan length, LKeys one, LKeys many)[] TimeUnits =
     [
         (TimeSpan.FromDays(365), LKeys.YEAR, LKeys.YEARS),
         (TimeSpan.FromDays(365) / 12, LKeys.MONTH, LKeys.MONTHS),
@@ -23,7 +23,7 @@ public static partial class ExtensionUtils
 
     public static string ToFormat24h(this DateTime dt) => dt.ToString("yyyy/MM/dd, HH:mm:ss", CultureInfo.InvariantCulture);
 
-    static string TimeAgo(DateTime moment, Func<LKeys, string> word)
+    private static string TimeAgo(DateTime moment, Func<LKeys, string> word)
     {
         var clock = Stage.Current.Clock;
         var offset = moment.Kind == DateTimeKind.Utc ? TimeSpan.Zero : clock.LocalTimeZone.GetUtcOffset(moment);

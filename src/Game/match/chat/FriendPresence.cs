@@ -9,7 +9,7 @@ public sealed class FriendPresence
     /// <summary>None until the back end has named a friend.</summary>
     public List<PlayfabFriendData>? friends { get; private set; }
 
-    IEnumerable<string> ids => friends?.Select(friend => friend.playfabID) ?? [];
+    private IEnumerable<string> ids => friends?.Select(friend => friend.playfabID) ?? [];
 
     public PlayfabFriendData? Find(string playfabID) => friends?.Find(friend => friend.playfabID == playfabID);
 

@@ -5,7 +5,7 @@ namespace Checkers;
 /// <summary>Reads a flat JSON object whose keys and values need no quotes.</summary>
 public static partial class LooseJson
 {
-    const string Token = """(?>"(?:[^"\\]|\\.)*"|[^\s"{}:,]+)""";
+    private const string Token = """(?>"(?:[^"\\]|\\.)*"|[^\s"{}:,]+)""";
 
     /// <summary>The text of each key, or null when the text is no such object.</summary>
     public static Dictionary<string, string>? Parse(string text)
@@ -24,7 +24,7 @@ public static partial class LooseJson
         return fields;
     }
 
-    static string? Unquote(string token) => token[0] == '"' ? JSONHelper.TryDeSerializeJSON<string>(token) : token;
+    private static string? Unquote(string token) => token[0] == '"' ? JSONHelper.TryDeSerializeJSON<string>(token) : token;
 
     [GeneratedRegex($$"""^\s*\{(?:\s*(?<key>{{Token}})\s*:\s*(?<value>{{Token}})\s*(?:,|(?=\})))*\}\s*$""")]
     private static partial Regex FlatObject();

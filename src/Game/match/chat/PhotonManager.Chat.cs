@@ -8,20 +8,20 @@ public sealed partial class PhotonManager
 {
     public const int CHATVERSION = 1;
 
-    const float FirstChatPause = 1;
-    const float LongestChatPause = 30;
+    private const float FirstChatPause = 1;
+    private const float LongestChatPause = 30;
 
-    ChatClient? _chatClient;
-    bool _didQuitApplication;
-    float _chatPause = FirstChatPause;
-    string? _subscribedRoomChannel;
+    private ChatClient? _chatClient;
+    private bool _didQuitApplication;
+    private float _chatPause = FirstChatPause;
+    private string? _subscribedRoomChannel;
 
     /// <summary>The player has left the chat, so what came through it is no longer wanted.</summary>
     public static event Action? onChatClosedEvent;
 
-    static string roomChannel => ChatRules.RoomChannelPrefix + Game.roomName;
+    private static string roomChannel => ChatRules.RoomChannelPrefix + Game.roomName;
 
-    static string friendsChannel => $"friends_{GameSkinData.current.gameTitle}{gameVersion}";
+    private static string friendsChannel => $"friends_{GameSkinData.current.gameTitle}{gameVersion}";
 
     /// <summary>Connects with the login's ticket; with a client already there, only the friends are fetched again.</summary>
     public void InitPhotonChat()
@@ -70,7 +70,7 @@ public sealed partial class PhotonManager
 
     public void SendMessageToRoomChat(string message) => _chatClient?.Publish(roomChannel, message);
 
-    void ListenForChat()
+    private void ListenForChat()
     {
         SubscribeUntilDestroyed<PlayFabManager.PlayfabSetupComplete>(
             h => PlayFabManager.onPlayfabSetupCompleteEvent += h,
@@ -81,13 +81,13 @@ public sealed partial class PhotonManager
         relay.Disconnected += _ => UnSubscribeFromRoomChat();
     }
 
-    void StartChatAfterLogin(bool success)
+    private void StartChatAfterLogin(bool success)
     {
         if (success)
             InitPhotonChat();
     }
 
-    ChatClient NewChatClient()
+    private ChatClient NewChatClient()
     {
         var client = new ChatClient(Game.server);
         client.Connected += OnChatConnected;
@@ -98,14 +98,14 @@ public sealed partial class PhotonManager
         return client;
     }
 
-    void OnChatConnected()
+    private void OnChatConnected()
     {
         _chatPause = FirstChatPause;
         SubscribeToFriendsChannel();
         SubscribeToRoomChat();
     }
 
-    void OnChatDisconnected(ChatClient client)
+    private void OnChatDisconnected(ChatClient client)
     {
         if (_didQuitApplication || client != _chatClient)
             return;
@@ -116,7 +116,7 @@ public sealed partial class PhotonManager
         _chatPause = Math.Min(2 * _chatPause, LongestChatPause);
     }
 
-    void OnChannelMessage(ChannelMessage message)
+    private void OnChannelMessage(ChannelMessage message)
     {
         if (message.Channel == _subscribedRoomChannel)
             Game.onMessageRecievedEvent?.Invoke(message.Sender, message.Text);

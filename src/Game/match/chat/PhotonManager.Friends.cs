@@ -6,9 +6,9 @@ namespace Checkers;
 public sealed partial class PhotonManager
 {
     /// <summary>Those who have not answered a friend request yet, each with the room in which it was made.</summary>
-    readonly Dictionary<string, string> _askedToBeFriends = [];
+    private readonly Dictionary<string, string> _askedToBeFriends = [];
 
-    FriendPresence _presence = new();
+    private FriendPresence _presence = new();
 
     public IReadOnlyList<PlayfabFriendData>? playfabFriends => _presence.friends;
 
@@ -89,20 +89,20 @@ public sealed partial class PhotonManager
             onSent(false);
     }
 
-    void OnFriendStatusChanged(StatusChange change) => _presence.Report(change);
+    private void OnFriendStatusChanged(StatusChange change) => _presence.Report(change);
 
     /// <summary>Forgets who is online, which a chat that has gone can no longer tell.</summary>
-    void ForgetFriendStatuses() => _presence.ForgetStatuses();
+    private void ForgetFriendStatuses() => _presence.ForgetStatuses();
 
     /// <summary>Forgets the friends and the open requests of a player who has left the chat.</summary>
-    void ForgetFriends()
+    private void ForgetFriends()
     {
         _presence = new();
         _askedToBeFriends.Clear();
     }
 
     /// <param name="sender">Stamped by the service, and so the only part of a message that can be trusted.</param>
-    void OnPrivateMessage(string sender, string message)
+    private void OnPrivateMessage(string sender, string message)
     {
         if (sender == PlayerProfile.playFabID || PrivateNote.Parse(message) is not var (payload, keyword))
             return;

@@ -3,8 +3,8 @@ namespace Checkers;
 /// <summary>The text of a private message: a payload, a vertical bar and a keyword.</summary>
 public sealed record PrivateNote(string payload, ChatKeyword keyword)
 {
-    const char Bar = '|';
-    const char BrokenBar = '¦';
+    private const char Bar = '|';
+    private const char BrokenBar = '¦';
 
     /// <summary>This player's answer to a request, worded as the toast that the other player will see.</summary>
     public static PrivateNote Answer(LKeys wording, ChatKeyword keyword) =>

@@ -4,25 +4,25 @@ namespace Checkers;
 public sealed class PendingQuestion
 {
     /// <summary>None while nothing has been asked.</summary>
-    private RemoteCall[] awaited = [];
+    private RemoteCall[] _awaited = [];
 
     /// <summary>Puts a question; the calls that answer it are awaited from now on, in place of any before.</summary>
-    public void Ask(RemoteCall question) => awaited = AnswersTo(question);
+    public void Ask(RemoteCall question) => _awaited = AnswersTo(question);
 
     /// <summary>Awaits a call again whose answer proved unusable.</summary>
-    public void AwaitAgain(RemoteCall answer) => awaited = [answer];
+    public void AwaitAgain(RemoteCall answer) => _awaited = [answer];
 
     /// <summary>Whether the call answers the open question; an answer counts once, and closes it.</summary>
     public bool Take(RemoteCall call)
     {
-        if (!awaited.Contains(call))
+        if (!_awaited.Contains(call))
             return false;
 
-        awaited = [];
+        _awaited = [];
         return true;
     }
 
-    public void Close() => awaited = [];
+    public void Close() => _awaited = [];
 
     private static RemoteCall[] AnswersTo(RemoteCall question) => question switch
     {

@@ -3,10 +3,10 @@ namespace Checkers;
 // A device that was away asks for the away counters, and then, if it is still in the match, for a snapshot.
 public sealed partial class PhotonManager
 {
-    const float AnswerTimeout = 5;
-    const float TakeoverNoticeDelay = 0.3f;
+    private const float AnswerTimeout = 5;
+    private const float TakeoverNoticeDelay = 0.3f;
 
-    readonly PendingQuestion _question = new();
+    private readonly PendingQuestion _question = new();
 
     /// <summary>Takes the opponent's count of the turns that each side has missed, if this device has asked for it.</summary>
     public void SetPlayerCounter(int player1Count, int player2Count)
@@ -28,7 +28,7 @@ public sealed partial class PhotonManager
         }
     }
 
-    void RequestMatchState()
+    private void RequestMatchState()
     {
         StartRequest();
 
@@ -36,14 +36,14 @@ public sealed partial class PhotonManager
         relay.MeasurePing(_ => Ask(RemoteCall.GetPlayerCounter));
     }
 
-    void StartRequest()
+    private void StartRequest()
     {
         isRequesting = true;
         CancelCall(GiveUpRequest);
         CallAfter(AnswerTimeout, GiveUpRequest);
     }
 
-    void Ask(RemoteCall call)
+    private void Ask(RemoteCall call)
     {
         if (!isOpponentPresent)
         {
@@ -56,9 +56,9 @@ public sealed partial class PhotonManager
     }
 
     /// <summary>Whether a call from the other device answers the question this one has put; an answer counts once.</summary>
-    bool IsAnswer(RemoteCall call) => relay.Calls.Sender != relay.LocalPlayer && _question.Take(call);
+    private bool IsAnswer(RemoteCall call) => relay.Calls.Sender != relay.LocalPlayer && _question.Take(call);
 
-    void SetPawnPosition(IOnlineMatch game, string gamePlayJSON)
+    private void SetPawnPosition(IOnlineMatch game, string gamePlayJSON)
     {
         var isAnswer = IsAnswer(RemoteCall.SetPawnPosition);
         if (!game.UpdatePawnPosition(gamePlayJSON, isAnswer))
@@ -76,7 +76,7 @@ public sealed partial class PhotonManager
         CallAll(RemoteCall.ResetRandomAIComponents);
     }
 
-    void GiveUpRequest()
+    private void GiveUpRequest()
     {
         if (!isRequesting || !hasMatchStarted)
             return;
@@ -87,14 +87,14 @@ public sealed partial class PhotonManager
         match!.ResumeWithoutAnswer();
     }
 
-    void EndRequest()
+    private void EndRequest()
     {
         isRequesting = false;
         _question.Close();
         CancelCall(GiveUpRequest);
     }
 
-    void LeaveAfterTakeover()
+    private void LeaveAfterTakeover()
     {
         _retryJoinRoomMaxCount = 5;
         GiveUpRejoin();

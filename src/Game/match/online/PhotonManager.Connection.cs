@@ -5,15 +5,15 @@ namespace Checkers;
 
 public sealed partial class PhotonManager
 {
-    const float RandomJoinDelay = 2;
+    private const float RandomJoinDelay = 2;
 
-    static OnPUNConnected? onConnectedToPhotonEvent;
-    static OnPUNConnected? _onRetryJoinRandomRoomEvent;
+    private static OnPUNConnected? onConnectedToPhotonEvent;
+    private static OnPUNConnected? _onRetryJoinRandomRoomEvent;
 
     public delegate void OnPUNConnected(bool success);
 
     /// <summary>The relay keeps the players of different versions apart.</summary>
-    static string gameVersion => GameSkinData.current.gameVersion.ToString(CultureInfo.InvariantCulture);
+    private static string gameVersion => GameSkinData.current.gameVersion.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Gets ready for the match that is starting; in the random mode an opponent is then looked for.</summary>
     public void InitPhoton()
@@ -76,14 +76,14 @@ public sealed partial class PhotonManager
     public void ShowNoInternetDialog(Dialog.Callback? onAnswer = null) =>
         DialogBox.Show(Game.GetLocTxt(LKeys.ALERT), Game.GetLocTxt(LKeys.CHECKCONNECTION), Game.GetLocTxt(LKeys.OK), onAnswer);
 
-    static void Continue(ref OnPUNConnected? slot, bool success)
+    private static void Continue(ref OnPUNConnected? slot, bool success)
     {
         var continuation = slot;
         slot = null;
         continuation?.Invoke(success);
     }
 
-    void ListenToConnection()
+    private void ListenToConnection()
     {
         relay.BecameReady += OnReady;
         relay.LobbyLeft += () => Continue(ref _onRetryJoinRandomRoomEvent, success: false);
@@ -94,7 +94,7 @@ public sealed partial class PhotonManager
         };
     }
 
-    void OnReady()
+    private void OnReady()
     {
         localPlayer = relay.LocalPlayer;
         if (!hasMatchStarted)
@@ -107,7 +107,7 @@ public sealed partial class PhotonManager
         Continue(ref onConnectedToPhotonEvent, success: true);
     }
 
-    void StopWaiting()
+    private void StopWaiting()
     {
         isRequesting = false;
         Action[] waits = [FindOpponent, RetryPrivateRoom, GiveUpStart, SendStartGame, GiveUpRequest, WaitForReconnection, GiveUpRejoin];

@@ -4,7 +4,7 @@ namespace Checkers;
 
 public sealed partial class PhotonManager
 {
-    static readonly EventAudience Everyone = new(includesSender: true);
+    private static readonly EventAudience Everyone = new(includesSender: true);
 
     public void RaiseEvent(PunEvents eventCode, object? content, EventAudience options)
     {
@@ -23,13 +23,13 @@ public sealed partial class PhotonManager
     public void OnMyTurnEnd(int playerID) => RaiseEvent(PunEvents.ON_MY_TURN_END, playerID, Everyone);
 
     // A match has its own way of waiting for the network, which this dialog would cut short.
-    void OnEvent(RelayEvent received)
+    private void OnEvent(RelayEvent received)
     {
         if (!hasMatchStarted)
             CheckInternet();
     }
 
-    bool CheckInternet()
+    private bool CheckInternet()
     {
         if (!Game.isConnectedToInternet)
             ShowNoInternetDialog((_, _) => ContinueToMainMenu());

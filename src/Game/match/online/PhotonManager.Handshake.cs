@@ -4,14 +4,14 @@ namespace Checkers;
 
 public sealed partial class PhotonManager
 {
-    const float StartGameDelay = 0.5f;
-    const float MatchStartDelay = 0.3f;
-    const float StartTimeout = 35;
+    private const float StartGameDelay = 0.5f;
+    private const float MatchStartDelay = 0.3f;
+    private const float StartTimeout = 35;
 
-    bool _playsBlack;
+    private bool _playsBlack;
 
     /// <summary>The opponent began to play before this device had a board.</summary>
-    bool _hasMissedCalls;
+    private bool _hasMissedCalls;
 
     public delegate void OnMCSwitched(int masterClientID);
 
@@ -25,17 +25,17 @@ public sealed partial class PhotonManager
 
     public static OnPlayerConnected? onPlayerConnectedEvent { get; set; }
 
-    static bool hasMatchStarted => match is { hasStarted: true };
+    private static bool hasMatchStarted => match is { hasStarted: true };
 
-    static bool hasRemoteOpponent => match is { hasRemoteOpponent: true };
+    private static bool hasRemoteOpponent => match is { hasRemoteOpponent: true };
 
-    bool isInGameScene => Stage.Scenes.IsLoaded(Game.GAMESCENENAME);
+    private bool isInGameScene => Stage.Scenes.IsLoaded(Game.GAMESCENENAME);
 
-    bool isMatchStarting => IsCallPending(StartMatch);
+    private bool isMatchStarting => IsCallPending(StartMatch);
 
-    bool isOpponentSeated => opponent is not null && players.Contains(opponent);
+    private bool isOpponentSeated => opponent is not null && players.Contains(opponent);
 
-    bool isOpponentPresent => isOpponentSeated && !opponent!.IsInactive && !WentToBackground(opponent);
+    private bool isOpponentPresent => isOpponentSeated && !opponent!.IsInactive && !WentToBackground(opponent);
 
     /// <summary>Closes the room and starts a game on both devices, in which this one plays black.</summary>
     public void StartGameWith(RelayPlayer newcomer)
@@ -47,14 +47,14 @@ public sealed partial class PhotonManager
         CallAll(RemoteCall.StartGame, newcomer, relay.LocalPlayer);
     }
 
-    void ListenToPlayers()
+    private void ListenToPlayers()
     {
         relay.PlayerEntered += OnPlayerEnteredRoom;
         relay.PlayerLeft += OnPlayerLeftRoom;
         relay.MasterChanged += OnMasterClientSwitched;
     }
 
-    void AwaitStart()
+    private void AwaitStart()
     {
         if (Game.playMode == PlayModes.OnlineRandom && !isInGameScene)
             LoadMatchScenes();
@@ -62,9 +62,9 @@ public sealed partial class PhotonManager
             CallAfter(StartTimeout, GiveUpStart);
     }
 
-    void GiveUpStart() => ReportFailure(LKeys.YOURFRIENDLEFTGAME);
+    private void GiveUpStart() => ReportFailure(LKeys.YOURFRIENDLEFTGAME);
 
-    void OnPlayerEnteredRoom(RelayPlayer player)
+    private void OnPlayerEnteredRoom(RelayPlayer player)
     {
         if (!isMasterClient || hasMatchStarted || isMatchStarting || players.Count != PlayersPerRoom)
             return;
@@ -78,13 +78,13 @@ public sealed partial class PhotonManager
         CallAfter(StartGameDelay, SendStartGame);
     }
 
-    void SendStartGame()
+    private void SendStartGame()
     {
         if (!hasMatchStarted)
             StartGameWith(opponent!);
     }
 
-    void LoadGamescene()
+    private void LoadGamescene()
     {
         if (Game.playMode != PlayModes.OnlinePrivate || isInGameScene || relay.Calls.Sender != currentRoom?.Master)
             return;
@@ -93,13 +93,13 @@ public sealed partial class PhotonManager
         LoadMatchScenes();
     }
 
-    void LoadMatchScenes()
+    private void LoadMatchScenes()
     {
         Stage.Scenes.LoadAsync(Game.GAMESCENENAME);
         Stage.Scenes.LoadAsync(Game.GAMESCENEHUDNAME, additive: true);
     }
 
-    void StartGame(RelayPlayer newcomer, RelayPlayer masterPlayer)
+    private void StartGame(RelayPlayer newcomer, RelayPlayer masterPlayer)
     {
         var isOwnCall = masterPlayer == localPlayer;
         var isInvited = newcomer == localPlayer && !hasMatchStarted;
@@ -114,7 +114,7 @@ public sealed partial class PhotonManager
         CallAfter(MatchStartDelay, StartMatch);
     }
 
-    void StartMatch()
+    private void StartMatch()
     {
         if (match is not { } game)
             return;
@@ -127,7 +127,7 @@ public sealed partial class PhotonManager
             RequestMatchState();
     }
 
-    void OnPlayerLeftRoom(RelayPlayer player)
+    private void OnPlayerLeftRoom(RelayPlayer player)
     {
         if (!hasMatchStarted && !isMatchStarting)
             OnLeftBeforeStart();
@@ -136,7 +136,7 @@ public sealed partial class PhotonManager
         onPhotonPlayerLeftTheRoomEvent?.Invoke(player);
     }
 
-    void OnLeftBeforeStart()
+    private void OnLeftBeforeStart()
     {
         opponent = null;
         if (Game.playMode == PlayModes.OnlinePrivate)
@@ -150,7 +150,7 @@ public sealed partial class PhotonManager
         LeaveRoom();
     }
 
-    void OnMasterClientSwitched(RelayPlayer master)
+    private void OnMasterClientSwitched(RelayPlayer master)
     {
         if (!hasMatchStarted || Game.playMode != PlayModes.OnlineRandom)
             return;

@@ -2,9 +2,9 @@ namespace Checkers;
 
 public sealed partial class PhotonManager
 {
-    static readonly TimeSpan MatchKeepAlive = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan MatchKeepAlive = TimeSpan.FromSeconds(90);
 
-    readonly AbsenceClock _absence = new();
+    private readonly AbsenceClock _absence = new();
 
     /// <summary>Tells the opponent that the application has gone to the background, or catches up with the match on its return.</summary>
     public void handlePause(bool pause)
@@ -32,7 +32,7 @@ public sealed partial class PhotonManager
             SetWentToBackground(false);
     }
 
-    void GoToBackground()
+    private void GoToBackground()
     {
         if (Game.uiScreen != UIScreens.GameOverScreen)
             relay.BackgroundKeepAlive = MatchKeepAlive;
@@ -44,7 +44,7 @@ public sealed partial class PhotonManager
         AnnouncePause(true);
     }
 
-    void ComeBack()
+    private void ComeBack()
     {
         var wasAwayTooLong = _absence.Return(Stage.Clock.GetUtcNow(), isPrivateGame: Game.playMode == PlayModes.OnlinePrivate);
 
@@ -61,5 +61,5 @@ public sealed partial class PhotonManager
             RequestMatchState();
     }
 
-    void AnnouncePause(bool paused) => RaiseEvent(PunEvents.ON_PLAYER_PAUSED, paused, new(includesLaterArrivals: true));
+    private void AnnouncePause(bool paused) => RaiseEvent(PunEvents.ON_PLAYER_PAUSED, paused, new(includesLaterArrivals: true));
 }

@@ -27,16 +27,16 @@ public sealed partial class PhotonManager
 
     public string? GameStateOf(RelayPlayer player) => player[PLAYERGAMESTATE] as string;
 
-    void PublishProfile()
+    private void PublishProfile()
     {
         PublishGameState(null);
         UpdateCustomProperties(PLAYERPROFILECC, JSONHelper.SerializeJSON(PlayerProfile.GetProfileCC()), relay.LocalPlayer);
         SetWentToBackground(false);
     }
 
-    void SetWentToBackground(bool value) => UpdateCustomProperties(PLAYERWENTTOBG, value, relay.LocalPlayer);
+    private void SetWentToBackground(bool value) => UpdateCustomProperties(PLAYERWENTTOBG, value, relay.LocalPlayer);
 
-    void PublishPlainProperties()
+    private void PublishPlainProperties()
     {
         relay.SetNickname(PlayerProfile.playerName.Truncate(MaxNameLength));
         relay.SetProperties(
@@ -49,7 +49,7 @@ public sealed partial class PhotonManager
     }
 
     /// <summary>A player's card, with the id that the relay vouches for in place of the one it claims.</summary>
-    PlayerProfileCC ProfileOf(RelayPlayer player)
+    private PlayerProfileCC ProfileOf(RelayPlayer player)
     {
         var json = ReadLeniently<string>(PLAYERPROFILECC, player) ?? "";
         var card = JSONHelper.TryDeSerializeJSON<PlayerProfileCC>(json) ?? new(player.Nickname);
@@ -57,7 +57,7 @@ public sealed partial class PhotonManager
     }
 
     // Whatever another device publishes, this one plays on.
-    T? ReadLeniently<T>(string key, RelayPlayer player)
+    private T? ReadLeniently<T>(string key, RelayPlayer player)
     {
         try
         {

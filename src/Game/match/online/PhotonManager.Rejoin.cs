@@ -5,9 +5,9 @@ namespace Checkers;
 public sealed partial class PhotonManager
 {
     /// <summary>A match that has been cut off for this long is over.</summary>
-    const float RejoinTimeout = 90.5f;
+    private const float RejoinTimeout = 90.5f;
 
-    int _retryJoinRoomMaxCount = 1;
+    private int _retryJoinRoomMaxCount = 1;
 
     public int timeToRejoin { get; set; }
 
@@ -54,7 +54,7 @@ public sealed partial class PhotonManager
             DialogBox.Notify(LKeys.ALERT, LKeys.PUNGOTDISCONNECTED, ContinueToMainMenu);
     }
 
-    static void LogDisconnection(DisconnectCause cause)
+    private static void LogDisconnection(DisconnectCause cause)
     {
         GameEvents? logged = cause switch
         {
@@ -68,7 +68,7 @@ public sealed partial class PhotonManager
             PlayFabManager.instance.LogEvent(gameEvent, new EventBody("Cause", cause.ToString()));
     }
 
-    void OnDisconnected(DisconnectCause cause)
+    private void OnDisconnected(DisconnectCause cause)
     {
         LogDisconnection(cause);
         if (cause == DisconnectCause.ByClient || isMatchStarting)
@@ -80,7 +80,7 @@ public sealed partial class PhotonManager
             OnConnectionLostBeforeStart();
     }
 
-    void OnConnectionLostBeforeStart()
+    private void OnConnectionLostBeforeStart()
     {
         var wasInRoom = punGameState == PUNGameStates.JoinedGame;
         punGameState = PUNGameStates.None;
@@ -94,7 +94,7 @@ public sealed partial class PhotonManager
             ReportFailure(LKeys.PUNGOTDISCONNECTED);
     }
 
-    void OnConnectionLost()
+    private void OnConnectionLost()
     {
         CancelCall(GiveUpRequest);
         CancelCall(WaitForReconnection);
@@ -116,9 +116,9 @@ public sealed partial class PhotonManager
         }
     }
 
-    void GiveUpRejoin() => EndMatch(GameManager.disconnectedNotice);
+    private void GiveUpRejoin() => EndMatch(GameManager.disconnectedNotice);
 
-    void EndMatch(string notice)
+    private void EndMatch(string notice)
     {
         CallOthers(RemoteCall.SetOtherPlayerLeftGame);
         LeaveRoom();

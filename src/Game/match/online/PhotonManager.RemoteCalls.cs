@@ -3,11 +3,11 @@ namespace Checkers;
 public sealed partial class PhotonManager
 {
     /// <summary>The shortest time between two answers to a call that the other device may repeat at will.</summary>
-    const float AnswerInterval = 0.5f;
+    private const float AnswerInterval = 0.5f;
 
-    double _nextReturnAnswer;
+    private double _nextReturnAnswer;
 
-    static GameSceneUIController hud => GameManagerMain.instance.gameSceneUIController!;
+    private static GameSceneUIController hud => GameManagerMain.instance.gameSceneUIController!;
 
     /// <summary>Runs a remote call on the other device.</summary>
     public void CallOthers(RemoteCall call, params object?[] arguments) => relay.CallOthers($"{call}", arguments);
@@ -17,7 +17,7 @@ public sealed partial class PhotonManager
 
     public void RotateEventRaise() => GameManager.RaiseRotateBoard();
 
-    void AcceptRemoteCalls()
+    private void AcceptRemoteCalls()
     {
         Accept(RemoteCall.LoadGamescene, LoadGamescene);
         Accept(RemoteCall.StartGame, StartGame);
@@ -58,10 +58,10 @@ public sealed partial class PhotonManager
         Accept(RemoteCall.UpdateRandomDelay, (int playerID) => InMatch(game => UpdateRandomDelay(game, playerID)));
     }
 
-    void Accept(RemoteCall call, Delegate handler) => relay.Calls.Add($"{call}", handler);
+    private void Accept(RemoteCall call, Delegate handler) => relay.Calls.Add($"{call}", handler);
 
     /// <summary>Lets a call reach the match only when there is one and the sender plays in it.</summary>
-    void InMatch(Action<IOnlineMatch> handle)
+    private void InMatch(Action<IOnlineMatch> handle)
     {
         var sender = relay.Calls.Sender;
         if (sender != relay.LocalPlayer && sender != opponent)
@@ -73,9 +73,9 @@ public sealed partial class PhotonManager
             handle(game);
     }
 
-    bool isOwnCall => relay.Calls.Sender == relay.LocalPlayer;
+    private bool isOwnCall => relay.Calls.Sender == relay.LocalPlayer;
 
-    void ShowResult(IOnlineMatch game, bool isWon)
+    private void ShowResult(IOnlineMatch game, bool isWon)
     {
         // Once is enough for both devices, however often the call comes.
         var isAnnounced = punGameState == PUNGameStates.GameOver;
@@ -83,13 +83,13 @@ public sealed partial class PhotonManager
             CallAll(RemoteCall.SetPUNGameStateToGameOver);
     }
 
-    void SetGameOver(IOnlineMatch game)
+    private void SetGameOver(IOnlineMatch game)
     {
         if (isOwnCall || game.winner is not null)
             punGameState = PUNGameStates.GameOver;
     }
 
-    void PassTurn(IOnlineMatch game, int stamp)
+    private void PassTurn(IOnlineMatch game, int stamp)
     {
         if (isOwnCall)
             game.AssignPlayerTurn();
@@ -97,20 +97,20 @@ public sealed partial class PhotonManager
             game.AssignPlayerTurn(stamp);
     }
 
-    void DisableMoveHighlighters(IOnlineMatch game)
+    private void DisableMoveHighlighters(IOnlineMatch game)
     {
         if (isOwnCall || game.isTurnOpenToOpponent)
             GameManager.DisableMoveHighlighters();
     }
 
     // Each device keeps the clock of a turn itself; the other one stopping it would stall the game.
-    void CancelTimer(IOnlineMatch game)
+    private void CancelTimer(IOnlineMatch game)
     {
         if (isOwnCall)
             game.CancelCountdownTimer();
     }
 
-    void Rematch()
+    private void Rematch()
     {
         if (isOwnCall)
             hud.ReMatch();
@@ -118,7 +118,7 @@ public sealed partial class PhotonManager
             hud.ReMatchWhenDue();
     }
 
-    void ResetGameForReconnectedPlayer(IOnlineMatch game, bool inGameOverScreen, int? timerSeconds)
+    private void ResetGameForReconnectedPlayer(IOnlineMatch game, bool inGameOverScreen, int? timerSeconds)
     {
         if (!IsAnswer(RemoteCall.ResetGameForReconnectedPlayer))
             return;
@@ -128,7 +128,7 @@ public sealed partial class PhotonManager
             hud.UpdateTimerInGameOverScreen(seconds);
     }
 
-    void ResetGame(IOnlineMatch game)
+    private void ResetGame(IOnlineMatch game)
     {
         if (!IsAnswer(RemoteCall.ResetGame))
             return;
@@ -137,14 +137,14 @@ public sealed partial class PhotonManager
     }
 
     /// <summary>Hands the opponent's side back from the computer: on its own word only while it returns, as this device has answered.</summary>
-    void ResetRandomAIComponents(IOnlineMatch game)
+    private void ResetRandomAIComponents(IOnlineMatch game)
     {
         if (relay.Calls.Sender == relay.LocalPlayer || game.EndOpponentsReturn())
             game.ResetRandomAIComponents();
     }
 
     // Each of these calls is answered with one, so a flood of them would spend this device's allowance on the server.
-    void AnswerReturnToResult(int totalPausedTime)
+    private void AnswerReturnToResult(int totalPausedTime)
     {
         if (Stage.Time.Now < _nextReturnAnswer)
             return;
@@ -153,12 +153,12 @@ public sealed partial class PhotonManager
         hud.GameReconnectedInGameOverScreen(totalPausedTime);
     }
 
-    static void UpdateRandomDelay(IOnlineMatch game, int playerID)
+    private static void UpdateRandomDelay(IOnlineMatch game, int playerID)
     {
         if (game.localPlayer.isRandomDelayAI)
             SideOf(game, playerID)?.isRandomDelayAI = false;
     }
 
-    static Players? SideOf(IOnlineMatch game, int playerID) =>
+    private static Players? SideOf(IOnlineMatch game, int playerID) =>
         game.player1.id == playerID ? game.player1 : game.player2.id == playerID ? game.player2 : null;
 }

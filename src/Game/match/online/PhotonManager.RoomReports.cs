@@ -5,21 +5,21 @@ namespace Checkers;
 public sealed partial class PhotonManager
 {
     /// <summary>How long it takes for the clock to give another room code.</summary>
-    const float CodeInterval = 0.1f;
+    private const float CodeInterval = 0.1f;
 
     public delegate void OnCreatedPrivateRoom(bool success);
 
     public static event OnCreatedPrivateRoom? onCreatedPrivateRoomEvent;
 
-    static IntroScreenUIController? menu => GameManagerMain.instance.introScreenUIController;
+    private static IntroScreenUIController? menu => GameManagerMain.instance.introScreenUIController;
 
-    void OnCreatedRoom()
+    private void OnCreatedRoom()
     {
         if (Game.playMode != PlayModes.OnlineRandom)
             menu?.ShowPrivateRoomShareCodeScreen(roomCode);
     }
 
-    void OnJoinedRoom()
+    private void OnJoinedRoom()
     {
         _isEntering = false;
         if (hasRemoteOpponent)
@@ -45,13 +45,13 @@ public sealed partial class PhotonManager
         AwaitStart();
     }
 
-    void OnLeftRoom()
+    private void OnLeftRoom()
     {
         if (Game.uiScreen == UIScreens.MainMenuScreen && !_isEntering)
             DialogBox.HideLoadingScreen();
     }
 
-    void OnCreateRoomFailed(ResultCode result)
+    private void OnCreateRoomFailed(ResultCode result)
     {
         if (result != ResultCode.RoomExists || --_codeAttemptsLeft <= 0)
             ReportFailure(LKeys.NOTCONNECTEDTOPHOTON);
@@ -59,7 +59,7 @@ public sealed partial class PhotonManager
             CallAfter(CodeInterval, RetryPrivateRoom);
     }
 
-    void OnJoinRoomFailed(ResultCode result)
+    private void OnJoinRoomFailed(ResultCode result)
     {
         if (hasRemoteOpponent)
             TaskIfRejoinFailed();
@@ -74,7 +74,7 @@ public sealed partial class PhotonManager
     }
 
     /// <summary>Ends the way into a match with a message, after which the player is in the menu and free to try again.</summary>
-    void ReportFailure(LKeys reason, Action? onRead = null)
+    private void ReportFailure(LKeys reason, Action? onRead = null)
     {
         _isEntering = false;
         LeaveRoom();

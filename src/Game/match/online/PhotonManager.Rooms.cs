@@ -7,18 +7,18 @@ public sealed partial class PhotonManager
 {
     public const byte PlayersPerRoom = 2;
 
-    const string GameModeKey = "GameMode";
-    const int MaxCodeAttempts = 50;
+    private const string GameModeKey = "GameMode";
+    private const int MaxCodeAttempts = 50;
 
-    static readonly TimeSpan SeatLifetime = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan SeatLifetime = TimeSpan.FromSeconds(60);
 
-    string _joinedRoomName = "";
-    int _codeAttemptsLeft;
+    private string _joinedRoomName = "";
+    private int _codeAttemptsLeft;
 
     /// <summary>The player has asked for a particular room, and must be told if nothing comes of it.</summary>
-    bool _isEntering;
+    private bool _isEntering;
 
-    static Dictionary<string, string> modeProperty => new() { [GameModeKey] = Game.playMode.ToString() };
+    private static Dictionary<string, string> modeProperty => new() { [GameModeKey] = Game.playMode.ToString() };
 
     public void CreatePrivateRoom(byte maxPlayers)
     {
@@ -63,7 +63,7 @@ public sealed partial class PhotonManager
         relay.LeaveRoom(keepSeat: isOpponentSeated && isOpponentAway);
     }
 
-    static RoomOptions OptionsOf(byte maxPlayers, Dictionary<string, string> properties, string[] listed, bool isVisible) => new()
+    private static RoomOptions OptionsOf(byte maxPlayers, Dictionary<string, string> properties, string[] listed, bool isVisible) => new()
     {
         MaxPlayers = maxPlayers,
         IsVisible = isVisible,
@@ -72,7 +72,7 @@ public sealed partial class PhotonManager
         ListedProperties = listed,
     };
 
-    void ListenToRooms()
+    private void ListenToRooms()
     {
         relay.RoomCreated += OnCreatedRoom;
         relay.RoomJoined += OnJoinedRoom;
@@ -86,7 +86,7 @@ public sealed partial class PhotonManager
         };
     }
 
-    void Enter(Action request)
+    private void Enter(Action request)
     {
         _isEntering = true;
         ConnectToPhoton(success =>
@@ -98,16 +98,16 @@ public sealed partial class PhotonManager
         });
     }
 
-    void FindOpponent()
+    private void FindOpponent()
     {
         if (Game.playMode == PlayModes.OnlineRandom && match is { hasStarted: false, isAbandoned: false })
             JoinOrCreateRandomRoom();
     }
 
     // Joining and creating are one request, so that two players who look at the same moment find each other.
-    void JoinOrCreateRandomRoom() => relay.JoinRandomOrCreateRoom(
+    private void JoinOrCreateRandomRoom() => relay.JoinRandomOrCreateRoom(
         Game.playMode + Stage.Clock.GetLocalNow().ToString("T", CultureInfo.CurrentCulture),
         OptionsOf(PlayersPerRoom, modeProperty, [GameModeKey], isVisible: true));
 
-    void RetryPrivateRoom() => Enter(() => _CreatePrivateRoom(PlayersPerRoom));
+    private void RetryPrivateRoom() => Enter(() => _CreatePrivateRoom(PlayersPerRoom));
 }

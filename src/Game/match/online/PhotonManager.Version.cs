@@ -2,7 +2,7 @@ namespace Checkers;
 
 public sealed partial class PhotonManager
 {
-    const float VersionCheckDelay = 2;
+    private const float VersionCheckDelay = 2;
 
     /// <summary>Whether this build is too old for online play, in which case the player is asked to update it.</summary>
     public bool CheckForNewVersion()
@@ -14,11 +14,11 @@ public sealed partial class PhotonManager
         return true;
     }
 
-    void OnPlayfabSetupComplete(bool success)
+    private void OnPlayfabSetupComplete(bool success)
     {
         Unsubscribe(OnPlayfabSetupComplete);
         CallAfter(VersionCheckDelay, () => CheckForNewVersion());
     }
 
-    static void OpenStore() => Game.OpenStorePage(GameSkinData.current.bundleIdentifierAndroid);
+    private static void OpenStore() => Game.OpenStorePage(GameSkinData.current.bundleIdentifierAndroid);
 }

@@ -56,7 +56,7 @@ public sealed partial class PhotonManager : Singleton<PhotonManager>
     /// <summary>The match of the game scene; none outside it.</summary>
     public static IOnlineMatch? match => GameManager.instance;
 
-    RelayClient relay => field ??= new RelayClient(Game.server, Stage.Clock);
+    private RelayClient relay => field ??= new RelayClient(Game.server, Stage.Clock);
 
     public void SetPUNGameState(PUNGameStates state) => punGameState = state;
 
@@ -86,13 +86,13 @@ public sealed partial class PhotonManager : Singleton<PhotonManager>
         DisconnectPhotonChat();
     }
 
-    void CheckPing()
+    private void CheckPing()
     {
         if (isConnectedAndReady)
             relay.MeasurePing(ping => onPhotonPingBroadcastEvent?.Invoke(ping));
     }
 
-    void CountDown()
+    private void CountDown()
     {
         if (--turnTime <= 0)
             CancelCall(CountDown);

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>What an advert that fills the window is made of.</summary>
-sealed class AdvertCard : SceneObject
+internal sealed class AdvertCard : SceneObject
 {
     public AdvertCard(AdvertTip tip, float clipSeconds, Action<bool> onEnded)
         : base("Advert", new CanvasGroup { Alpha = 0 })

@@ -3,12 +3,12 @@ using System.Collections.Concurrent;
 namespace Checkers;
 
 /// <summary>Delivers an advert network's reports from the clock's timer thread, which is not the main one.</summary>
-static class AdvertCourier
+internal static class AdvertCourier
 {
-    static readonly TimeSpan Latency = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan Latency = TimeSpan.FromMilliseconds(10);
 
     // A timer that nothing refers to may be collected before it fires.
-    static readonly ConcurrentDictionary<ITimer, Action> UnderWay = [];
+    private static readonly ConcurrentDictionary<ITimer, Action> UnderWay = [];
 
     public static void Deliver(Action report)
     {
@@ -18,7 +18,7 @@ static class AdvertCourier
         timer.Change(Latency, Timeout.InfiniteTimeSpan);
     }
 
-    static void Arrive(ITimer timer)
+    private static void Arrive(ITimer timer)
     {
         timer.Dispose();
         if (UnderWay.TryRemove(timer, out var report)) report();

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The label that marks a card as an advert.</summary>
-sealed class AdvertMark : Image
+internal sealed class AdvertMark : Image
 {
     public AdvertMark(Place place)
         : base(new Plate(Palette.gold), place) =>

@@ -1,10 +1,10 @@
 namespace Checkers;
 
 /// <summary>Runs an advert that fills the window: a card that stays until it is closed, or a clip that also ends by itself.</summary>
-sealed class AdvertPlayer(float clipSeconds, Action<bool> onEnded) : Component
+internal sealed class AdvertPlayer(float clipSeconds, Action<bool> onEnded) : Component
 {
-    const float ClipSeconds = 5;
-    const float FadeTime = 0.2f;
+    private const float ClipSeconds = 5;
+    private const float FadeTime = 0.2f;
 
     public required SceneObject illustration { get; init; }
     public required Label secondsLeft { get; init; }
@@ -31,17 +31,17 @@ sealed class AdvertPlayer(float clipSeconds, Action<bool> onEnded) : Component
         CloseAdvert();
     }
 
-    static void Show(float clipSeconds, Action<bool> onEnded) =>
+    private static void Show(float clipSeconds, Action<bool> onEnded) =>
         Stage.Current.Root.Add(new AdvertCard(AdvertTip.Next(), clipSeconds, onEnded));
 
-    void ShowProgress(float played)
+    private void ShowProgress(float played)
     {
         progress.Value = played;
         secondsLeft.Text = $"{MathF.Ceiling(clipSeconds * (1 - played))}";
         illustration.Angle = 3 * float.SinPi(4 * played);
     }
 
-    void End(bool wasWatched)
+    private void End(bool wasWatched)
     {
         Owner.Destroy();
         AdvertCourier.Deliver(() => onEnded(wasWatched));

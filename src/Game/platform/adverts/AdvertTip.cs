@@ -1,9 +1,9 @@
 namespace Checkers;
 
 /// <summary>What an advert shows: no real network is connected, so each is a tip about the game.</summary>
-sealed record AdvertTip(string art, TextKeys headline, TextKeys advice)
+internal sealed record AdvertTip(string art, TextKeys headline, TextKeys advice)
 {
-    static readonly AdvertTip[] All =
+    private static readonly AdvertTip[] All =
     [
         new("diagrams/crowning", TextKeys.TipBackRowTitle, TextKeys.TipBackRow),
         new("diagrams/double-jump", TextKeys.TipTradeTitle, TextKeys.TipTrade),
@@ -11,7 +11,7 @@ sealed record AdvertTip(string art, TextKeys headline, TextKeys advice)
         new("diagrams/king-move", TextKeys.TipKingTitle, TextKeys.TipKing),
     ];
 
-    static int _shown;
+    private static int _shown;
 
     public static AdvertTip Next() => All[_shown++ % All.Length];
 }

@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>An advert of the <see cref="UnitNetwork"/>. Its events are raised off the main thread.</summary>
 public abstract class AdvertUnit
 {
-    volatile bool _isLoaded;
+    private volatile bool _isLoaded;
 
     public event Action? onLoaded;
     public event Action? onLoadFailed;
@@ -29,8 +29,8 @@ public abstract class AdvertUnit
 /// <summary>A banner at the bottom of the window, seen while it is both shown and loaded.</summary>
 public sealed class BannerUnit : AdvertUnit
 {
-    readonly BannerCard _card;
-    bool _isWanted;
+    private readonly BannerCard _card;
+    private bool _isWanted;
 
     public BannerUnit(BannerSize size)
     {
@@ -49,7 +49,7 @@ public sealed class BannerUnit : AdvertUnit
         }
     }
 
-    void Refresh() => _card.IsActive = _isWanted && isLoaded;
+    private void Refresh() => _card.IsActive = _isWanted && isLoaded;
 }
 
 /// <summary>A card that fills the window until the player closes it.</summary>

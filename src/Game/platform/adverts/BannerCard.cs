@@ -1,12 +1,12 @@
 namespace Checkers;
 
 /// <summary>A banner, in the strip at the bottom of the canvas that pages with one leave free.</summary>
-sealed class BannerCard : Image
+internal sealed class BannerCard : Image
 {
-    const float Margin = 12;
-    const float MarkWidth = 160;
+    private const float Margin = 12;
+    private const float MarkWidth = 160;
 
-    static readonly Plate Surface = new(Palette.deepTeal, 24) { Border = (Palette.mist.Faded(0.25f), 2) };
+    private static readonly Plate Surface = new(Palette.deepTeal, 24) { Border = (Palette.mist.Faded(0.25f), 2) };
 
     public BannerCard(BannerSize size)
         : base(Surface, Place.Bottom(size.onCanvas.X - 2 * Margin, size.onCanvas.Y - Margin, Margin))

@@ -3,8 +3,8 @@ namespace Checkers;
 /// <summary>The size of a banner, in points.</summary>
 public readonly record struct BannerSize(int width, int height)
 {
-    const int CanvasWidth = 480;
-    const float CanvasUnitsPerPoint = 2.25f;
+    private const int CanvasWidth = 480;
+    private const float CanvasUnitsPerPoint = 2.25f;
 
     public static BannerSize standard => new(320, 50);
     public static BannerSize full => new(468, 60);

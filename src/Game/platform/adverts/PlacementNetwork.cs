@@ -7,8 +7,8 @@ public sealed class PlacementNetwork
     public const string Interstitial = "video";
     public const string RewardedVideo = "rewardedVideo";
 
-    volatile bool _isFilled;
-    BannerCard? _banner;
+    private volatile bool _isFilled;
+    private BannerCard? _banner;
 
     public IPlacementListener? listener { get; set; }
     public bool isInTestMode { get; private set; }

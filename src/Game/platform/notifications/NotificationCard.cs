@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>A notification that has come due, at the top of the window.</summary>
-sealed class NotificationCard : SceneObject
+internal sealed class NotificationCard : SceneObject
 {
     public NotificationCard(LocalNotification notification, NotificationCentre centre)
         : base("Notification", Place.Top(1032, 220, 24))

@@ -4,11 +4,11 @@ namespace Checkers;
 /// <remarks>Nothing runs while the game is closed, so one that has come due is shown by the next launch.</remarks>
 public sealed class NotificationCentre : Singleton<NotificationCentre>
 {
-    const float ShowingTime = 7;
+    private const float ShowingTime = 7;
 
-    List<LocalNotification> _scheduled = [];
-    LocalNotification? _due;
-    SceneObject? _card;
+    private List<LocalNotification> _scheduled = [];
+    private LocalNotification? _due;
+    private SceneObject? _card;
 
     /// <summary>The callback data of the notification that this run counts as opened from, if any.</summary>
     public string? openedWith { get; private set; }
@@ -18,7 +18,7 @@ public sealed class NotificationCentre : Singleton<NotificationCentre>
 
     public int nextId => _scheduled.Select(notification => notification.id).DefaultIfEmpty().Max() + 1;
 
-    string path => Path.Combine(Stage.DataFolder, "notifications.json");
+    private string path => Path.Combine(Stage.DataFolder, "notifications.json");
 
     public void Schedule(LocalNotification notification) => Store([.. _scheduled, notification]);
 
@@ -57,7 +57,7 @@ public sealed class NotificationCentre : Singleton<NotificationCentre>
         if (_due is { playsSound: true }) SoundManager.current?.PlayOneShot(AudioClips.MessagePing);
     }
 
-    void Store(List<LocalNotification> notifications)
+    private void Store(List<LocalNotification> notifications)
     {
         _scheduled = notifications;
         try

@@ -26,5 +26,5 @@ public sealed class CardAssetsReference
     /// <summary>The white rank symbols, from the two to the joker.</summary>
     public IReadOnlyList<Sprite> numberSprites { get; } = [.. Enum.GetValues<CardGame.CardRank>().Select(rank => Art($"rank-{(int)rank}"))];
 
-    static Sprite Art(string name) => Assets.Sprite($"art/cards/{name}.svg");
+    private static Sprite Art(string name) => Assets.Sprite($"art/cards/{name}.svg");
 }

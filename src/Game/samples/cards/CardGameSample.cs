@@ -5,10 +5,10 @@ namespace Checkers;
 /// <summary>Lays a deck out as a face-down pile. Requests to move cards to the tap are recorded, for a game to act on.</summary>
 public sealed class CardGameSample : Component
 {
-    const int BlastReach = 400;
+    private const int BlastReach = 400;
 
-    static readonly Vector2 PilePosition = new(-400, 0);
-    static readonly Vector2 CardScale = new(0.5f);
+    private static readonly Vector2 PilePosition = new(-400, 0);
+    private static readonly Vector2 CardScale = new(0.5f);
 
     public required CardAssetsReference cardAssetsReference { get; init; }
 
@@ -80,7 +80,7 @@ public sealed class CardGameSample : Component
         topCard?.myRect.IsActive = true;
     }
 
-    UICard LayDown(Card card)
+    private UICard LayDown(Card card)
     {
         var cardObject = uiCardPrefab();
         (cardObject.IsActive, cardObject.Position, cardObject.Scale) = (false, PilePosition, CardScale);
@@ -92,7 +92,7 @@ public sealed class CardGameSample : Component
         return uiCard;
     }
 
-    void RecordTap()
+    private void RecordTap()
     {
         tweenStartTime = (float)Stage.Time.Now;
         tweenStartDateTime = Stage.Clock.GetLocalNow();

@@ -4,11 +4,11 @@ namespace Checkers;
 public static class CardGameScene
 {
     // The sample lays its cards out at half their size.
-    static readonly Place CardPlace = Place.Center(450, 630);
+    private static readonly Place CardPlace = Place.Center(450, 630);
 
     // The pile lies 400 left of the sample's centre and a blast throws cards up to 400 further, so that centre sits 400 right of the
     // middle: the pile then lies in the middle, and every card stays on the table.
-    static readonly Place TablePlace = Place.Fill(800, 240, 0, 560);
+    private static readonly Place TablePlace = Place.Fill(800, 240, 0, 560);
 
     public static SceneObject Build()
     {
@@ -71,7 +71,7 @@ public static class CardGameScene
         return card;
     }
 
-    static string Describe(CardGameSample sample)
+    private static string Describe(CardGameSample sample)
     {
         var moves = (sample.tweenTopCard, sample.tweenWholeDeck) switch
         {

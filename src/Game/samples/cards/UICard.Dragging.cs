@@ -4,9 +4,9 @@ namespace Checkers;
 
 public sealed partial class UICard : IDragTarget
 {
-    const float SmoothTime = 0.01f;
+    private const float SmoothTime = 0.01f;
 
-    PointerEvent lastDrag;
+    private PointerEvent _lastDrag;
 
     public SceneObject canvasRoot { get; private set; } = null!;
 
@@ -19,7 +19,7 @@ public sealed partial class UICard : IDragTarget
 
     void IDragTarget.OnBeginDrag(PointerEvent pointer) => draggingCard = true;
 
-    void IDragTarget.OnDrag(PointerEvent pointer) => TweenCard(lastDrag = pointer, skipSmoothDamping: false);
+    void IDragTarget.OnDrag(PointerEvent pointer) => TweenCard(_lastDrag = pointer, skipSmoothDamping: false);
 
     void IDragTarget.OnEndDrag(PointerEvent pointer)
     {
@@ -30,17 +30,17 @@ public sealed partial class UICard : IDragTarget
     // A pointer that rests sends nothing, and the card has yet to catch up with it.
     protected override void OnUpdate()
     {
-        if (draggingCard) TweenCard(lastDrag, skipSmoothDamping: false);
+        if (draggingCard) TweenCard(_lastDrag, skipSmoothDamping: false);
     }
 
-    void TweenCard(PointerEvent pointer, bool skipSmoothDamping)
+    private void TweenCard(PointerEvent pointer, bool skipSmoothDamping)
     {
         var target = MathUtils.ScreenPointToLocalPointInRectangle(uiCamera.ToScreen(pointer.Position), canvasRoot, uiCamera);
         myRect.Position = skipSmoothDamping ? target : StepTowards(target, Stage.Time.Delta);
     }
 
     /// <summary>One step of a critically damped spring, which never passes its target.</summary>
-    Vector2 StepTowards(Vector2 target, float seconds)
+    private Vector2 StepTowards(Vector2 target, float seconds)
     {
         const float Omega = 2 / SmoothTime;
         var x = Omega * seconds;

@@ -7,7 +7,7 @@ public sealed partial class UICard : Component, IPointerTarget
 {
     public const float CARDFLIPTIME = 0.3f;
 
-    static readonly Color Red = Color.Hex(0xD0242F);
+    private static readonly Color Red = Color.Hex(0xD0242F);
 
     public required Picture cardFaceImage { get; init; }
 

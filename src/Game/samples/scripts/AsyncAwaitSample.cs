@@ -3,10 +3,10 @@ namespace Checkers;
 /// <summary>Shows a wait that runs off the main thread and is cancelled with its component.</summary>
 public sealed class AsyncAwaitSample : Component
 {
-    const float Delay = 10;
+    private const float Delay = 10;
 
-    readonly CancellationTokenSource tokenSource = new();
-    DateTimeOffset starTime;
+    private readonly CancellationTokenSource tokenSource = new();
+    private DateTimeOffset starTime;
 
     public Task waiting { get; private set; } = Task.CompletedTask;
 

@@ -3,11 +3,11 @@ namespace Checkers;
 /// <summary>A scene that shows each developer script at work.</summary>
 public static class DeveloperScriptsScene
 {
-    const float MarkerRadius = 110;
-    const float SwingSeconds = 2;
+    private const float MarkerRadius = 110;
+    private const float SwingSeconds = 2;
 
-    static readonly Vector3 From = new(0, 0, 20);
-    static readonly Vector3 To = new(0, 45, -110);
+    private static readonly Vector3 From = new(0, 0, 20);
+    private static readonly Vector3 To = new(0, 45, -110);
 
     public static SceneObject Build() => new(SceneCatalogue.DeveloperScripts, new TestCompression())
     {
@@ -21,7 +21,7 @@ public static class DeveloperScriptsScene
         ],
     };
 
-    static Panel FrameRate() => new(Place.TopRight(230, 90, 30, 30), Surfaces.glass)
+    private static Panel FrameRate() => new(Place.TopRight(230, 90, 30, 30), Surfaces.glass)
     {
         Children =
         [
@@ -31,7 +31,7 @@ public static class DeveloperScriptsScene
         Components = [new FPSCounter { TargetText = rate.label, ZeroAllocOnly = true }],
     };
 
-    static Panel RotationTest(Place place)
+    private static Panel RotationTest(Place place)
     {
         var (first, turning, last) = (Tile(From, x: -320), Tile(From, x: 0), Tile(To, x: 320));
         var section = Section("Rotation test", place, first, turning, last);
@@ -40,7 +40,7 @@ public static class DeveloperScriptsScene
         return section;
     }
 
-    static Panel WaitSample(Place place)
+    private static Panel WaitSample(Place place)
     {
         var waiter = new SceneObject("Waiter", new AsyncAwaitSample());
         return Section(
@@ -51,16 +51,16 @@ public static class DeveloperScriptsScene
             new SampleButton(waiter.Destroy, "Cancel") { Place = Place.Bottom(300, 110, 44) });
     }
 
-    static Panel Section(string title, Place place, params SceneObject[] content) =>
+    private static Panel Section(string title, Place place, params SceneObject[] content) =>
         new(place, Surfaces.glass) { Children = [new Text(title, TextStyles.lightHeading, Place.TopRow(70, 30)), .. content] };
 
-    static Image Tile(Vector3 angles, float x) => new(new Plate(Palette.cream, 28), Place.Center(200, 200, x, -40))
+    private static Image Tile(Vector3 angles, float x) => new(new Plate(Palette.cream, 28), Place.Center(200, 200, x, -40))
     {
         Angles = angles,
         Children = [new Image("crown", Place.Fill(30))],
     };
 
-    static SceneObject Marker(SphereMarker marker, float x)
+    private static SceneObject Marker(SphereMarker marker, float x)
     {
         (marker.radius, marker.Color) = (MarkerRadius, Palette.gold);
         return new SceneObject(marker.GetType().Name, Place.Center(2 * MarkerRadius, 2 * MarkerRadius, x, -40), marker);

@@ -3,18 +3,18 @@ namespace Checkers;
 /// <summary>Writes the frame rate into a label, coloured by how good it is. The first counter outlives its scene.</summary>
 public class FPSCounter : Singleton<FPSCounter>
 {
-    const int LongestText = 5;
-    const int HighestCachedRate = 299;
+    private const int LongestText = 5;
+    private const int HighestCachedRate = 299;
 
-    static readonly string[] FpsStringMap = [.. Enumerable.Range(0, HighestCachedRate).Select(rate => $"{rate}"), $"{HighestCachedRate}+"];
+    private static readonly string[] FpsStringMap = [.. Enumerable.Range(0, HighestCachedRate).Select(rate => $"{rate}"), $"{HighestCachedRate}+"];
 
-    float[] FpsSamples = [];
-    int SampleIndex;
-    int TextUpdateIndex;
-    float _fps;
-    DateTimeOffset _sysLastSysTick;
-    int _sysLastFrameRate;
-    int _sysFrameRate;
+    private float[] FpsSamples = [];
+    private int SampleIndex;
+    private int TextUpdateIndex;
+    private float _fps;
+    private DateTimeOffset _sysLastSysTick;
+    private int _sysLastFrameRate;
+    private int _sysFrameRate;
 
     public FPSCounter() => Reset();
 
@@ -56,7 +56,7 @@ public class FPSCounter : Singleton<FPSCounter>
 
     public float Framerate => _fps;
 
-    string _localfps => ZeroAllocOnly ? FpsStringMap[Math.Clamp((int)_fps, 0, HighestCachedRate)] : $"{_fps}";
+    private string _localfps => ZeroAllocOnly ? FpsStringMap[Math.Clamp((int)_fps, 0, HighestCachedRate)] : $"{_fps}";
 
     public virtual void Reset()
     {
@@ -102,11 +102,11 @@ public class FPSCounter : Singleton<FPSCounter>
         return _sysLastFrameRate;
     }
 
-    float MeasureFrame() => UseSystemTick ? GetSystemFramerate() : 1 / (Smoothed ? Stage.Time.SmoothDelta : Stage.Time.Delta);
+    private float MeasureFrame() => UseSystemTick ? GetSystemFramerate() : 1 / (Smoothed ? Stage.Time.SmoothDelta : Stage.Time.Delta);
 
-    float Truncated(float rate) => ForceIntResult ? MathF.Truncate(rate) : rate;
+    private float Truncated(float rate) => ForceIntResult ? MathF.Truncate(rate) : rate;
 
-    string Caption()
+    private string Caption()
     {
         var rate = _localfps;
         rate = rate[..Math.Min(rate.Length, LongestText)];

@@ -1,18 +1,18 @@
 namespace Checkers;
 
 /// <summary>The card that announces an achievement, with rays that flash behind its badge.</summary>
-static class AchievementToast
+internal static class AchievementToast
 {
-    const string Flash = "Flash";
+    private const string Flash = "Flash";
 
-    const float Width = 734;
-    const float Height = 156;
-    const float Margin = 16;
+    private const float Width = 734;
+    private const float Height = 156;
+    private const float Margin = 16;
 
     // The rays reach this far beyond the card.
-    const float Rays = 62;
+    private const float Rays = 62;
 
-    static readonly AnimationClip RaysClip = new()
+    private static readonly AnimationClip RaysClip = new()
     {
         [Flash] = new(1.8f, (rays, t) => (rays.Angle, rays.Scale) = (-120 * t, new Vector2(float.SinPi(t)))),
     };
@@ -46,7 +46,7 @@ static class AchievementToast
     // During play the card lies in the strip under the board, between the help and chat buttons, which stay in sight with the prize.
     // The result screen keeps its home button at the foot, so there it lies at the top beside the coins.
     // Notices that are up keep their place, and the card goes beyond them; it follows them while it is on show.
-    static float PlaceFor(SceneObject card)
+    private static float PlaceFor(SceneObject card)
     {
         // The result screen counts from the moment it is asked for, since a win completes achievements as it comes in.
         var isResult = GameManagerMain.instance.gameSceneUIController is { isResultShown: true };

@@ -1,11 +1,11 @@
 namespace Checkers;
 
 /// <summary>Every achievement with its badge, its progress and its points.</summary>
-static class AchievementsWindow
+internal static class AchievementsWindow
 {
-    const float BadgeSize = 164;
-    const float WordsLeft = BadgeSize + 48;
-    const float WordsWidth = 470;
+    private const float BadgeSize = 164;
+    private const float WordsLeft = BadgeSize + 48;
+    private const float WordsWidth = 470;
 
     public static WindowPage Build()
     {
@@ -15,7 +15,7 @@ static class AchievementsWindow
         return page;
     }
 
-    static SceneObject Row()
+    private static SceneObject Row()
     {
         var row = new Panel(Place.Sized(0, 200), Surfaces.card)
         {
@@ -51,7 +51,7 @@ static class AchievementsWindow
         return row;
     }
 
-    static Image Seal(string icon, Color color) => new(new Plate(color) { Border = (Palette.cream, 4) }, Place.BottomLeft(60, 60, 138, 14))
+    private static Image Seal(string icon, Color color) => new(new Plate(color) { Border = (Palette.cream, 4) }, Place.BottomLeft(60, 60, 138, 14))
     {
         DrawOrder = 1,
         Children = [new Icon(icon, Color.White, Place.Fill(14))],

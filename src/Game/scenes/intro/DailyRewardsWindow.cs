@@ -1,14 +1,14 @@
 namespace Checkers;
 
 /// <summary>The calendar of the seven daily rewards, and the panel that celebrates a claim.</summary>
-static class DailyRewardsWindow
+internal static class DailyRewardsWindow
 {
-    const float Gap = 24;
+    private const float Gap = 24;
 
-    static readonly (int coins, string art)[] Days =
+    private static readonly (int coins, string art)[] Days =
         [(50, "coin"), (75, "coin"), (100, "coin-stack"), (150, "coin-stack"), (200, "coin-pile"), (300, "coin-pile"), (500, "chest")];
 
-    static readonly Vector2 Cell = new((WindowPage.BodyWidth - 2 * Gap) / 3, 300);
+    private static readonly Vector2 Cell = new((WindowPage.BodyWidth - 2 * Gap) / 3, 300);
 
     public static SceneObject Build(IntroScreenUIController menu)
     {
@@ -77,7 +77,7 @@ static class DailyRewardsWindow
         return new SceneObject("DailyRewards", calendar, menu.dailyRewards) { Children = [page] };
     }
 
-    static SceneObject RewardPanel(out Text reward, out TextButton close) => new("Reward")
+    private static SceneObject RewardPanel(out Text reward, out TextButton close) => new("Reward")
     {
         IsActive = false,
         Children =
@@ -100,10 +100,10 @@ static class DailyRewardsWindow
         ],
     };
 
-    static TextButton Bound(string name, LKeys caption, ButtonLook look) => new(null, caption, look, Place.Sized(420, TextButton.Height))
+    private static TextButton Bound(string name, LKeys caption, ButtonLook look) => new(null, caption, look, Place.Sized(420, TextButton.Height))
     {
         Name = name,
     };
 
-    static IconButton Debug(string name, string icon) => new(null, icon, ButtonLook.sand, Place.Sized(96, 100)) { Name = name };
+    private static IconButton Debug(string name, string icon) => new(null, icon, ButtonLook.sand, Place.Sized(96, 100)) { Name = name };
 }

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The form for a report to the operator.</summary>
-static class FeedbackWindow
+internal static class FeedbackWindow
 {
     public static WindowPage Build()
     {

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The sign-up: an avatar and a name.</summary>
-static class GuestLoginWindow
+internal static class GuestLoginWindow
 {
     public static WindowPage Build(IntroScreenUIController menu)
     {

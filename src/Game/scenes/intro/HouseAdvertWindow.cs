@@ -1,10 +1,10 @@
 namespace Checkers;
 
 /// <summary>The operator's own advert: a downloaded picture and the way to what it shows.</summary>
-static class HouseAdvertWindow
+internal static class HouseAdvertWindow
 {
     // A frame in the panel's colour rounds the picture's corners.
-    static readonly Plate Mount = new(Color.Clear, 48) { Border = (Palette.cream, 17) };
+    private static readonly Plate Mount = new(Color.Clear, 48) { Border = (Palette.cream, 17) };
 
     public static WindowPage Build(IntroScreenUIController menu)
     {

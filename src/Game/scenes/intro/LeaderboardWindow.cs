@@ -1,10 +1,10 @@
 namespace Checkers;
 
 /// <summary>The two leaderboards, each under its tab.</summary>
-static class LeaderboardWindow
+internal static class LeaderboardWindow
 {
-    const float TabHeight = 116;
-    const float RowHeight = 124;
+    private const float TabHeight = 116;
+    private const float RowHeight = 124;
 
     public static WindowPage Build()
     {
@@ -23,7 +23,7 @@ static class LeaderboardWindow
         return page;
     }
 
-    static LeaderboardTab AddTab(SceneObject body, string statistic, Button tab)
+    private static LeaderboardTab AddTab(SceneObject body, string statistic, Button tab)
     {
         var arrow = new Icon("play", Palette.bronze, Place.Bottom(36, 36, -24)) { Angle = -90 };
         var list = new ScrollArea(Place.Fill(0, 204, 0, 0)) { IsActive = false };
@@ -34,7 +34,7 @@ static class LeaderboardWindow
         return new LeaderboardTab(statistic, tab.button, arrow, list, rows);
     }
 
-    static SceneObject Row()
+    private static SceneObject Row()
     {
         var row = new Panel(Place.Sized(0, RowHeight), Surfaces.card)
         {
@@ -67,5 +67,5 @@ static class LeaderboardWindow
         return row;
     }
 
-    static SceneObject Medal(int place) => new Image($"medal-{place}", Place.Left(100, 100, 16, y: 12)) { IsActive = false };
+    private static SceneObject Medal(int place) => new Image($"medal-{place}", Place.Left(100, 100, 16, y: 12)) { IsActive = false };
 }

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The first launch's choice of language, and the page behind the sign-up.</summary>
-static class LoginScreen
+internal static class LoginScreen
 {
     public static ScreenPage Build(IntroScreenUIController menu) => new(UIScreens.LoginScreen)
     {

@@ -1,9 +1,9 @@
 namespace Checkers;
 
 /// <summary>The game's face: the player's header, the logo, the three ways to play and the way to everything else.</summary>
-static class MainMenuScreen
+internal static class MainMenuScreen
 {
-    const float BannerRoom = 150;
+    private const float BannerRoom = 150;
 
     public static ScreenPage Build(IntroScreenUIController menu) => new(UIScreens.MainMenuScreen, showBannerAd: true)
     {
@@ -49,7 +49,7 @@ static class MainMenuScreen
         return piece;
     }
 
-    static PrizeButton FreeCoinsButton(IntroScreenUIController menu)
+    private static PrizeButton FreeCoinsButton(IntroScreenUIController menu)
     {
         var button = new PrizeButton(menu.ShowRewardAd, "free-coins", LKeys.FREECOINS);
         menu.freeChipsAnimation = button.image.Add(new AnimationPlayer(FreeCoinsClip.clip));

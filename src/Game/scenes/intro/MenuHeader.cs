@@ -1,9 +1,9 @@
 namespace Checkers;
 
 /// <summary>The top of the main menu: the player's picture, name and level, the coins, and the way to the settings.</summary>
-static class MenuHeader
+internal static class MenuHeader
 {
-    static readonly AnimationClip CoinClip = new()
+    private static readonly AnimationClip CoinClip = new()
     {
         [IntroScreenUIController.COINADDKEY] = new(1, (coin, t) => coin.Scale = Spin(t) * Swell(t, 0.3f)),
         [IntroScreenUIController.COINSUBTRACTKEY] = new(0.6f, (coin, t) => coin.Scale = new Vector2(Swell(t, -0.35f))),
@@ -44,7 +44,7 @@ static class MenuHeader
         return header;
     }
 
-    static Vector2 Spin(float progress) => new(MathF.Cos(2 * MathF.Tau * progress), 1);
+    private static Vector2 Spin(float progress) => new(MathF.Cos(2 * MathF.Tau * progress), 1);
 
-    static float Swell(float progress, float by) => 1 + by * MathF.Sin(MathF.PI * progress);
+    private static float Swell(float progress, float by) => 1 + by * MathF.Sin(MathF.PI * progress);
 }

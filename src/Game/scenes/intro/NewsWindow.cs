@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The operator's latest announcement.</summary>
-static class NewsWindow
+internal static class NewsWindow
 {
     public static WindowPage Build(IntroScreenUIController menu)
     {

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>Where the stake is chosen and the match is started.</summary>
-static class PlayWindow
+internal static class PlayWindow
 {
     public static WindowPage Build(IntroScreenUIController menu)
     {

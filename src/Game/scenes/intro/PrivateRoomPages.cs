@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>Where a private room is created or joined, and where its host waits with the code.</summary>
-static class PrivateRoomPages
+internal static class PrivateRoomPages
 {
     /// <summary>What takes the play button's place in the play window.</summary>
     public static SceneObject Form(IntroScreenUIController menu)

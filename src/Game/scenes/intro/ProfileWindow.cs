@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The player's picture, level, record and id.</summary>
-static class ProfileWindow
+internal static class ProfileWindow
 {
     public static WindowPage Build(IntroScreenUIController menu) => new(UIWindows.ProfileWindow, TextKeys.Profile)
     {
@@ -30,7 +30,7 @@ static class ProfileWindow
         ],
     };
 
-    static SceneObject Player(IntroScreenUIController menu)
+    private static SceneObject Player(IntroScreenUIController menu)
     {
         var player = new SceneObject("Player", Place.Sized(0, 270))
         {
@@ -51,7 +51,7 @@ static class ProfileWindow
         return player;
     }
 
-    static Panel Figure(string art, Enum caption, out Label figure)
+    private static Panel Figure(string art, Enum caption, out Label figure)
     {
         var card = new Panel(Place.Sized(272, 270), Surfaces.card)
         {
@@ -66,7 +66,7 @@ static class ProfileWindow
         return card;
     }
 
-    static SceneObject Identity(IntroScreenUIController menu)
+    private static SceneObject Identity(IntroScreenUIController menu)
     {
         var identity = new SceneObject("Identity", Place.Sized(0, 136))
         {

@@ -1,9 +1,9 @@
 namespace Checkers;
 
 /// <summary>Music, sounds and language, and the links that the server leads to.</summary>
-static class SettingsScreen
+internal static class SettingsScreen
 {
-    const float RowHeight = 124;
+    private const float RowHeight = 124;
 
     public static ScreenPage Build(IntroScreenUIController menu)
     {
@@ -45,7 +45,7 @@ static class SettingsScreen
         return page;
     }
 
-    static ButtonLook link => ButtonLook.teal with { text = ButtonLook.teal.text.Sized(38) };
+    private static ButtonLook link => ButtonLook.teal with { text = ButtonLook.teal.text.Sized(38) };
 
-    static Place linkPlace => Place.Sized(LanguageGrid.Cell.X, LanguageGrid.Cell.Y);
+    private static Place linkPlace => Place.Sized(LanguageGrid.Cell.X, LanguageGrid.Cell.Y);
 }

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The logo, the progress of the login and the version.</summary>
-static class SplashScreen
+internal static class SplashScreen
 {
     public static ScreenPage Build(IntroScreenUIController menu)
     {

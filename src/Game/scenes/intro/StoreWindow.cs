@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The store, which has nothing on sale.</summary>
-static class StoreWindow
+internal static class StoreWindow
 {
     public static WindowPage Build() => new(UIWindows.StoreWindow, LKeys.STORE)
     {

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>Where the player changes avatar and name.</summary>
-static class UpdateProfileWindow
+internal static class UpdateProfileWindow
 {
     public static WindowPage Build(IntroScreenUIController menu)
     {

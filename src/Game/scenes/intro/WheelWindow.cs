@@ -1,16 +1,16 @@
 namespace Checkers;
 
 /// <summary>The fortune wheel, with the player's coins above it and the ways to spin it below.</summary>
-static class WheelWindow
+internal static class WheelWindow
 {
-    const float WheelSize = 860;
+    private const float WheelSize = 860;
 
     // The prizes come to 156 coins a spin on average.
-    const int TurnCost = 200;
+    private const int TurnCost = 200;
 
-    static readonly (int coins, int weight)[] Prizes = [(50, 20), (300, 8), (100, 22), (500, 4), (75, 16), (200, 12), (150, 16), (1000, 2)];
+    private static readonly (int coins, int weight)[] Prizes = [(50, 20), (300, 8), (100, 22), (500, 4), (75, 16), (200, 12), (150, 16), (1000, 2)];
 
-    static Place buttonPlace => Place.Sized(420, TextButton.Height);
+    private static Place buttonPlace => Place.Sized(420, TextButton.Height);
 
     public static SceneObject Build(IntroScreenUIController menu)
     {
@@ -101,7 +101,7 @@ static class WheelWindow
         return new SceneObject("FortuneWheel", wheel) { Children = [page] };
     }
 
-    static Picture AddSymbol(TextButton button)
+    private static Picture AddSymbol(TextButton button)
     {
         button.Add(new Image("coin", Place.Left(72, 72, 48, ButtonLook.main.rise)).As(out var symbol));
         button.text.Position += new Vector2(36, 0);
@@ -109,7 +109,7 @@ static class WheelWindow
     }
 
     /// <summary>A sector's prize, upright when the sector is under the pointer.</summary>
-    sealed class SectorFace : SceneObject
+    private sealed class SectorFace : SceneObject
     {
         public SectorFace(int index, int coins)
             : base("Sector")

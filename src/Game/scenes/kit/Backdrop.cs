@@ -8,9 +8,9 @@ public sealed class Backdrop : SceneObject
     public Backdrop()
         : base("Backdrop", new Picture(new Vignette()) { CoversScreen = true }) => DrawOrder = Layers.Backdrop;
 
-    sealed record Vignette : Sprite
+    private sealed record Vignette : Sprite
     {
-        const float Tile = 150;
+        private const float Tile = 150;
 
         public override bool IsOpaque => true;
 

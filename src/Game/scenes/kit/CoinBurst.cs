@@ -3,16 +3,16 @@ namespace Checkers;
 /// <summary>A fountain of spinning coins over everything else, which removes itself.</summary>
 public sealed class CoinBurst : SceneObject
 {
-    const int Coins = 22;
-    const float CoinSize = 96;
-    const float FlightTime = 1.3f;
-    const float Stagger = 0.018f;
-    const float Gravity = 2400;
+    private const int Coins = 22;
+    private const float CoinSize = 96;
+    private const float FlightTime = 1.3f;
+    private const float Stagger = 0.018f;
+    private const float Gravity = 2400;
 
     // Steps of this size scatter evenly without ever repeating.
-    const float GoldenStep = 0.618f;
+    private const float GoldenStep = 0.618f;
 
-    CoinBurst(Vector2 origin)
+    private CoinBurst(Vector2 origin)
         : base(nameof(CoinBurst), Place.Center(0, 0, origin.X, origin.Y)) => DrawOrder = Layers.Celebrations;
 
     /// <param name="origin">Where on the canvas the coins spring from.</param>
@@ -23,7 +23,7 @@ public sealed class CoinBurst : SceneObject
         Enumerable.Range(0, Coins).Select(burst.Throw).ToList()[^1].OnComplete(burst.Destroy);
     }
 
-    Tween Throw(int index)
+    private Tween Throw(int index)
     {
         var launch = new Vector2(float.Lerp(-900, 900, index * GoldenStep % 1), 1100 + 300 * (index * 3 % 5));
         var coin = new Image("coin", Place.Center(CoinSize, CoinSize)) { Scale = Vector2.Zero };

@@ -21,7 +21,7 @@ public sealed class InputField : Panel
 
     public TextInput input { get; }
 
-    sealed class LocalisedPlaceholder(TextInput input, Enum key) : Component
+    private sealed class LocalisedPlaceholder(TextInput input, Enum key) : Component
     {
         protected override void OnEnable() => input.Placeholder = Game.GetLocTxt(key);
     }

@@ -3,9 +3,9 @@ namespace Checkers;
 /// <summary>A scene's dialog, loading screen and toast.</summary>
 public sealed class Overlays : SceneObject
 {
-    const float Drop = 1000;
+    private const float Drop = 1000;
 
-    static readonly AnimationClip PanelClip = new()
+    private static readonly AnimationClip PanelClip = new()
     {
         ["DialogPanelAnimation"] = new(Dialog.TWEENSPEED, (panel, t) => panel.Position = new(0, Drop * MathF.Pow(1 - t, 5))),
         ["DialogPanelAnimationExit"] = new(Dialog.TWEENSPEED, (panel, t) => panel.Position = new(0, -Drop * Ease.InQuart.Apply(t))),
@@ -14,7 +14,7 @@ public sealed class Overlays : SceneObject
     public Overlays()
         : base("Overlays", new DialogBox(Build)) => DrawOrder = Layers.Dialogs;
 
-    static SceneObject Build()
+    private static SceneObject Build()
     {
         var root = new SceneObject("Dialog")
         {
@@ -110,7 +110,7 @@ public sealed class Overlays : SceneObject
         return root;
     }
 
-    static TextButton Choice(string name, ButtonLook look, Enum? caption = null, bool pressesOnEnter = false) =>
+    private static TextButton Choice(string name, ButtonLook look, Enum? caption = null, bool pressesOnEnter = false) =>
         new(null, caption, look, Place.Sized(380, TextButton.Height))
         {
             Name = name,

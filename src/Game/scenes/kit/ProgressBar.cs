@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>A golden bar that fills from the left.</summary>
 public sealed class ProgressBar : SceneObject
 {
-    static readonly Plate Gold = new(Palette.gold) { FillBottom = Palette.amber };
+    private static readonly Plate Gold = new(Palette.gold) { FillBottom = Palette.amber };
 
     public ProgressBar(Place place, bool onBackdrop = false)
         : base("ProgressBar", place) =>

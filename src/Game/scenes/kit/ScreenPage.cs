@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>A full page, hidden until its controller shows it.</summary>
 public sealed class ScreenPage : SceneObject
 {
-    static readonly Vector2 Slide = new(0, -90);
+    private static readonly Vector2 Slide = new(0, -90);
 
     public ScreenPage(UIScreens name, bool showBannerAd = false, bool isAnimated = true)
         : base(name.ToString(), new CanvasGroup())

@@ -3,9 +3,9 @@ namespace Checkers;
 /// <summary>A turning ring that says something is on its way.</summary>
 public sealed class Spinner : Image
 {
-    const string Turning = "LoadingWheel";
+    private const string Turning = "LoadingWheel";
 
-    static readonly AnimationClip Clip = new() { [Turning] = new(1, (wheel, progress) => wheel.Angle = -360 * progress, LoopMode.Repeat) };
+    private static readonly AnimationClip Clip = new() { [Turning] = new(1, (wheel, progress) => wheel.Angle = -360 * progress, LoopMode.Repeat) };
 
     public Spinner(Color color, Place place)
         : base(Art.Icon("circle-notch"), place)

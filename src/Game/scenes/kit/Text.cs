@@ -13,7 +13,7 @@ public class Text : SceneObject
     public Text(Enum key, UITextStyle style, Place place)
         : this("", style, place, isFromTable: true) => Add(new UILocalizedText { key = key });
 
-    Text(string text, UITextStyle style, Place place, bool isFromTable)
+    private Text(string text, UITextStyle style, Place place, bool isFromTable)
         : base("Text", place)
     {
         label = Add(new Label(text) { Font = style.currentStyle?.uiFontAsset, FontSize = style.currentStyle?.fontSize ?? 0 });

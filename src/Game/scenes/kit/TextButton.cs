@@ -8,12 +8,12 @@ public sealed class TextButton : Button
     /// <summary>The height that most buttons have.</summary>
     public const float Height = 132;
 
-    const float Inset = 28;
-    const float IconSize = 60;
-    const float IconRoom = 2 * Inset + IconSize - 8;
-    const float NarrowWidth = 500;
+    private const float Inset = 28;
+    private const float IconSize = 60;
+    private const float IconRoom = 2 * Inset + IconSize - 8;
+    private const float NarrowWidth = 500;
 
-    readonly ButtonLook _look;
+    private readonly ButtonLook _look;
 
     /// <param name="key">The caption's key, or null when code writes the caption.</param>
     public TextButton(Action? onPress, Enum? key, ButtonLook look, Place place, [CallerArgumentExpression(nameof(onPress))] string call = "")
@@ -38,5 +38,5 @@ public sealed class TextButton : Button
         }
     }
 
-    Place CaptionPlace(float left, float right) => Place.Fill(left, 14, right, 14 + 2 * _look.rise);
+    private Place CaptionPlace(float left, float right) => Place.Fill(left, 14, right, 14 + 2 * _look.rise);
 }

@@ -12,9 +12,9 @@ public sealed class WindowPage : SceneObject
     /// <summary>The width that the body has for its content.</summary>
     public const float BodyWidth = Width - 2 * Inset;
 
-    static readonly Vector2 Slide = new(0, -260);
+    private static readonly Vector2 Slide = new(0, -260);
 
-    readonly Panel _panel;
+    private readonly Panel _panel;
 
     /// <param name="title">The title's key, or null when code writes the title.</param>
     /// <param name="bodyHeight">The room for the content; up to 1300 keeps clear of the advert banner. A window of rows needs none.</param>

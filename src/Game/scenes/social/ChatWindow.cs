@@ -1,12 +1,12 @@
 namespace Checkers;
 
 /// <summary>The smileys and the preset phrases from which a player picks a message.</summary>
-static class ChatWindow
+internal static class ChatWindow
 {
-    const int SmileyCount = 8;
-    const float SmileysHeight = 340;
+    private const int SmileyCount = 8;
+    private const float SmileysHeight = 340;
 
-    static readonly Vector2 PhraseSize = new(420, 124);
+    private static readonly Vector2 PhraseSize = new(420, 124);
 
     public static Sprite[] Smileys => [.. Enumerable.Range(0, SmileyCount).Select(index => Art.Named($"smileys/{index}"))];
 
@@ -28,14 +28,14 @@ static class ChatWindow
         return page;
     }
 
-    static SceneObject SmileyButton(Sprite smiley, int index) =>
+    private static SceneObject SmileyButton(Sprite smiley, int index) =>
         new Button(() => UIChatPreset.SendSmily($"{index}"), ButtonLook.bare, Place.Sized(0, 0))
         {
             Name = $"{nameof(UIChatPreset.SendSmily)}:{index}",
             Children = [new Image(smiley, Place.Fill())],
         };
 
-    static UIChatPreset PhraseButton(ScrollView list)
+    private static UIChatPreset PhraseButton(ScrollView list)
     {
         var look = ButtonLook.sand;
         var caption = new Text("", look.text.Sized(42), Place.Fill(24, 10, 24, 10 + 2 * look.rise));

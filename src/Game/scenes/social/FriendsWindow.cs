@@ -1,10 +1,10 @@
 namespace Checkers;
 
 /// <summary>The list of friends, as the menu and the wait for an opponent show it.</summary>
-static class FriendsWindow
+internal static class FriendsWindow
 {
-    const float RowHeight = 156;
-    const float HintHeight = 96;
+    private const float RowHeight = 156;
+    private const float HintHeight = 96;
 
     public static WindowPage Build()
     {
@@ -18,7 +18,7 @@ static class FriendsWindow
         return page;
     }
 
-    static SceneObject Row()
+    private static SceneObject Row()
     {
         // The button needs the row's component, and the component the button, so it reaches it through this variable.
         UIFriendItem friend = null!;

@@ -3,14 +3,14 @@ namespace Checkers;
 /// <summary>The challenge, the friend request and the toast, stacked at the top of the window, or under the board in a match; they outlive every scene.</summary>
 public static class Notices
 {
-    const float RequestHeight = 196;
-    const float ToastHeight = 140;
-    const float Sides = 32;
-    const float Ends = 18;
-    const float Gap = 14;
+    private const float RequestHeight = 196;
+    private const float ToastHeight = 140;
+    private const float Sides = 32;
+    private const float Ends = 18;
+    private const float Gap = 14;
 
     /// <summary>In a match, between the help and chat buttons at the foot, so that neither they nor the pause button and the prize are covered.</summary>
-    const float WidthInMatch = 752;
+    private const float WidthInMatch = 752;
 
     public static SceneObject Build()
     {
@@ -43,11 +43,11 @@ public static class Notices
     }
 
     // A lower panel slides out from behind the one above it; a slot with no width of its own is as wide as the column.
-    static SceneObject Slot(SceneObject panel, float height, int depth) =>
+    private static SceneObject Slot(SceneObject panel, float height, int depth) =>
         new("Slot", Place.Sized(0, height)) { IsActive = false, DrawOrder = -depth, Children = [panel] };
 
     // The words above and the answers below, so that the panel also fits between the buttons at the foot of a match.
-    static Panel Request(string icon, Func<UIRequestPanel> owner, out Label label)
+    private static Panel Request(string icon, Func<UIRequestPanel> owner, out Label label)
     {
         var panel = new Panel(Place.Fill(), Surfaces.notice)
         {
@@ -64,7 +64,7 @@ public static class Notices
         return panel;
     }
 
-    static TextButton Answer(Action onPress, string name, LKeys caption, ButtonLook look, float right) =>
+    private static TextButton Answer(Action onPress, string name, LKeys caption, ButtonLook look, float right) =>
         new(onPress, caption, look with { text = look.text.Sized(34) }, Place.BottomRight(244, 90, right, 16))
         {
             Name = name,
@@ -72,7 +72,7 @@ public static class Notices
             text = { Place = Place.Fill(12, 12, 12, 12 + 2 * look.rise) },
         };
 
-    static Panel Toast(out Label label)
+    private static Panel Toast(out Label label)
     {
         var text = new Text("", TextStyles.lightHeading.Sized(38), Place.Fill(112, 10, 32, 10)) { align = Alignment.Start };
         label = text.label;

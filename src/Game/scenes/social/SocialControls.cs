@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>What an online match adds to the HUD; the controller shows each piece when it applies.</summary>
-sealed class SocialControls : SceneObject
+internal sealed class SocialControls : SceneObject
 {
     public SocialControls(Func<GameSceneUIController> hud, Place chatPlace)
         : base("Social")

@@ -1,10 +1,10 @@
 namespace Checkers;
 
 /// <summary>A bubble that grows out of a player's picture, over the name, so that it never hides the board.</summary>
-sealed class SpeechBubble : SceneObject
+internal sealed class SpeechBubble : SceneObject
 {
-    const float Width = 460;
-    const float Left = -310;
+    private const float Width = 460;
+    private const float Left = -310;
 
     public SpeechBubble(float y)
         : base("SpeechBubble", Place.Center(Width, 152, Left + Width / 2, y).WithPivot(0, 0.5f), new Entrance(fromScale: 0.2f))

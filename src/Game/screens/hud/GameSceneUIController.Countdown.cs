@@ -6,7 +6,7 @@ public sealed partial class GameSceneUIController
     private const int CountdownStart = 9;
     private const int LastCallSeconds = 2;
 
-    private DateTimeOffset pausedAt;
+    private DateTimeOffset _pausedAt;
 
     public required Label nextGameStartsText { get; init; }
 
@@ -53,18 +53,18 @@ public sealed partial class GameSceneUIController
     {
         if (isPaused)
         {
-            (timeLeft, pausedAt) = (timerSeconds, Stage.Clock.GetUtcNow());
+            (timeLeft, _pausedAt) = (timerSeconds, Stage.Clock.GetUtcNow());
             SoundManager.instance.StopAllSFX();
         }
         else
         {
-            UpdateTimerInGameOverScreen(timeLeft - (int)(Stage.Clock.GetUtcNow() - pausedAt).TotalSeconds);
+            UpdateTimerInGameOverScreen(timeLeft - (int)(Stage.Clock.GetUtcNow() - _pausedAt).TotalSeconds);
         }
     }
 
     private void StartCountdown()
     {
-        (newPlayer, isReMatchAsked) = (false, false);
+        (newPlayer, _isReMatchAsked) = (false, false);
         UpdateTimerSeconds(CountdownStart);
         CallEvery(1, 1, CountDown);
     }
@@ -87,7 +87,7 @@ public sealed partial class GameSceneUIController
             online.CallOthers(RemoteCall.SetOtherPlayerLeftGame);
         if (canAffordRematch && Game.playMode == PlayModes.OnlineRandom && online.currentRoom is { Players.Count: 1 })
             GameManager.MakeRoomVisible(true);
-        if (isReMatchAsked && timerSeconds <= LastCallSeconds)
+        if (_isReMatchAsked && timerSeconds <= LastCallSeconds)
             ReMatch();
     }
 }

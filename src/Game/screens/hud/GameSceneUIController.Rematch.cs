@@ -7,7 +7,7 @@ public sealed partial class GameSceneUIController
     private bool newPlayer;
 
     /// <summary>The other device has asked for the next game before this countdown allowed it.</summary>
-    private bool isReMatchAsked;
+    private bool _isReMatchAsked;
 
     /// <summary>An offline rematch was refused for lack of coins; the main menu clears this when it has offered some.</summary>
     public static bool reMatchLowCoinBalance { get; set; }
@@ -39,7 +39,7 @@ public sealed partial class GameSceneUIController
     public void ReMatchWhenDue()
     {
         if (retryGame && timerSeconds > LastCallSeconds)
-            isReMatchAsked = true;
+            _isReMatchAsked = true;
         else
             ReMatch();
     }

@@ -14,7 +14,7 @@ public sealed partial class GameSceneUIController
     public required Label winningsText { get; init; }
 
     /// <summary>True from the moment the result is asked for, while its screen may still be on its way.</summary>
-    public bool isResultShown => wantedScreen == UIScreens.GameOverScreen;
+    public bool isResultShown => _wantedScreen == UIScreens.GameOverScreen;
 
     public void ShowGameOverScreen()
     {

@@ -3,15 +3,15 @@ namespace Checkers;
 // Which screen shows, the pause screen and the back key.
 public sealed partial class GameSceneUIController
 {
-    private UIScreens wantedScreen;
-    private Routine? screenChange;
+    private UIScreens _wantedScreen;
+    private Routine? _screenChange;
 
     public required SceneObject _toggleMusicTickMark { get; init; }
 
     public required SceneObject _toggleSFXTickMark { get; init; }
 
     /// <summary>The pause screen only covers the match, which goes on behind it.</summary>
-    public bool gamePaused => wantedScreen == UIScreens.PauseScreen;
+    public bool gamePaused => _wantedScreen == UIScreens.PauseScreen;
 
     public override void HandleBack()
     {
@@ -55,21 +55,21 @@ public sealed partial class GameSceneUIController
 
     private void GoTo(UIScreens screen)
     {
-        wantedScreen = screen;
-        if (screenChange is not { IsRunning: true })
-            screenChange = Run(ChangeScreens());
+        _wantedScreen = screen;
+        if (_screenChange is not { IsRunning: true })
+            _screenChange = Run(ChangeScreens());
     }
 
     // The framework drops a request made during a tween, but a result must not be lost, so this asks until the screen is there.
     private IEnumerable<Wait> ChangeScreens()
     {
-        while (!quiting && !(Game.uiScreen == wantedScreen && GetScreen(wantedScreen) is { IsActive: true }))
+        while (!quiting && !(Game.uiScreen == _wantedScreen && GetScreen(_wantedScreen) is { IsActive: true }))
         {
             if (!Game.tweeningUI)
             {
                 if (isResultShown)
                     HideAllWindows(forceClose: true);
-                ShowScreen(wantedScreen);
+                ShowScreen(_wantedScreen);
             }
 
             // A tween takes the lock only in its first frame, so a single frame without the lock proves nothing.

@@ -8,11 +8,11 @@ public sealed class AvatarPicker(
     UIColorStyle guestAvatarSelectedColor,
     UIColorStyle guestAvatarDeselectedColor)
 {
-    const float SlideFrom = 0.3f;
+    private const float SlideFrom = 0.3f;
 
     public List<UIGuestAvatar> guestAvatars { get; } = [];
 
-    SceneObject guestAvatarParent => avatarScrollView.Content;
+    private SceneObject guestAvatarParent => avatarScrollView.Content;
 
     /// <summary>Makes the cells anew, each named after the operation that it calls and its index.</summary>
     public void Fill(Action<Picture, int> onSelect)
@@ -45,5 +45,5 @@ public sealed class AvatarPicker(
     /// <summary>Slides back to the first avatar, which shows that the row scrolls.</summary>
     public void SlideIn() => avatarScrollView.Owner.Tween(SlideFrom, 0, 1, ScrollTo).Eased(Ease.InOutCirc);
 
-    void ScrollTo(float position) => avatarScrollView.NormalizedPosition = new(position, 0);
+    private void ScrollTo(float position) => avatarScrollView.NormalizedPosition = new(position, 0);
 }

@@ -4,13 +4,13 @@ namespace Checkers;
 
 public sealed partial class IntroScreenUIController
 {
-    const int LaunchesBetweenInterstitials = 2;
-    const int LaunchesBetweenHouseAdverts = 7;
+    private const int LaunchesBetweenInterstitials = 2;
+    private const int LaunchesBetweenHouseAdverts = 7;
 
     internal Picture adBannerImage = null!;
     internal UIButton checkOutButton = null!;
 
-    string _downloadURL = "";
+    private string _downloadURL = "";
 
     /// <summary>The launch interstitial is armed.</summary>
     public static bool isInterstitialAd { get; private set; }
@@ -44,10 +44,10 @@ public sealed partial class IntroScreenUIController
         HideWindow(UIWindows.TolkAdsWindow);
     }
 
-    static void ArmLaunchInterstitial() =>
+    private static void ArmLaunchInterstitial() =>
         isInterstitialAd |= Game.showOnLaunchInterstitial && IsLaunchMultipleOf(LaunchesBetweenInterstitials);
 
-    IEnumerable<Wait> FetchTolkAdData()
+    private IEnumerable<Wait> FetchTolkAdData()
     {
         if (RemoteRecord.Parse(PlayFabManager.instance.crossPromotionDataJSON) is not { } advert || !advert.Bool("showad")) yield break;
 

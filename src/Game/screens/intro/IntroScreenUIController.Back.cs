@@ -31,7 +31,7 @@ public sealed partial class IntroScreenUIController
         Stage.RequestQuit();
     }
 
-    void BeginQuit()
+    private void BeginQuit()
     {
         if (!AdsManager.instance.androidExitInterstitialAdReady || PlayerPreference.adsRemoved)
         {
@@ -50,7 +50,7 @@ public sealed partial class IntroScreenUIController
         }
     }
 
-    void BackOutOfWindow()
+    private void BackOutOfWindow()
     {
         if (IsOpen(UIWindows.GuestLoginWindow)) CloseGuestLoginWindow();
         else if (IsOpen(UIWindows.UpdateProfileWindow)) CloseUpdateProfileWindow();

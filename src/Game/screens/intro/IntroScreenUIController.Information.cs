@@ -31,7 +31,7 @@ public sealed partial class IntroScreenUIController
         ShowWindow(UIWindows.TitleNewsWindow, null, () => PlayFabManager.instance.FetchTitleNews(ShowNews));
     }
 
-    void ShowNews(bool success, string titleText, string bodyText)
+    private void ShowNews(bool success, string titleText, string bodyText)
     {
         // The player may have stopped waiting.
         if (!IsOpen(UIWindows.TitleNewsWindow)) return;
@@ -41,9 +41,9 @@ public sealed partial class IntroScreenUIController
         else DialogBox.Notify(LKeys.ALERT, LKeys.NONEWS, CloseTitleNewsWindow);
     }
 
-    void CloseTitleNewsWindow() => HideWindow(UIWindows.TitleNewsWindow);
+    private void CloseTitleNewsWindow() => HideWindow(UIWindows.TitleNewsWindow);
 
-    void ShowAccountWindow(UIWindows window)
+    private void ShowAccountWindow(UIWindows window)
     {
         if (CheckIfOnlineAndLoggedIn()) ShowWindow(window);
     }

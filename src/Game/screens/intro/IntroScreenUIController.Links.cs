@@ -4,7 +4,7 @@ namespace Checkers;
 
 public sealed partial class IntroScreenUIController
 {
-    string _iosDeveloperUrl = "";
+    private string _iosDeveloperUrl = "";
 
     public void ShowTermsOfUse() => OpenLink(GameSkinData.current.privacyPolicyURL);
 
@@ -23,17 +23,17 @@ public sealed partial class IntroScreenUIController
         ShareSheet.Share(title, title, text);
     }
 
-    void OpenLink(string address)
+    private void OpenLink(string address)
     {
         if (CheckIfConnectedToInternet()) Game.OpenLink(address, ShowUnopenedLink);
     }
 
     /// <summary>No browser took the address, so the player is given it to copy.</summary>
-    static void ShowUnopenedLink(string address) =>
+    private static void ShowUnopenedLink(string address) =>
         ShareSheet.ShowAddress(Game.GetLocTxt(TextKeys.LinkNotOpened), address);
 
     /// <summary>Asks the store's lookup service for the developer's page.</summary>
-    IEnumerable<Wait> GetIosMoreGamesURL(bool openLink)
+    private IEnumerable<Wait> GetIosMoreGamesURL(bool openLink)
     {
         using var lookup = new Download(Game.server, GameSkinData.current.developerLookupURL);
         yield return Wait.Until(() => lookup.IsDone);

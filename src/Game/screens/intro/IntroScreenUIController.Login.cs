@@ -4,7 +4,7 @@ namespace Checkers;
 
 public sealed partial class IntroScreenUIController
 {
-    const float LanguageTipTime = 3;
+    private const float LanguageTipTime = 3;
 
     internal SceneObject selectLangButtons = null!;
 
@@ -50,7 +50,7 @@ public sealed partial class IntroScreenUIController
 
     public void LogOutFromPlayfab() => DialogBox.Confirm(LKeys.ALERT, LKeys.AREYOUSURETOLOGOUT, LKeys.LOGOUT, LogOut);
 
-    void StartLogin()
+    private void StartLogin()
     {
         AwaitSetup();
         var isInSession = CheckIfLoggedInToCurrentSession(showDialog: false);
@@ -63,7 +63,7 @@ public sealed partial class IntroScreenUIController
         else ShowLoginScreen();
     }
 
-    IEnumerable<Wait> OfferSignUp(bool isDelayed)
+    private IEnumerable<Wait> OfferSignUp(bool isDelayed)
     {
         if (isDelayed) yield return Wait.Seconds(LanguageTipTime);
 
@@ -85,7 +85,7 @@ public sealed partial class IntroScreenUIController
         }
     }
 
-    void AwaitSetup()
+    private void AwaitSetup()
     {
         // Added afresh, so that the menu answers after the other listeners however often the setup is awaited.
         Unsubscribe(OnPlayfabSetupComplete);
@@ -95,7 +95,7 @@ public sealed partial class IntroScreenUIController
             OnPlayfabSetupComplete);
     }
 
-    void LogOut()
+    private void LogOut()
     {
         PhotonManager.instance.DisconnectPhotonChat();
         PlayFabManager.instance.client.LogOut();

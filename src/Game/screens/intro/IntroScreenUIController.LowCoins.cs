@@ -17,7 +17,7 @@ public sealed partial class IntroScreenUIController
     public void CheckForRewardVideoOnLowBetAmount() => OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n");
 
     // A rematch is refused to a player who holds the least stake but not the one that was chosen.
-    static Enum shortfall => PlayerProfile.totalCoins < MinStake ? LKeys.MINIMUMCOINSREQUIRED : TextKeys.StakeAboveCoins;
+    private static Enum shortfall => PlayerProfile.totalCoins < MinStake ? LKeys.MINIMUMCOINSREQUIRED : TextKeys.StakeAboveCoins;
 
     public void ShowRewardAdWhenLowCoinBalance()
     {
@@ -27,7 +27,7 @@ public sealed partial class IntroScreenUIController
         if (isVideoReady) VideoOffers.WatchForCoins();
     }
 
-    static void ReportRefusedRematch()
+    private static void ReportRefusedRematch()
     {
         if (!GameSceneUIController.reMatchLowCoinBalance) return;
 
@@ -35,7 +35,7 @@ public sealed partial class IntroScreenUIController
         onLowCoinBalanceEvent?.Invoke();
     }
 
-    void OfferCoins(string reason)
+    private void OfferCoins(string reason)
     {
         var offer = $"{reason}\n{Game.GetLocTxt(LKeys.CHANCETOEARNCOINS)}";
         if (isVideoReady) VideoOffers.Offer(LKeys.ALERT, offer, ShowRewardAdWhenLowCoinBalance);

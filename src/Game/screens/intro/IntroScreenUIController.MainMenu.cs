@@ -5,9 +5,9 @@ public sealed partial class IntroScreenUIController
     public const string COINADDKEY = "com_coin_add";
     public const string COINSUBTRACTKEY = "com_coin_deduct";
 
-    const int HeaderNameLength = 6;
+    private const int HeaderNameLength = 6;
 
-    static bool toastDisplayed;
+    private static bool toastDisplayed;
 
     internal Label mainMenuProfileNameLabel = null!;
     internal Label mainMenuCoinsLabel = null!;
@@ -56,7 +56,7 @@ public sealed partial class IntroScreenUIController
         void Count(float progress) => mainMenuCoinsLabel.Text = $"{(int)double.Lerp(prevBalance, curBalance, progress)}";
     }
 
-    static void MoveLevelBar(Slider bar, float progress)
+    private static void MoveLevelBar(Slider bar, float progress)
     {
         // The bar only falls when a new level begins, and then it snaps back.
         var seconds = progress < bar.Value ? 0.1f : 1;
@@ -64,13 +64,13 @@ public sealed partial class IntroScreenUIController
         bar.Owner.Tween(bar.Value, progress, seconds, value => bar.Value = value).Eased(Ease.InCubic).Delayed(0.5f);
     }
 
-    void FitMenuToFlavour()
+    private void FitMenuToFlavour()
     {
         SceneObject[] pieces = [shareButton, achievementsButton, playerProfileButton, leaderboardButton, .. onlineOnlyPieces];
         foreach (var piece in pieces) piece.IsActive = isOnlineFlavour;
     }
 
-    void OnMainMenuOpened()
+    private void OnMainMenuOpened()
     {
         // A sign-up should outlast a game that is killed rather than closed.
         PlayerPreference.Save();

@@ -4,8 +4,8 @@ public sealed partial class IntroScreenUIController
 {
     public const int MinStake = 100;
 
-    const int MaxStake = 1000;
-    const int StakeStep = 50;
+    private const int MaxStake = 1000;
+    private const int StakeStep = 50;
 
     internal Label headerPlayWithFriendsWindow = null!;
     internal Label betAmount = null!;
@@ -14,7 +14,7 @@ public sealed partial class IntroScreenUIController
     /// <summary>The stake last stored, as the play window showed it.</summary>
     public string amountForBet { get; private set; } = "";
 
-    int stake
+    private int stake
     {
         get => RemoteRecord.ToInt(betAmount.Text);
         set => betAmount.Text = $"{value}";
@@ -86,14 +86,14 @@ public sealed partial class IntroScreenUIController
     }
 
     /// <summary>Sets the mode and the lowest stake, and says whether a window can open now.</summary>
-    bool ChooseMode(PlayModes mode)
+    private bool ChooseMode(PlayModes mode)
     {
         Game.SetGameMode(mode);
         stake = MinStake;
         return !Game.tweeningUI;
     }
 
-    void PlayOnline(PlayModes mode)
+    private void PlayOnline(PlayModes mode)
     {
         if (!ChooseMode(mode) || !CheckIfOnlineAndLoggedIn()) return;
 

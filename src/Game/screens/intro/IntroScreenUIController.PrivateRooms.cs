@@ -98,27 +98,27 @@ public sealed partial class IntroScreenUIController
     public void QuitGame() => DialogBox.Confirm(LKeys.QUIT, LKeys.QUITCONFIRMATION, LKeys.QUIT, LeavePrivateRoom, skipCallbackDelay: true);
 
     // A page ignores a request while another one slides.
-    static IEnumerable<Wait> WhenPagesRest(Action request)
+    private static IEnumerable<Wait> WhenPagesRest(Action request)
     {
         if (Game.tweeningUI)
             yield return Wait.Until(() => !Game.tweeningUI);
         request();
     }
 
-    static void ShowJoiningScreen()
+    private static void ShowJoiningScreen()
     {
         // The text is in lower case, since elsewhere it follows a name.
         var status = Game.GetLocTxt(LKeys.JOININGTHEGAME);
         DialogBox.ShowLoadingScreen(char.ToUpperInvariant(status[0]) + status[1..]);
     }
 
-    void ResetPrivateForm()
+    private void ResetPrivateForm()
     {
         ClearInputField();
         (createRoomClick, joinRoomClick) = (0, 0);
     }
 
-    void LeavePrivateRoom()
+    private void LeavePrivateRoom()
     {
         Run(WhenPagesRest(() => HideAllWindows(forceClose: false)));
         PhotonManager.instance.LeaveRoom();

@@ -40,12 +40,12 @@ public sealed partial class IntroScreenUIController
         hint.FadeTo(1, 0.01f).OnComplete(() => hint.FadeTo(0, 1));
     }
 
-    void ShowProfilePicture(Sprite? picture)
+    private void ShowProfilePicture(Sprite? picture)
     {
         if (picture is not null) (profileWindowPlayerProfileSprite.Sprite, profileLoader.IsActive) = (picture, false);
     }
 
-    void ShowProfileLevel(int curLevel, float normalizedXP, bool didLevelup, float curXp, float xpForNextlevel)
+    private void ShowProfileLevel(int curLevel, float normalizedXP, bool didLevelup, float curXp, float xpForNextlevel)
     {
         profileWindowPlayerLevelLabel.Text = $"{Game.GetLocTxt(LKeys.LEVEL)}: {curLevel}\nXP: {curXp}/{xpForNextlevel}";
         MoveLevelBar(profileWindowProfileLevelSlider, normalizedXP);

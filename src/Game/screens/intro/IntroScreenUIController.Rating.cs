@@ -2,13 +2,13 @@ namespace Checkers;
 
 public sealed partial class IntroScreenUIController
 {
-    const int LaunchesBetweenRatePrompts = 5;
-    const int LaunchesBetweenQuestions = 20;
+    private const int LaunchesBetweenRatePrompts = 5;
+    private const int LaunchesBetweenQuestions = 20;
 
     /// <summary>How long the main menu is left in peace before a prompt.</summary>
-    const float PromptDelay = 3;
+    private const float PromptDelay = 3;
 
-    bool isUncovered => !IsAnyWindowOpen() && !DialogBox.isBusy;
+    private bool isUncovered => !IsAnyWindowOpen() && !DialogBox.isBusy;
 
     /// <summary>Now and then asks whether the player enjoys the game, and one who does for a rating.</summary>
     public void Rate()
@@ -43,12 +43,12 @@ public sealed partial class IntroScreenUIController
         Game.OpenStorePage(GameSkinData.current.bundleIdentifierAndroid);
     }
 
-    static bool IsLaunchMultipleOf(int launches) => PlayerPreference.launchCount >= 2 && PlayerPreference.launchCount % launches == 0;
+    private static bool IsLaunchMultipleOf(int launches) => PlayerPreference.launchCount >= 2 && PlayerPreference.launchCount % launches == 0;
 
-    static void Ask(LKeys question, LKeys yes, LKeys no, Dialog.Callback onAnswer) =>
+    private static void Ask(LKeys question, LKeys yes, LKeys no, Dialog.Callback onAnswer) =>
         DialogBox.Show(GameSkinData.current.gameTitle, Game.GetLocTxt(question), Game.GetLocTxt(yes), Game.GetLocTxt(no), onAnswer);
 
-    void OnEnjoyingAnswered(bool isEnjoying, bool didCancel)
+    private void OnEnjoyingAnswered(bool isEnjoying, bool didCancel)
     {
         if (didCancel) return;
 

@@ -10,7 +10,7 @@ public sealed partial class IntroScreenUIController
     public required LocalNotificationHandler localNotificationHandler { get; init; }
     internal AnimationPlayer freeChipsAnimation = null!;
 
-    static bool isVideoReady => AdsManager.instance.rewardVideoReady;
+    private static bool isVideoReady => AdsManager.instance.rewardVideoReady;
 
     /// <summary>Opens the fortune wheel.</summary>
     public void ShowFreeRewardWindow()
@@ -55,6 +55,6 @@ public sealed partial class IntroScreenUIController
         freeChipsAnimation.Play(rewind);
     }
 
-    void ShowVideoAvailability(bool isAvailable) =>
+    private void ShowVideoAvailability(bool isAvailable) =>
         ToggleRewardAdReadyFlash(isAvailable ? REWARDADENABLEDKEY : REWARDADDISABLEDKEY, LoopMode.Repeat, rewind: false);
 }

@@ -52,6 +52,6 @@ public sealed partial class IntroScreenUIController
         }
     }
 
-    void UpdateTickMarks() =>
+    private void UpdateTickMarks() =>
         (toggleMusicTickMark.IsActive, toggleSFXTickMark.IsActive) = (PlayerPreference.isMusicEnabled, PlayerPreference.isSFXEnabled);
 }

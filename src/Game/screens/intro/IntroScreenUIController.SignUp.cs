@@ -50,10 +50,10 @@ public sealed partial class IntroScreenUIController
         HideWindow(UIWindows.GuestLoginWindow, null, isOnlineFlavour ? LogInAsGuest : StartWithoutAccount);
     }
 
-    static LKeys? FaultOfProfile(string name) =>
+    private static LKeys? FaultOfProfile(string name) =>
         PlayerProfile.guestAvatarIndex == PlayerProfile.NoAvatar ? LKeys.CHOOSESUITABLEAVATAR : PlayerNames.FaultOf(name);
 
-    void LogInAsGuest()
+    private void LogInAsGuest()
     {
         splashScreenStatusLabel.Text = "";
         // An earlier login may have completed and let go of its handler; this one must still lead to the menu.
@@ -61,7 +61,7 @@ public sealed partial class IntroScreenUIController
         ShowScreen(UIScreens.SplashScreen, onCompleteCallback: () => PlayFabManager.instance.Login(LoginType.Guest));
     }
 
-    void StartWithoutAccount()
+    private void StartWithoutAccount()
     {
         PlayerPreference.isLoggedIn = true;
         ContinueToMainMenu();

@@ -5,8 +5,8 @@ public sealed partial class IntroScreenUIController
     internal TextInput _updateGuestNameInputField = null!;
     internal AvatarPicker updateAvatarPicker = null!;
 
-    int _tmpGuestAvatarIndex;
-    int _selectedUpdatePlayerProfileIndex = PlayerProfile.NoAvatar;
+    private int _tmpGuestAvatarIndex;
+    private int _selectedUpdatePlayerProfileIndex = PlayerProfile.NoAvatar;
 
     public void ShowUpdateProfileWindow()
     {
@@ -24,19 +24,19 @@ public sealed partial class IntroScreenUIController
         HideWindow(UIWindows.UpdateProfileWindow, ShowPlayerProfileWindow);
     }
 
-    void SetupUpdateGuestAvatars()
+    private void SetupUpdateGuestAvatars()
     {
         updateAvatarPicker.Fill(SelectUpdateAvatar);
         _updateGuestNameInputField.Text = PlayerProfile.playerName;
     }
 
-    void SelectUpdateAvatar(Picture spriteBG, int index)
+    private void SelectUpdateAvatar(Picture spriteBG, int index)
     {
         updateAvatarPicker.Mark(spriteBG);
         _selectedUpdatePlayerProfileIndex = index;
     }
 
-    void UpdateProfile(string name)
+    private void UpdateProfile(string name)
     {
         name = PlayerNames.Clean(name);
         if (_selectedUpdatePlayerProfileIndex >= 0) PlayerProfile.guestAvatarIndex = _selectedUpdatePlayerProfileIndex;

@@ -7,7 +7,7 @@ namespace Checkers;
 /// </remarks>
 public sealed partial class IntroScreenUIController : UIController
 {
-    readonly float _splashScreenDisplayDuration = 1.5f;
+    private readonly float _splashScreenDisplayDuration = 1.5f;
 
     internal Label splashScreenStatusLabel = null!;
     internal Label versionLabel = null!;
@@ -18,7 +18,7 @@ public sealed partial class IntroScreenUIController : UIController
     /// <summary>The splash screen has been left and the main menu not yet reached.</summary>
     public static bool fromSplashScreen { get; private set; }
 
-    static bool isOnlineFlavour => GameSkinData.current.gameMode == GameMode.Online;
+    private static bool isOnlineFlavour => GameSkinData.current.gameMode == GameMode.Online;
 
     public override void InitApp()
     {
@@ -73,7 +73,7 @@ public sealed partial class IntroScreenUIController : UIController
     }
 
     /// <summary>Whether the back end can be asked for something; if not, a dialog says why.</summary>
-    bool CheckIfOnlineAndLoggedIn() => CheckIfConnectedToInternet() && CheckIfLoggedInToCurrentSession();
+    private bool CheckIfOnlineAndLoggedIn() => CheckIfConnectedToInternet() && CheckIfLoggedInToCurrentSession();
 
-    bool IsOpen(UIWindows window) => GetWindow(window) is { IsActive: true };
+    private bool IsOpen(UIWindows window) => GetWindow(window) is { IsActive: true };
 }

@@ -9,10 +9,10 @@ public static partial class PlayerNames
     public const int MinLength = 3;
     public const int MaxLength = 16;
 
-    static readonly Font[] fonts = [TextStyles.regular, TextStyles.bold, TextStyles.black];
+    private static readonly Font[] Fonts = [TextStyles.regular, TextStyles.bold, TextStyles.black];
 
     [GeneratedRegex(@"\s+")]
-    static partial Regex whiteSpace { get; }
+    private static partial Regex whiteSpace { get; }
 
     /// <summary>
     /// Keeps the letters and digits that every weight of the font draws, and single spaces between words.
@@ -24,7 +24,7 @@ public static partial class PlayerNames
         var kept = new StringBuilder();
         foreach (var rune in Diacritics.Compose(whiteSpace.Replace(typed, " ")).EnumerateRunes())
         {
-            if (rune.Value == ' ' || (Rune.IsLetterOrDigit(rune) && fonts.All(font => font.Draws(rune.Value))))
+            if (rune.Value == ' ' || (Rune.IsLetterOrDigit(rune) && Fonts.All(font => font.Draws(rune.Value))))
                 kept.Append(rune);
         }
 

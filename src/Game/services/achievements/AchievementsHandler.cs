@@ -4,7 +4,7 @@ namespace Checkers;
 /// <remarks>Steps made while the back end is out of reach wait in the device's copy, which the next login adds to the back end's.</remarks>
 public sealed class AchievementsHandler(IReadOnlyList<Achievement> achievementAssets) : Component
 {
-    const float SaveDelay = 0.5f;
+    private const float SaveDelay = 0.5f;
 
     public delegate void OnAchievementComplete(Achievement achievement);
 
@@ -15,7 +15,7 @@ public sealed class AchievementsHandler(IReadOnlyList<Achievement> achievementAs
     /// <summary>One record for each achievement, in their order; null before the login, unless the device holds a copy.</summary>
     public AchievementsData? achievementsData { get; private set; }
 
-    static bool isOnlineFlavour => GameSkinData.current.gameMode == GameMode.Online;
+    private static bool isOnlineFlavour => GameSkinData.current.gameMode == GameMode.Online;
 
     /// <summary>Takes over the back end's records by their ids, with the device's progress that they lack, and starts missing ones afresh.</summary>
     public void LoadAchievementsData(string json)
@@ -72,9 +72,9 @@ public sealed class AchievementsHandler(IReadOnlyList<Achievement> achievementAs
         if (IsCallPending(SaveAchievementsData)) SaveAchievementsData();
     }
 
-    static AchievementsData Read(string json) => JSONHelper.TryDeSerializeJSON<AchievementsData>(json) ?? new();
+    private static AchievementsData Read(string json) => JSONHelper.TryDeSerializeJSON<AchievementsData>(json) ?? new();
 
-    static AchievementData Start(Achievement achievement) => new(achievement.achievementID, 0, achievement.stepsToComplete);
+    private static AchievementData Start(Achievement achievement) => new(achievement.achievementID, 0, achievement.stepsToComplete);
 
-    void KeepOnDevice() => PlayerPreference.achievements = JSONHelper.SerializeJSON(achievementsData);
+    private void KeepOnDevice() => PlayerPreference.achievements = JSONHelper.SerializeJSON(achievementsData);
 }

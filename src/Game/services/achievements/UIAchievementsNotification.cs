@@ -14,7 +14,7 @@ public sealed class UIAchievementsNotification : Component
     /// <summary>Places the card for the page on show, out of the way of its buttons and of other notices, and gives the offset at which it hides there.</summary>
     public Func<float>? _placeForPage { get; init; }
 
-    Vector2 hidden => new(0, _hideYPosition);
+    private Vector2 hidden => new(0, _hideYPosition);
 
     protected override void OnCreate() => (_achievementsRoot.Position, _achievementsRoot.IsActive) = (hidden, false);
 
@@ -29,7 +29,7 @@ public sealed class UIAchievementsNotification : Component
             _placeForPage?.Invoke();
     }
 
-    void Show(Achievement achievement)
+    private void Show(Achievement achievement)
     {
         SoundManager.instance.PlayOneShot(AudioClips.LevelWin);
         if (_placeForPage is { } place)
@@ -41,9 +41,9 @@ public sealed class UIAchievementsNotification : Component
         CallAfter(_hideDelay, Hide);
     }
 
-    void Hide() => Bounce(Vector2.Zero, hidden).OnComplete(() => _achievementsRoot.IsActive = false);
+    private void Hide() => Bounce(Vector2.Zero, hidden).OnComplete(() => _achievementsRoot.IsActive = false);
 
-    Tween Bounce(Vector2 from, Vector2 to)
+    private Tween Bounce(Vector2 from, Vector2 to)
     {
         _achievementsRoot.StopTweens();
         return _achievementsRoot.Tween(from, to, 1, position => _achievementsRoot.Position = position).Eased(Ease.OutBounce).Delayed(0.2f);

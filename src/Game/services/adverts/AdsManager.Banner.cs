@@ -2,12 +2,12 @@ namespace Checkers;
 
 public sealed partial class AdsManager
 {
-    const float BannerPollInterval = 0.5f;
-    const float TabletInches = 6.5f;
-    const float PixelsPerInch = 96;
+    private const float BannerPollInterval = 0.5f;
+    private const float TabletInches = 6.5f;
+    private const float PixelsPerInch = 96;
 
-    BannerUnit? _bannerView;
-    bool _admobBannerLoaded;
+    private BannerUnit? _bannerView;
+    private bool _admobBannerLoaded;
 
     /// <summary>Whether a banner is meant to be on screen, even if none has loaded.</summary>
     public bool showingBannerAd { get; private set; }
@@ -33,7 +33,7 @@ public sealed partial class AdsManager
         _placements.isBannerShown = showingBannerAd = false;
     }
 
-    void RequestBanner()
+    private void RequestBanner()
     {
         if (!_adsEnabled || _bannerView is not null) return;
 
@@ -44,7 +44,7 @@ public sealed partial class AdsManager
         _bannerView.isShown = Game.showBanner;
     }
 
-    BannerSize ChooseBannerSize()
+    private BannerSize ChooseBannerSize()
     {
         var camera = Stage.Camera;
         var width = camera.SafeArea.Size.X > 0 ? camera.SafeArea.Size.X : camera.ScreenSize.X;
@@ -53,7 +53,7 @@ public sealed partial class AdsManager
         return camera.ScreenSize.Length() / PixelsPerInch > TabletInches ? BannerSize.full : BannerSize.standard;
     }
 
-    IEnumerable<Wait> LoadPlacementBanner()
+    private IEnumerable<Wait> LoadPlacementBanner()
     {
         while (!_placements.IsReady(PlacementNetwork.Banner)) yield return Wait.Seconds(BannerPollInterval);
         _placements.LoadBanner();

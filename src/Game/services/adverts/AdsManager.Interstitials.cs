@@ -2,8 +2,8 @@ namespace Checkers;
 
 public sealed partial class AdsManager
 {
-    InterstitialUnit? _interstitial;
-    InterstitialUnit? _exitInterstitialAndroid;
+    private InterstitialUnit? _interstitial;
+    private InterstitialUnit? _exitInterstitialAndroid;
 
     public delegate void InterstitialAdLoaded(bool isLoaded);
 
@@ -27,13 +27,13 @@ public sealed partial class AdsManager
         ShowByPriority(exitUnitServes ? _exitInterstitialAndroid : _interstitial);
     }
 
-    void ShowByPriority(InterstitialUnit? unit)
+    private void ShowByPriority(InterstitialUnit? unit)
     {
         if (PlacementServes(PlacementNetwork.Interstitial, unit)) _placements.Show(PlacementNetwork.Interstitial);
         else unit?.Show();
     }
 
-    void RequestInterstitial()
+    private void RequestInterstitial()
     {
         if (!_adsEnabled) return;
 
@@ -43,7 +43,7 @@ public sealed partial class AdsManager
         _interstitial.Load(_useTestAds ? ANDROIDINTERSTITIALIDTEST : _unitIds._androidInterstitialID);
     }
 
-    void RequestAndroidExitInterstitial()
+    private void RequestAndroidExitInterstitial()
     {
         if (!_adsEnabled || !Game.showInterstial) return;
 

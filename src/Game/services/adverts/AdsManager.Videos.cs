@@ -2,9 +2,9 @@ namespace Checkers;
 
 public sealed partial class AdsManager : IPlacementListener
 {
-    static RewardAdCallback? _rewardAdCallback;
+    private static RewardAdCallback? _rewardAdCallback;
 
-    RewardedUnit? _rewardBasedVideo;
+    private RewardedUnit? _rewardBasedVideo;
 
     public delegate void RewardAdLoaded(bool succes);
 
@@ -33,14 +33,14 @@ public sealed partial class AdsManager : IPlacementListener
         if (placement == PlacementNetwork.RewardedVideo) SettleReward(completed: result == PlacementResult.Finished);
     });
 
-    static void SettleReward(bool completed)
+    private static void SettleReward(bool completed)
     {
         var callback = _rewardAdCallback;
         _rewardAdCallback = null;
         callback?.Invoke(completed, completed ? config.rewardAdCoins : 0);
     }
 
-    void ListenTo(RewardedUnit video)
+    private void ListenTo(RewardedUnit video)
     {
         var reportState = Posting(() => onRewardAdLoadedEvent?.Invoke(video.isLoaded));
         _rewardBasedVideo = video;
@@ -54,7 +54,7 @@ public sealed partial class AdsManager : IPlacementListener
         });
     }
 
-    void RequestRewardBasedVideo()
+    private void RequestRewardBasedVideo()
     {
         if (_adsEnabled) _rewardBasedVideo?.Load(_useTestAds ? ANDROIDREWARDIDTEST : _unitIds._androidRewardID);
     }

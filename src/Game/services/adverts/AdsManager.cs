@@ -8,13 +8,13 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     public const string ANDROIDINTERSTITIALIDTEST = "test/interstitial";
     public const string ANDROIDREWARDIDTEST = "test/reward";
 
-    readonly PlacementNetwork _placements = new();
-    bool _didInitializeAdsManager;
-    bool _adsEnabled = true;
-    bool _useTestAds;
-    AdvertUnitIds _unitIds = AdvertUnitIds.none;
+    private readonly PlacementNetwork _placements = new();
+    private bool _didInitializeAdsManager;
+    private bool _adsEnabled = true;
+    private bool _useTestAds;
+    private AdvertUnitIds _unitIds = AdvertUnitIds.none;
 
-    static GameData config => GameSkinData.current;
+    private static GameData config => GameSkinData.current;
 
     /// <summary>Starts the networks and their requests; a later call only reads the two switches again.</summary>
     public void StartAdManager()
@@ -50,7 +50,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
         _placements.listener = null;
     }
 
-    void Init()
+    private void Init()
     {
         _unitIds = AdvertUnitIds.CopyOf(config);
         ListenTo(new UnitNetwork(config.androidAdmobAppID) { pausesInBackground = true }.rewardedVideo);
@@ -60,8 +60,8 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     }
 
     /// <summary>Priority 0 tries the placement first and any other the unit; whichever is not ready leaves it to the other.</summary>
-    bool PlacementServes(string placement, AdvertUnit? unit) =>
+    private bool PlacementServes(string placement, AdvertUnit? unit) =>
         _placements.IsReady(placement) && (Game.admobPriority == 0 || unit is not { isLoaded: true });
 
-    Action Posting(Action work) => () => Stage.Post(work);
+    private Action Posting(Action work) => () => Stage.Post(work);
 }

@@ -2,7 +2,7 @@ namespace Checkers;
 
 /// <summary>The advert unit ids that the advert manager copies from the configuration when it starts.</summary>
 /// <remarks>Native adverts are not served, and no iOS build exists, so those ids are kept but never used.</remarks>
-sealed record AdvertUnitIds(
+internal sealed record AdvertUnitIds(
     string _androidBannerID,
     string _androidInterstitialID,
     string _androidExitInterstitialID,

@@ -21,7 +21,7 @@ public static class VideoOffers
         });
 
     // The coins do not wait for the dialog, which may be cancelled, dropped or never answered.
-    static void Pay(int reward, string postscript)
+    private static void Pay(int reward, string postscript)
     {
         PlayerProfile.AddCoins(reward);
         var news = $"{Game.GetLocTxt(LKeys.YOUGOT)} {reward} {Game.GetLocTxt(LKeys.COINS)}.{postscript}";

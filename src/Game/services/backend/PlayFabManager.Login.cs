@@ -5,7 +5,7 @@ namespace Checkers;
 
 public sealed partial class PlayFabManager
 {
-    const int CustomIdLength = 30;
+    private const int CustomIdLength = 30;
 
     public delegate void LoginComplete(bool success, LoginType type, bool isNewAccount, BackendError? error);
 
@@ -23,7 +23,7 @@ public sealed partial class PlayFabManager
 
     public string guestname { get; set; } = "";
 
-    static IntroScreenUIController? intro => GameManagerMain.instance.introScreenUIController;
+    private static IntroScreenUIController? intro => GameManagerMain.instance.introScreenUIController;
 
     public void Login(LoginType loginType)
     {
@@ -45,9 +45,9 @@ public sealed partial class PlayFabManager
         client.Login(Stage.DeviceId.Truncate(CustomIdLength), createAccount: true, OnLoginResult, OnLoginError);
     }
 
-    static void ShowStatus(LKeys status) => intro?.splashScreenStatusLabel.Text = Game.GetLocTxt(status);
+    private static void ShowStatus(LKeys status) => intro?.splashScreenStatusLabel.Text = Game.GetLocTxt(status);
 
-    void OnLoginEvent(bool success, LoginType type, bool isNewAccount, BackendError? error)
+    private void OnLoginEvent(bool success, LoginType type, bool isNewAccount, BackendError? error)
     {
         loggedInToCurrentSession = success;
         if (!success)
@@ -59,7 +59,7 @@ public sealed partial class PlayFabManager
         ShowStatus(LKeys.FETCHINGUSERDATA);
     }
 
-    void OnLoginResult(LoginResult result)
+    private void OnLoginResult(LoginResult result)
     {
         PlayerProfile.playFabID = result.PlayerId;
         onLoginEvent?.Invoke(true, LoginType.Guest, result.IsNewAccount, null);
@@ -73,7 +73,7 @@ public sealed partial class PlayFabManager
         ProcessPlayerDataPayLoad(result.Info);
     }
 
-    void OnLoginError(BackendError error)
+    private void OnLoginError(BackendError error)
     {
         onLoginEvent?.Invoke(false, LoginType.None, false, error);
         if (PlayerPreference.isLoggedIn)
@@ -82,7 +82,7 @@ public sealed partial class PlayFabManager
             DialogBox.Notify(LKeys.NETWORKERROR, LKeys.CONNECTFAILED, OfferAnotherTry);
     }
 
-    void OfferAnotherTry()
+    private void OfferAnotherTry()
     {
         if (Game.isConnectedToInternet)
             intro?.ShowLoginScreen();

@@ -5,7 +5,7 @@ namespace Checkers;
 
 public sealed partial class PlayFabManager
 {
-    readonly Dictionary<string, UpdateUserData> latestWrites = [];
+    private readonly Dictionary<string, UpdateUserData> _latestWrites = [];
 
     /// <summary>The player's data as it was at login; writes do not change it.</summary>
     public Dictionary<string, PlayerDataRecord> completeUserData { get; private set; } = [];
@@ -48,8 +48,8 @@ public sealed partial class PlayFabManager
         if (gate is null)
             return;
 
-        latestWrites.GetValueOrDefault(key)?.Supersede();
-        latestWrites[key] = new UpdateUserData(this, client, key, value, isPrivateUserData);
+        _latestWrites.GetValueOrDefault(key)?.Supersede();
+        _latestWrites[key] = new UpdateUserData(this, client, key, value, isPrivateUserData);
     }
 
     public void ClaimDailyRewardPrice(int availableReward)
@@ -66,15 +66,15 @@ public sealed partial class PlayFabManager
         UpdateUserData(Game.PTD_LASTREWARDTIME, lastClaimedStr);
     }
 
-    static DateTime? ToTime(string? text) =>
+    private static DateTime? ToTime(string? text) =>
         DateTime.TryParseExact(text, "O", CultureInfo.InvariantCulture, DateTimeStyles.None, out var time) ? time : null;
 
-    int StoredNumber(string key) => RemoteRecord.ToInt(GetLocalPlayerTitleDataValue(key)?.Value);
+    private int StoredNumber(string key) => RemoteRecord.ToInt(GetLocalPlayerTitleDataValue(key)?.Value);
 
-    void ReadRewardTime(string? text) => lastRewardTime = ToTime(text) ?? lastRewardTime;
+    private void ReadRewardTime(string? text) => lastRewardTime = ToTime(text) ?? lastRewardTime;
 
     // A claim's coins wait on the device until the back end has them, so its record must too, or the day would pay twice.
-    void ResendLostClaim()
+    private void ResendLostClaim()
     {
         var (day, time) = (PlayerPreference.lastReward, ToTime(PlayerPreference.lastRewardTime));
         var isMissing = time > lastRewardTime || (time == lastRewardTime && day != lastReward);
@@ -85,7 +85,7 @@ public sealed partial class PlayFabManager
         RecordLastClaimedTime(PlayerPreference.lastRewardTime);
     }
 
-    void AdoptAccountAvatar()
+    private void AdoptAccountAvatar()
     {
         if (PlayerPreference.avatarIndex != PlayerProfile.NoAvatar)
             return;

@@ -49,7 +49,7 @@ public sealed partial class PlayFabManager
     public void RemoveFriend(string friendPlayfabID) => gate?.RemoveFriend(friendPlayfabID);
 
     // Scores made while the back end was out of reach; those that it already holds are forgotten.
-    void ResendStatistics(List<Statistic> known)
+    private void ResendStatistics(List<Statistic> known)
     {
         foreach (var (name, value) in UnsentStatistics.all)
         {
@@ -58,7 +58,7 @@ public sealed partial class PlayFabManager
         }
     }
 
-    void SendStatistic(string name, int value) => gate?.SubmitStatistics(
+    private void SendStatistic(string name, int value) => gate?.SubmitStatistics(
         new([new() { Name = name, Value = value }]),
         () => UnsentStatistics.Confirm(name, value),
         // A score that the back end will never take must not be sent at every login.

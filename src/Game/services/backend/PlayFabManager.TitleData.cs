@@ -31,7 +31,7 @@ public sealed partial class PlayFabManager
         news => callback(news.Count > 0, news.FirstOrDefault()?.Title ?? "", news.FirstOrDefault()?.Body ?? ""),
         _ => callback(false, "", ""));
 
-    static void ProcessAdConfig(RemoteRecord adverts)
+    private static void ProcessAdConfig(RemoteRecord adverts)
     {
         Game.admobPriority = adverts.Int("admobintandrewardpriority");
         Game.admobBannerPriority = adverts.Int("admobbannerpriority");
@@ -42,7 +42,7 @@ public sealed partial class PlayFabManager
     }
 
     // A record that is missing or malformed leaves its settings as they were.
-    void ProcessTitleData()
+    private void ProcessTitleData()
     {
         if (TitleRecord(Game.TD_PHOTON_GAME_VERSION) is { } versions)
             Game.photonRemoteGameVersion = versions.Int("punVerAndroid");
@@ -54,5 +54,5 @@ public sealed partial class PlayFabManager
             PlayerPreference.shareUrlAvailablePlatformsMessage = sharing.Text("message");
     }
 
-    RemoteRecord? TitleRecord(string key) => RemoteRecord.Parse(completeTitleData.GetValueOrDefault(key));
+    private RemoteRecord? TitleRecord(string key) => RemoteRecord.Parse(completeTitleData.GetValueOrDefault(key));
 }

@@ -10,7 +10,7 @@ public sealed partial class PlayFabManager : Singleton<PlayFabManager>
     public AchievementsHandler achievements => field ??= Owner.Add(new AchievementsHandler(Achievement.all));
 
     /// <summary>The client while the device is online and logged in. Otherwise null: nothing is sent and no callback runs.</summary>
-    BackendClient? gate => Game.isConnectedToInternet && loggedInToCurrentSession ? client : null;
+    private BackendClient? gate => Game.isConnectedToInternet && loggedInToCurrentSession ? client : null;
 
     /// <summary>Marks something that happened. The game keeps no analytics, so nothing is sent or stored.</summary>
     public void LogEvent(GameEvents eventName, EventBody body) { }

@@ -6,9 +6,9 @@ namespace Checkers;
 /// <summary>A JSON object that an operator wrote, read leniently: a missing or unreadable value reads as 0, false or empty.</summary>
 public sealed class RemoteRecord
 {
-    readonly JsonElement fields;
+    private readonly JsonElement _fields;
 
-    RemoteRecord(JsonElement fields) => this.fields = fields;
+    private RemoteRecord(JsonElement fields) => _fields = fields;
 
     /// <summary>The record, or null when the text is not a JSON object.</summary>
     public static RemoteRecord? Parse(string? json)
@@ -38,7 +38,7 @@ public sealed class RemoteRecord
     public RemoteRecord? First(string key) =>
         Field(key) is { ValueKind: JsonValueKind.Array } array ? Of(array.EnumerateArray().FirstOrDefault()) : null;
 
-    static RemoteRecord? Of(JsonElement element) => element.ValueKind == JsonValueKind.Object ? new RemoteRecord(element) : null;
+    private static RemoteRecord? Of(JsonElement element) => element.ValueKind == JsonValueKind.Object ? new RemoteRecord(element) : null;
 
-    JsonElement Field(string key) => fields.TryGetProperty(key, out var value) ? value : default;
+    private JsonElement Field(string key) => _fields.TryGetProperty(key, out var value) ? value : default;
 }

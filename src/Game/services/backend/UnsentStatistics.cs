@@ -6,7 +6,7 @@ internal static class UnsentStatistics
 {
     public static IReadOnlyDictionary<string, int> all => scores;
 
-    static Dictionary<string, int> scores
+    private static Dictionary<string, int> scores
     {
         get => JSONHelper.TryDeSerializeJSON<Dictionary<string, int>>(PlayerPreference.unsentStatistics) ?? [];
         set => PlayerPreference.unsentStatistics = JSONHelper.SerializeJSON(value);

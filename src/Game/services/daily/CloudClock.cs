@@ -15,7 +15,7 @@ public sealed record CloudClock
     public string timeFormat { get; init; } = "yyyy-MM-dd'T'HH:mm:ss.ffffffzzz";
 
     /// <summary>Whether the format reads seconds, outside its quoted and escaped literals.</summary>
-    bool tellsSeconds => Regex.Replace(timeFormat, @"'[^']*'?|""[^""]*""?|\\.", "").Contains('s');
+    private bool tellsSeconds => Regex.Replace(timeFormat, @"'[^']*'?|""[^""]*""?|\\.", "").Contains('s');
 
     /// <summary>The local time that a reply of this source tells, or null if it tells none.</summary>
     /// <remarks>A source that tells only minutes gets the device's second of the minute.</remarks>

@@ -5,8 +5,8 @@ namespace ZunaUiFramework;
 /// <summary>The time by a clock that the player cannot set, fetched once a run.</summary>
 public static class CloudClockBuilder
 {
-    static DateTime _reading;
-    static long _readAt;
+    private static DateTime _reading;
+    private static long _readAt;
 
     /// <summary>How far the fetching has come.</summary>
     public enum State { NotInitialized, Initializing, Initialized, FailedToInitialize }

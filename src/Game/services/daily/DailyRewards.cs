@@ -8,7 +8,7 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
     public const string DEBUG_TIME = "DebugTime";
     public const string FMT = "O";
 
-    static readonly TimeSpan Day = TimeSpan.FromDays(1);
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
 
     public delegate void OnClaimPrize(int day);
 
@@ -36,10 +36,10 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
     /// <summary>For developers: puts the clock forward.</summary>
     public TimeSpan debugTime { get; set; }
 
-    static PlayFabManager backEnd => PlayFabManager.instance;
+    private static PlayFabManager backEnd => PlayFabManager.instance;
 
     // Counted in universal time, so that a change of the clocks makes no day longer or shorter.
-    TimeSpan sinceLastClaim => now.ToUniversalTime() - lastRewardTime.ToUniversalTime() + debugTime;
+    private TimeSpan sinceLastClaim => now.ToUniversalTime() - lastRewardTime.ToUniversalTime() + debugTime;
 
     public IEnumerable<Wait> InitializeTimer()
     {
@@ -82,7 +82,7 @@ public sealed class DailyRewards : DailyRewardsCore<DailyRewards>
         if (isInitialized) CheckRewards();
     }
 
-    void Claim(int multiplier)
+    private void Claim(int multiplier)
     {
         if (!isInitialized || !backEnd.loggedInToCurrentSession || !Game.isConnectedToInternet) return;
 

@@ -65,5 +65,5 @@ public abstract class DailyRewardsCore<T> : Component where T : DailyRewardsCore
         if (!paused) TickTime();
     }
 
-    static IEnumerable<T> Instances(int id) => Stage.Current.Root.GetAll<T>().Where(each => each.instanceId == id);
+    private static IEnumerable<T> Instances(int id) => Stage.Current.Root.GetAll<T>().Where(each => each.instanceId == id);
 }

@@ -2,7 +2,7 @@ namespace ZunaUiFramework;
 
 public sealed partial class DailyRewardsInterface
 {
-    const float CashSoundDelay = 0.2f;
+    private const float CashSoundDelay = 0.2f;
 
     /// <summary>Holds the two claim buttons, and shows while a day can be claimed.</summary>
     public required SceneObject panelClaim { get; init; }
@@ -14,7 +14,7 @@ public sealed partial class DailyRewardsInterface
     public required Label textReward { get; init; }
     public required UIButton buttonCloseReward { get; init; }
 
-    void Claim()
+    private void Claim()
     {
         if (!CheckIfCanClaim()) return;
 
@@ -22,7 +22,7 @@ public sealed partial class DailyRewardsInterface
         UpdateUI();
     }
 
-    void ClaimDouble()
+    private void ClaimDouble()
     {
         if (!CheckIfCanClaim()) return;
 
@@ -36,7 +36,7 @@ public sealed partial class DailyRewardsInterface
     }
 
     /// <summary>Whether a day waits and the back end can record its claim; if it cannot, a dialog says why.</summary>
-    bool CheckIfCanClaim()
+    private bool CheckIfCanClaim()
     {
         var isLoggedIn = PlayFabManager.instance.loggedInToCurrentSession;
         if (isLoggedIn && Game.isConnectedToInternet) return readyToClaim;
@@ -45,7 +45,7 @@ public sealed partial class DailyRewardsInterface
         return false;
     }
 
-    void OnClaimPrize(int day)
+    private void OnClaimPrize(int day)
     {
         var coins = dailyRewards.GetReward(day).reward * dailyRewards.prizeMultiplier;
         SoundManager.instance.PlayDelayedOneShot(AudioClips.CashRegister, CashSoundDelay);
@@ -57,7 +57,7 @@ public sealed partial class DailyRewardsInterface
         CoinBurst.Play(new Vector2(0, 160));
     }
 
-    void CloseReward()
+    private void CloseReward()
     {
         panelReward.IsActive = false;
         if (dailyRewards.keepOpen)

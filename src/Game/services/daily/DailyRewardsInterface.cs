@@ -5,7 +5,7 @@ namespace ZunaUiFramework;
 /// <summary>The daily-reward window. It lives outside the window, which it opens once the time is known.</summary>
 public sealed partial class DailyRewardsInterface : Component
 {
-    bool _didInit;
+    private bool _didInit;
 
     public required UIWindow _uiWindow { get; init; }
     public required List<DailyRewardUI> dailyRewardsUI { get; init; }
@@ -19,7 +19,7 @@ public sealed partial class DailyRewardsInterface : Component
 
     public bool readyToClaim { get; private set; }
 
-    DailyRewards dailyRewards => field ??= Owner.Require<DailyRewards>();
+    private DailyRewards dailyRewards => field ??= Owner.Require<DailyRewards>();
 
     /// <summary>Opens the window, after fetching the time if this run has not done so yet.</summary>
     public void Init()
@@ -41,7 +41,7 @@ public sealed partial class DailyRewardsInterface : Component
 
     protected override void OnDisable() => Detach();
 
-    void Attach()
+    private void Attach()
     {
         (_didInit, panelDebug.IsActive) = (true, isDebug);
         dailyRewards.onClaimPrize += OnClaimPrize;
@@ -54,7 +54,7 @@ public sealed partial class DailyRewardsInterface : Component
         buttonReset.onButtonPressAction += () => SetDebugTime(TimeSpan.Zero);
     }
 
-    void Detach()
+    private void Detach()
     {
         _didInit = false;
         dailyRewards.onClaimPrize -= OnClaimPrize;
@@ -63,7 +63,7 @@ public sealed partial class DailyRewardsInterface : Component
         foreach (var button in buttons) button.RemoveAllListeners();
     }
 
-    void OnInitialize(bool error, string errorMessage)
+    private void OnInitialize(bool error, string errorMessage)
     {
         if (error)
         {
@@ -77,7 +77,7 @@ public sealed partial class DailyRewardsInterface : Component
         CheckTimeDifference();
     }
 
-    void ShowWindow()
+    private void ShowWindow()
     {
         doubleRewardButton.Owner.IsActive = AdsManager.current is { rewardVideoReady: true };
 
@@ -85,7 +85,7 @@ public sealed partial class DailyRewardsInterface : Component
         if (Game.activeWindow is not { IsActive: true }) _uiWindow.ShowWindow();
     }
 
-    void UpdateUI()
+    private void UpdateUI()
     {
         dailyRewards.CheckRewards();
         foreach (var cell in dailyRewardsUI)
@@ -99,7 +99,7 @@ public sealed partial class DailyRewardsInterface : Component
         if (readyToClaim) textTimeDue.Text = Game.GetLocTxt(LKeys.CANCLAIM);
     }
 
-    void CheckTimeDifference()
+    private void CheckTimeDifference()
     {
         if (readyToClaim) return;
 
@@ -109,7 +109,7 @@ public sealed partial class DailyRewardsInterface : Component
         else textTimeDue.Text = $"{Game.GetLocTxt(LKeys.COMEBACKIN)} {clock} {Game.GetLocTxt(LKeys.FORNXTREWARD)}";
     }
 
-    void SetDebugTime(TimeSpan offset)
+    private void SetDebugTime(TimeSpan offset)
     {
         dailyRewards.debugTime = offset;
         UpdateUI();

@@ -5,7 +5,7 @@ namespace Checkers;
 /// <summary>The friends window, which fetches its list each time it opens.</summary>
 public sealed class UIFriendsPanel(UIWindow friendsWindow, UIFriendsPanelScrollView friendsPanelScrollView) : Component
 {
-    const float LoadDelay = 0.1f;
+    private const float LoadDelay = 0.1f;
 
     public List<FriendItem2> friends { get; private set; } = [];
 
@@ -36,7 +36,7 @@ public sealed class UIFriendsPanel(UIWindow friendsWindow, UIFriendsPanelScrollV
 
     protected override void OnDisable() => CancelCall(LoadFriends);
 
-    void Receive(bool success, List<PublicProfile>? entries)
+    private void Receive(bool success, List<PublicProfile>? entries)
     {
         // The player may have stopped waiting.
         if (!IsRunning) return;
@@ -45,5 +45,5 @@ public sealed class UIFriendsPanel(UIWindow friendsWindow, UIFriendsPanelScrollV
         else ShowErrorWindow(Game.GetLocTxt(success ? LKeys.NOFRIENDS : LKeys.GETFRIENDLISTFAILED));
     }
 
-    void Close() => friendsWindow.CloseWindow();
+    private void Close() => friendsWindow.CloseWindow();
 }

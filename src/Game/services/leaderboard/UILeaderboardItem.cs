@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>One row of a leaderboard: standing, picture, name and score.</summary>
 public sealed class UILeaderboardItem : UIPlayerRow<LeaderboardItem>
 {
-    const float RefreshDelay = 0.1f;
+    private const float RefreshDelay = 0.1f;
 
     public required Label standingLabel { get; init; }
     public required Label scoreLabel { get; init; }

@@ -5,14 +5,14 @@ namespace Checkers;
 /// <summary>The leaderboard window: the best players of all time and of the week, each fetched once while it is open.</summary>
 public sealed class UILeaderboardPanel(UIWindow leaderboardWindow, UIButtonStyle selectedStyle, UIButtonStyle normalStyle) : Component
 {
-    const int TopCount = 100;
+    private const int TopCount = 100;
 
-    LeaderboardTab? _selected;
+    private LeaderboardTab? _selected;
 
     public required LeaderboardTab globalLeaderboard { get; init; }
     public required LeaderboardTab weeklyLeaderboard { get; init; }
 
-    LeaderboardTab[] tabs => [globalLeaderboard, weeklyLeaderboard];
+    private LeaderboardTab[] tabs => [globalLeaderboard, weeklyLeaderboard];
 
     public void ShowGlobalLeaderboard() => Select(globalLeaderboard);
 
@@ -28,7 +28,7 @@ public sealed class UILeaderboardPanel(UIWindow leaderboardWindow, UIButtonStyle
 
     protected override void OnDisable() => (_selected, globalLeaderboard.rows, weeklyLeaderboard.rows) = (null, [], []);
 
-    void Select(LeaderboardTab tab)
+    private void Select(LeaderboardTab tab)
     {
         if (!Game.isConnectedToInternet)
         {
@@ -48,13 +48,13 @@ public sealed class UILeaderboardPanel(UIWindow leaderboardWindow, UIButtonStyle
         else Fetch(tab);
     }
 
-    void Fetch(LeaderboardTab tab)
+    private void Fetch(LeaderboardTab tab)
     {
         DialogBox.ShowLoadingScreen(Game.GetLocTxt(LKeys.FETCHINGLEADERBOARD), canCancel: true, () => leaderboardWindow.CloseWindow());
         PlayFabManager.instance.GetTopPlayersLeaderboard(tab.statistic, TopCount, (_, entries) => Receive(tab, entries ?? []));
     }
 
-    void Receive(LeaderboardTab tab, List<LeaderboardEntry> entries)
+    private void Receive(LeaderboardTab tab, List<LeaderboardEntry> entries)
     {
         // Rows that arrive after the window has closed belong to no opening; those of the other tab wait for its selection.
         if (_selected is null) return;
@@ -72,5 +72,5 @@ public sealed class UILeaderboardPanel(UIWindow leaderboardWindow, UIButtonStyle
         tab.ShowRows();
     }
 
-    void HideLists() => globalLeaderboard.page.IsActive = weeklyLeaderboard.page.IsActive = false;
+    private void HideLists() => globalLeaderboard.page.IsActive = weeklyLeaderboard.page.IsActive = false;
 }

@@ -15,7 +15,7 @@ public sealed partial class FortuneWheelManager
     public required Sprite paidTurnVideoSprite { get; init; }
     public required Sprite paidTurnCoinSprite { get; init; }
 
-    static bool isVideoReady => AdsManager.current is { rewardVideoReady: true };
+    private static bool isVideoReady => AdsManager.current is { rewardVideoReady: true };
 
     public static void EnableButton(UIButton button) => SetEnabled(button, true);
 
@@ -39,26 +39,26 @@ public sealed partial class FortuneWheelManager
         else DialogBox.Show(Game.GetLocTxt(LKeys.ALERT), Game.GetLocTxt(LKeys.NOTENOUGHCOINS), Game.GetLocTxt(LKeys.OK), OfferCoins);
     }
 
-    static void SetEnabled(UIButton button, bool isEnabled)
+    private static void SetEnabled(UIButton button, bool isEnabled)
     {
         var state = isEnabled ? UIButton.ButtonState.Enabled : UIButton.ButtonState.Disabled;
         if (button.state != state) button.ChangeButtonState(state);
     }
 
-    void OfferVideoSpin() => VideoOffers.Offer(LKeys.FREESPIN, Game.GetLocTxt(LKeys.WATCHVIDEOADFORFREESPIN), () =>
+    private void OfferVideoSpin() => VideoOffers.Offer(LKeys.FREESPIN, Game.GetLocTxt(LKeys.WATCHVIDEOADFORFREESPIN), () =>
         AdsManager.instance.ShowRewardVideo((completed, _) =>
         {
             if (completed) TurnWheelForFree();
         }));
 
-    void OfferCoins(bool response, bool didCancel)
+    private void OfferCoins(bool response, bool didCancel)
     {
         if (!response || !isVideoReady) return;
 
         VideoOffers.Offer(LKeys.FREECOINS, Game.GetLocTxt(LKeys.CHANCETOEARNCOINS), () => VideoOffers.WatchForCoins(onPaid: CountCoins));
     }
 
-    void ShowTurnButtons()
+    private void ShowTurnButtons()
     {
         var isPaid = !_isFreeTurnAvailable && IsPaidTurnEnabled;
         FreeTurnButton.Owner.IsActive = !isPaid;

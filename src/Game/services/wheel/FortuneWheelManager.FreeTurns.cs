@@ -6,8 +6,8 @@ public sealed partial class FortuneWheelManager
 {
     public const string LAST_FREE_TURN_TIME_NAME = "LastFreeTurnTimeTicks";
 
-    DateTime _nextFreeTurnTime = DateTime.MaxValue;
-    bool _isFreeTurnAvailable;
+    private DateTime _nextFreeTurnTime = DateTime.MaxValue;
+    private bool _isFreeTurnAvailable;
 
     public required SceneObject NextTurnTimerWrapper { get; init; }
     public required Label NextFreeTurnTimerText { get; init; }
@@ -16,11 +16,11 @@ public sealed partial class FortuneWheelManager
     public int TimerMaxMinutes { get; init; }
     public int TimerMaxSeconds { get; init; } = 10;
 
-    TimeSpan interval => new(TimerMaxHours, TimerMaxMinutes, TimerMaxSeconds);
-    DateTime now => Stage.Clock.GetLocalNow().DateTime;
+    private TimeSpan interval => new(TimerMaxHours, TimerMaxMinutes, TimerMaxSeconds);
+    private DateTime now => Stage.Clock.GetLocalNow().DateTime;
 
     /// <summary>Null when none is stored, or what is stored is not a time.</summary>
-    DateTime? lastFreeTurnTime =>
+    private DateTime? lastFreeTurnTime =>
         long.TryParse(Stage.Preferences.GetString(LAST_FREE_TURN_TIME_NAME), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
         && ticks <= (DateTime.MaxValue - interval).Ticks
             ? new DateTime(ticks)
@@ -38,16 +38,16 @@ public sealed partial class FortuneWheelManager
         ShowPanel();
     }
 
-    void SetNextFreeTime() => (_nextFreeTurnTime, _isFreeTurnAvailable) = ((lastFreeTurnTime ?? now) + interval, false);
+    private void SetNextFreeTime() => (_nextFreeTurnTime, _isFreeTurnAvailable) = ((lastFreeTurnTime ?? now) + interval, false);
 
-    void RestartFreeTurnInterval()
+    private void RestartFreeTurnInterval()
     {
         Stage.Preferences.SetString(LAST_FREE_TURN_TIME_NAME, $"{now.Ticks}");
         PlayerPreference.Save();
         SetNextFreeTime();
     }
 
-    void UpdateFreeTurnTimer()
+    private void UpdateFreeTurnTimer()
     {
         if (_isFreeTurnAvailable) return;
 

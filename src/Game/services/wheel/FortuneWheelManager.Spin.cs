@@ -2,26 +2,26 @@ namespace Checkers;
 
 public sealed partial class FortuneWheelManager
 {
-    const float SpinTime = 4;
-    const float RestTime = 2;
-    const int FullTurns = 5;
-    const float PointerKick = 22;
+    private const float SpinTime = 4;
+    private const float RestTime = 2;
+    private const int FullTurns = 5;
+    private const float PointerKick = 22;
 
     /// <summary>The preference that names the drawn sector until it has paid, so that a spin outlasts a game that is killed.</summary>
-    const string UnpaidSector = "unpaidWheelSector";
+    private const string UnpaidSector = "unpaidWheelSector";
 
-    FortuneWheelSector? _finalSector;
-    bool _isReady;
-    float _startAngle;
-    float _finalAngle;
-    float _currentLerpRotationTime;
+    private FortuneWheelSector? _finalSector;
+    private bool _isReady;
+    private float _startAngle;
+    private float _finalAngle;
+    private float _currentLerpRotationTime;
 
     /// <summary>The part that turns.</summary>
     public required SceneObject Circle { get; init; }
 
     public required SceneObject pointer { get; init; }
 
-    bool _isStarted => _finalSector is not null;
+    private bool _isStarted => _finalSector is not null;
 
     public void TurnWheel(bool free)
     {
@@ -37,7 +37,7 @@ public sealed partial class FortuneWheelManager
 
     public void ResetSpin() => _isReady = !_isStarted;
 
-    void Turn()
+    private void Turn()
     {
         _currentLerpRotationTime += Stage.Time.Delta;
         var t = Math.Min(_currentLerpRotationTime / SpinTime, 1);
@@ -51,9 +51,9 @@ public sealed partial class FortuneWheelManager
         PayPrize();
     }
 
-    int SectorsPassed() => (int)MathF.Round(Circle.Angle * Sectors.Length / 360);
+    private int SectorsPassed() => (int)MathF.Round(Circle.Angle * Sectors.Length / 360);
 
-    void KickPointer()
+    private void KickPointer()
     {
         SoundManager.instance.PlayOneShot(AudioClips.CoinTick);
         pointer.StopTweens();
@@ -61,7 +61,7 @@ public sealed partial class FortuneWheelManager
     }
 
     /// <summary>Pays for the spin under way, and so ends it, or for one that an earlier run left unpaid.</summary>
-    void PayPrize()
+    private void PayPrize()
     {
         var won = _finalSector ?? Sectors.ElementAtOrDefault(Stage.Preferences.GetInt(UnpaidSector, fallback: -1));
         Stage.Preferences.Delete(UnpaidSector);

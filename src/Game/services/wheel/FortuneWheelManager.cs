@@ -4,10 +4,10 @@ namespace Checkers;
 /// <remarks>It lives outside its window, so that a spin goes on and pays when the window is closed.</remarks>
 public sealed partial class FortuneWheelManager : Component
 {
-    const float DeltaShowingTime = 1.5f;
-    const float CountTime = 0.5f;
+    private const float DeltaShowingTime = 1.5f;
+    private const float CountTime = 0.5f;
 
-    int _previousCoinsAmount;
+    private int _previousCoinsAmount;
 
     public required UIController uiController { get; init; }
     public required SceneObject fortuneWheelWindow { get; init; }
@@ -19,7 +19,7 @@ public sealed partial class FortuneWheelManager : Component
     public bool IsPaidTurnEnabled { get; init; } = true;
     public bool IsFreeTurnEnabled { get; init; } = true;
 
-    static int _currentCoinsAmount => PlayerProfile.totalCoins;
+    private static int _currentCoinsAmount => PlayerProfile.totalCoins;
 
     public void Init()
     {
@@ -70,9 +70,9 @@ public sealed partial class FortuneWheelManager : Component
         if (_isStarted) Turn();
     }
 
-    void OnPlayfabSetupComplete(bool success) => Init();
+    private void OnPlayfabSetupComplete(bool success) => Init();
 
-    void ChangeCoins(int amount)
+    private void ChangeCoins(int amount)
     {
         PlayerProfile.AddCoins(amount);
         if (!IsRunning) return;
@@ -84,14 +84,14 @@ public sealed partial class FortuneWheelManager : Component
         CountCoins();
     }
 
-    void HideCoinsDelta() => DeltaCoinsText.Owner.IsActive = false;
+    private void HideCoinsDelta() => DeltaCoinsText.Owner.IsActive = false;
 
-    void CountCoins()
+    private void CountCoins()
     {
         var (from, to) = (_previousCoinsAmount, _currentCoinsAmount);
         CurrentCoinsText.Owner.StopTweens();
         CurrentCoinsText.Owner.Tween(0, 1, CountTime, progress => ShowCoins((int)double.Lerp(from, to, progress)));
     }
 
-    void ShowCoins(int amount) => (_previousCoinsAmount, CurrentCoinsText.Text) = (amount, $"{amount}");
+    private void ShowCoins(int amount) => (_previousCoinsAmount, CurrentCoinsText.Text) = (amount, $"{amount}");
 }

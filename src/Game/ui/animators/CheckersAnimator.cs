@@ -3,9 +3,9 @@ namespace MyAnimator;
 /// <summary>Animates its object's position and scale each time it is shown, and puts the start values back when it is hidden.</summary>
 public class CheckersAnimator : Component
 {
-    readonly List<Tween> _tweens = [];
-    Action? _restore;
-    Vector2 _translateToCurPos;
+    private readonly List<Tween> _tweens = [];
+    private Action? _restore;
+    private Vector2 _translateToCurPos;
 
     /// <summary>The position channel; like every channel, it is off while null.</summary>
     public Channel<Vector2>? translate { get; set; }
@@ -52,7 +52,7 @@ public class CheckersAnimator : Component
 
     protected override void OnDisable() => Rewind();
 
-    void Rewind()
+    private void Rewind()
     {
         _tweens.ForEach(tween => tween.Stop());
         _tweens.Clear();

@@ -14,7 +14,7 @@ public sealed class UIAnimator : CheckersAnimator
     public Channel<Color>? color { get; set; }
     public ComponentType componentType { get; init; }
 
-    Graphic? graphic => componentType == ComponentType.Image ? Get<Picture>() : Get<Label>();
+    private Graphic? graphic => componentType == ComponentType.Image ? Get<Picture>() : Get<Label>();
 
     public override void Play()
     {

@@ -2,9 +2,9 @@ namespace Checkers;
 
 public sealed partial class Dialog
 {
-    Tween? _loadingFade;
-    bool _canCancelLoadingScreen;
-    Action? _cancelLoadingScreenCallback;
+    private Tween? _loadingFade;
+    private bool _canCancelLoadingScreen;
+    private Action? _cancelLoadingScreenCallback;
 
     public required SceneObject loadingScreen { get; init; }
     public required CanvasGroup loadingScreenCanvasGroup { get; init; }
@@ -15,7 +15,7 @@ public sealed partial class Dialog
 
     public bool showingLoadingScreen { get; private set; }
 
-    bool canCancelNow => showingLoadingScreen && _canCancelLoadingScreen;
+    private bool canCancelNow => showingLoadingScreen && _canCancelLoadingScreen;
 
     public void ShowLoading(string status, bool canCancel, Action? cancelCallback, bool hideLoadingWheel)
     {

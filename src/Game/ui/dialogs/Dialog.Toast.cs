@@ -2,7 +2,7 @@ namespace Checkers;
 
 public sealed partial class Dialog
 {
-    Tween? _toastFade;
+    private Tween? _toastFade;
 
     public required SceneObject toastScreen { get; init; }
     public required CanvasGroup toastScreenCanvasGroup { get; init; }

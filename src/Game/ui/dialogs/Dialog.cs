@@ -5,11 +5,11 @@ public sealed partial class Dialog : Component
 {
     public const float TWEENSPEED = 0.5f;
 
-    static readonly Vector2 PanelStart = new(0, 1000);
+    private static readonly Vector2 PanelStart = new(0, 1000);
 
-    Tween? _dialogFade;
-    bool _awaitsAnswer;
-    bool _skipCallbackDelay;
+    private Tween? _dialogFade;
+    private bool _awaitsAnswer;
+    private bool _skipCallbackDelay;
 
     /// <summary>OK and Yes give (true, false), No gives (false, false), and closing without a choice gives (false, true).</summary>
     public delegate void Callback(bool response, bool didCancel);
@@ -100,7 +100,7 @@ public sealed partial class Dialog : Component
         cancelLoadingButton.onButtonPressAction -= HandleBack;
     }
 
-    void Open(string titleText, string bodyText, bool showCancelButton, bool skipCallbackDelay, bool keep)
+    private void Open(string titleText, string bodyText, bool showCancelButton, bool skipCallbackDelay, bool keep)
     {
         ForceHideDialog();
         showingDialogScreen = _awaitsAnswer = true;
@@ -115,7 +115,7 @@ public sealed partial class Dialog : Component
         });
     }
 
-    void Press(bool yes, bool skipFade)
+    private void Press(bool yes, bool skipFade)
     {
         if (!_awaitsAnswer) return;
 
@@ -132,7 +132,7 @@ public sealed partial class Dialog : Component
         Owner.Tween(0, 1, TWEENSPEED, _ => { }).OnComplete(() => answer?.Invoke(yes, didCancel: false));
     }
 
-    void FadeOutDialog()
+    private void FadeOutDialog()
     {
         _awaitsAnswer = false;
         dialogPanelAnimator.Play("DialogPanelAnimationExit");
@@ -140,14 +140,14 @@ public sealed partial class Dialog : Component
     }
 
     // An overlay has one fade at a time, so an old fade-out can never hide what was shown after it.
-    static Tween FadeIn(ref Tween? fade, CanvasGroup overlay)
+    private static Tween FadeIn(ref Tween? fade, CanvasGroup overlay)
     {
         fade?.Stop();
         overlay.Alpha = 0;
         return fade = overlay.FadeTo(1, TWEENSPEED).Eased(Ease.OutCirc);
     }
 
-    static Tween FadeOut(ref Tween? fade, CanvasGroup overlay)
+    private static Tween FadeOut(ref Tween? fade, CanvasGroup overlay)
     {
         fade?.Stop();
         return fade = overlay.FadeTo(0, TWEENSPEED).Eased(Ease.InCirc);

@@ -3,12 +3,12 @@ namespace Checkers;
 /// <summary>The way to the current scene's dialog, loading screen and toast. In a scene without one, every call does nothing.</summary>
 public sealed class DialogBox(Func<SceneObject>? template) : Component
 {
-    const int WordsOnFirstLine = 8;
+    private const int WordsOnFirstLine = 8;
 
-    static DialogBox? mInst;
+    private static DialogBox? mInst;
 
-    Func<SceneObject>? _template = template;
-    Dialog? mBox;
+    private Func<SceneObject>? _template = template;
+    private Dialog? mBox;
 
     /// <summary>The scene's overlays, built on first use.</summary>
     public static Dialog? messageBox => mInst is { IsDestroyed: false } box ? box.mBox ??= box.Build() : null;
@@ -107,13 +107,13 @@ public sealed class DialogBox(Func<SceneObject>? template) : Component
 
     protected override void OnCreate() => mInst = this;
 
-    static void Announce(bool showNativeAd, params AudioClips[] sounds)
+    private static void Announce(bool showNativeAd, params AudioClips[] sounds)
     {
         if (showNativeAd) AdsManager.current?.ShowNativeAd();
         foreach (var sound in sounds) SoundManager.current?.PlayOneShot(sound);
     }
 
-    static string BreakIfLong(string message)
+    private static string BreakIfLong(string message)
     {
         var words = message.Split(' ');
         if (words.Length is not (15 or >= 18)) return message;
@@ -122,7 +122,7 @@ public sealed class DialogBox(Func<SceneObject>? template) : Component
         return words.ConvertStringArrayToString();
     }
 
-    Dialog? Build()
+    private Dialog? Build()
     {
         var dialog = _template?.Invoke().Get<Dialog>();
         if (dialog is null) _template = null;

@@ -3,8 +3,8 @@ namespace ZunaUiFramework;
 /// <summary>Fits its object to the part of the screen that nothing covers, each time it is enabled.</summary>
 public sealed class SafeArea : Component
 {
-    Box _lastSafeArea;
-    Vector2 _lastScreenSize;
+    private Box _lastSafeArea;
+    private Vector2 _lastScreenSize;
 
     public bool conformX { get; init; } = true;
     public bool conformY { get; init; } = true;

@@ -46,7 +46,7 @@ public class UITransform : Component
 
     protected override void OnStart() => UpdateTransform();
 
-    static JsonObject Describe(SceneObject target) => new()
+    private static JsonObject Describe(SceneObject target) => new()
     {
         ["anchoredPosition"] = Write(target.Position),
         ["anchorMax"] = Write(target.AnchorMax),
@@ -57,7 +57,7 @@ public class UITransform : Component
         ["eulerAngles"] = Write(target.Angles),
     };
 
-    static void Apply(JsonNode? layout, SceneObject target)
+    private static void Apply(JsonNode? layout, SceneObject target)
     {
         target.Position = StringToVector2(Member("anchoredPosition"));
         target.AnchorMax = StringToVector2(Member("anchorMax"));
@@ -71,5 +71,5 @@ public class UITransform : Component
         string? Member(string name) => (string?)layout?[name];
     }
 
-    void ReportMissingStyle() => Log.Error($"Style asset is not assigned to {Owner.Name}");
+    private void ReportMissingStyle() => Log.Error($"Style asset is not assigned to {Owner.Name}");
 }

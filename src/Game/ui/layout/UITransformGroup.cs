@@ -3,10 +3,10 @@ namespace ZunaUiFramework;
 /// <summary>Gives its object, and the descendants that are active on first use, the layout recorded for the current skin.</summary>
 public sealed class UITransformGroup : UITransform
 {
-    SceneObject[]? _rectsOfChildrenIncludingParent;
+    private SceneObject[]? _rectsOfChildrenIncludingParent;
 
     protected override IReadOnlyList<SceneObject> targets => _rectsOfChildrenIncludingParent ??= [.. ActiveTree(Owner)];
 
-    static IEnumerable<SceneObject> ActiveTree(SceneObject root) =>
+    private static IEnumerable<SceneObject> ActiveTree(SceneObject root) =>
         root.Children.Where(child => child.IsActive).SelectMany(ActiveTree).Prepend(root);
 }

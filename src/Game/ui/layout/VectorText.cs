@@ -13,10 +13,10 @@ public static class VectorText
 
     public static Vector3 StringToVector3(string? text) => new(Read(text, 3));
 
-    static string Write(params float[] components) =>
+    private static string Write(params float[] components) =>
         $"({string.Join(", ", components.Select(component => component.ToString("F1", CultureInfo.InvariantCulture)))})";
 
-    static float[] Read(string? text, int count)
+    private static float[] Read(string? text, int count)
     {
         if (string.IsNullOrEmpty(text)) return new float[count];
 

@@ -8,22 +8,22 @@ public abstract partial class BaseController<T>
     public float ActiveHeadEdge => scrolledDistance - activePadding;
     public float ActiveTailEdge => scrolledDistance + viewLength + activePadding;
 
-    BaseCell<T> first => _cells.First!.Value;
-    BaseCell<T> last => _cells.Last!.Value;
-    SceneObject content => scrollRect.Content;
+    private BaseCell<T> first => _cells.First!.Value;
+    private BaseCell<T> last => _cells.Last!.Value;
+    private SceneObject content => scrollRect.Content;
 
-    bool isVertical => scrollDirection == Direction.Vertical;
-    int axis => isVertical ? 1 : 0;
+    private bool isVertical => scrollDirection == Direction.Vertical;
+    private int axis => isVertical ? 1 : 0;
 
     /// <summary>1 when the list runs rightwards or upwards, -1 when it runs leftwards or downwards.</summary>
-    int tailSign => isVertical == scrollReverse ? 1 : -1;
+    private int tailSign => isVertical == scrollReverse ? 1 : -1;
 
-    float viewLength => Owner.Bounds.Size[axis];
+    private float viewLength => Owner.Bounds.Size[axis];
 
     // The content's pivot and anchors are both at the head.
-    float scrolledDistance => -tailSign * content.Position[axis];
+    private float scrolledDistance => -tailSign * content.Position[axis];
 
-    (float head, float tail) paddings => (isVertical, scrollReverse) switch
+    private (float head, float tail) paddings => (isVertical, scrollReverse) switch
     {
         (true, false) => (contentPadding.Top, contentPadding.Bottom),
         (true, true) => (contentPadding.Bottom, contentPadding.Top),
@@ -31,7 +31,7 @@ public abstract partial class BaseController<T>
         (false, true) => (contentPadding.Right, contentPadding.Left),
     };
 
-    ScrollView SetUpScrollView()
+    private ScrollView SetUpScrollView()
     {
         var view = Owner.Require<ScrollView>();
         var head = tailSign > 0 ? 0 : 1;
@@ -46,13 +46,13 @@ public abstract partial class BaseController<T>
         return view;
     }
 
-    float LengthOf(BaseCell<T> cell) => isVertical ? cell.Height : cell.Width;
+    private float LengthOf(BaseCell<T> cell) => isVertical ? cell.Height : cell.Width;
 
-    float HeadOf(BaseCell<T> cell) => tailSign > 0 ? cell.Owner.OffsetMin[axis] : -cell.Owner.OffsetMax[axis];
+    private float HeadOf(BaseCell<T> cell) => tailSign > 0 ? cell.Owner.OffsetMin[axis] : -cell.Owner.OffsetMax[axis];
 
-    float TailOf(BaseCell<T> cell) => HeadOf(cell) + LengthOf(cell);
+    private float TailOf(BaseCell<T> cell) => HeadOf(cell) + LengthOf(cell);
 
-    void PlaceAt(BaseCell<T> cell, float head)
+    private void PlaceAt(BaseCell<T> cell, float head)
     {
         var start = tailSign > 0 ? head : -head - LengthOf(cell);
         if (isVertical)

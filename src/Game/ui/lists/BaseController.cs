@@ -3,10 +3,10 @@ namespace ReuseScroller;
 /// <summary>Shows a list of any length in the <see cref="ScrollView"/> on its object, with only as many rows as cover the view.</summary>
 public abstract partial class BaseController<T> : Component
 {
-    readonly LinkedList<BaseCell<T>> _cells = [];
-    List<T> _cellData = [];
-    Vector2 _scrollPosition;
-    float? _filledViewLength;
+    private readonly LinkedList<BaseCell<T>> _cells = [];
+    private List<T> _cellData = [];
+    private Vector2 _scrollPosition;
+    private float? _filledViewLength;
 
     /// <summary>Builds one row, whose object carries a <see cref="BaseCell{T}"/>.</summary>
     public required Func<SceneObject> cellObject { get; init; }
@@ -35,7 +35,7 @@ public abstract partial class BaseController<T> : Component
     }
 
     // A list may get its data before it is first shown, so the view is set up on first use.
-    ScrollView scrollRect => field ??= SetUpScrollView();
+    private ScrollView scrollRect => field ??= SetUpScrollView();
 
     public void ReloadData(bool isReset)
     {
@@ -62,14 +62,14 @@ public abstract partial class BaseController<T> : Component
         if (_filledViewLength is { } length && length != viewLength) ReloadData(isReset: false);
     }
 
-    void OnScrolled(Vector2 position)
+    private void OnScrolled(Vector2 position)
     {
         ReuseCells(position - _scrollPosition);
         FillCells();
         _scrollPosition = position;
     }
 
-    void FillCells()
+    private void FillCells()
     {
         if (_cells.Count == 0) Append(CreateCell());
         while (ActiveTailEdge >= CellsTailEdge + spacing) Append(CreateCell());
@@ -78,7 +78,7 @@ public abstract partial class BaseController<T> : Component
         while (first.dataIndex > 0 && ActiveHeadEdge < CellsHeadEdge - spacing) Prepend(CreateCell());
     }
 
-    void ReuseCells(Vector2 scrollVector)
+    private void ReuseCells(Vector2 scrollVector)
     {
         if (_cells.Count == 0) return;
 
@@ -87,19 +87,19 @@ public abstract partial class BaseController<T> : Component
         while (towardsTail < 0 && HeadOf(last) >= ActiveTailEdge) MoveCellLastToFirst();
     }
 
-    void MoveCellFirstToLast()
+    private void MoveCellFirstToLast()
     {
         Append(first);
         _cells.RemoveFirst();
     }
 
-    void MoveCellLastToFirst()
+    private void MoveCellLastToFirst()
     {
         Prepend(last);
         _cells.RemoveLast();
     }
 
-    void UpdateCells()
+    private void UpdateCells()
     {
         if (_cells.Count == 0) return;
 
@@ -112,7 +112,7 @@ public abstract partial class BaseController<T> : Component
         }
     }
 
-    BaseCell<T> CreateCell()
+    private BaseCell<T> CreateCell()
     {
         var cell = cellObject().Require<BaseCell<T>>();
         cell.SetAnchors(content.AnchorMin, content.AnchorMax);
@@ -122,7 +122,7 @@ public abstract partial class BaseController<T> : Component
         return cell;
     }
 
-    void Append(BaseCell<T> cell)
+    private void Append(BaseCell<T> cell)
     {
         var (index, head) = _cells.Count == 0 ? (0, CellsHeadEdge) : (last.dataIndex + 1, CellsTailEdge + spacing);
         UpdateCell(cell, index);
@@ -130,7 +130,7 @@ public abstract partial class BaseController<T> : Component
         _cells.AddLast(cell);
     }
 
-    void Prepend(BaseCell<T> cell)
+    private void Prepend(BaseCell<T> cell)
     {
         var tail = CellsHeadEdge - spacing;
         UpdateCell(cell, first.dataIndex - 1);
@@ -138,7 +138,7 @@ public abstract partial class BaseController<T> : Component
         _cells.AddFirst(cell);
     }
 
-    void UpdateCell(BaseCell<T> cell, int index)
+    private void UpdateCell(BaseCell<T> cell, int index)
     {
         cell.dataIndex = index;
         var hasItem = index >= 0 && index < _cellData.Count;

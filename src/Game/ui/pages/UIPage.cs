@@ -50,7 +50,7 @@ public abstract class UIPage : Component
     protected void Lock() => tweening |= !IsDestroyed;
 
     // A slide that dies with its scene must release the lock too, or no page would ever open again.
-    Tween Unlocking(Tween slide, Action onStart, Action onEnd) => slide
+    private Tween Unlocking(Tween slide, Action onStart, Action onEnd) => slide
         .OnStart(() => slide.OnStopped(() => tweening = false))
         .OnStart(onStart)
         .OnComplete(() => tweening = false)

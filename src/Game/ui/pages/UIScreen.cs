@@ -5,7 +5,7 @@ public sealed class UIScreen : UIPage
 {
     public const float SCREENANIMATIONTIME = 0.4f;
 
-    const float CloseTime = SCREENANIMATIONTIME / 2;
+    private const float CloseTime = SCREENANIMATIONTIME / 2;
 
     public delegate void ScreenTweenCallback();
 

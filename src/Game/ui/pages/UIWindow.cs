@@ -6,9 +6,9 @@ public sealed class UIWindow : UIPage
 {
     public const float WINDOWANIMATIONTIME = 0.5f;
 
-    const float FadeOutTime = 0.4f;
+    private const float FadeOutTime = 0.4f;
 
-    Tween? _pendingEntry;
+    private Tween? _pendingEntry;
 
     public delegate void WindowTweenCallback();
 
@@ -66,5 +66,5 @@ public sealed class UIWindow : UIPage
 
     public void InitWindow() => SwitchBanner(showBannerAd);
 
-    static void RestoreScreenBanner() => SwitchBanner(Game.activeScreen is { hasBannerAd: true });
+    private static void RestoreScreenBanner() => SwitchBanner(Game.activeScreen is { hasBannerAd: true });
 }

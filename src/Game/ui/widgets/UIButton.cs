@@ -3,16 +3,16 @@ namespace ZunaUiFramework;
 /// <summary>A styled button with a press animation and a tap sound.</summary>
 public class UIButton : UIFramework, IPointerTarget
 {
-    const float DURATION = 0.2f;
-    const float ClickDelay = 0.1f;
-    const float AppearDelay = 0.1f;
-    const float DisabledAlpha = 0.5f;
+    private const float DURATION = 0.2f;
+    private const float ClickDelay = 0.1f;
+    private const float AppearDelay = 0.1f;
+    private const float DisabledAlpha = 0.5f;
 
-    static readonly Vector2 SCALETO = new(0.9f);
-    static readonly Vector2 Collapsed = new(1, 0);
+    private static readonly Vector2 SCALETO = new(0.9f);
+    private static readonly Vector2 Collapsed = new(1, 0);
 
-    Vector2 _defaultScale = Vector2.One;
-    bool _pointerInsideTheButton;
+    private Vector2 _defaultScale = Vector2.One;
+    private bool _pointerInsideTheButton;
 
     /// <summary>Whether a button answers the pointer.</summary>
     public enum ButtonState { Enabled, Disabled }
@@ -29,9 +29,9 @@ public class UIButton : UIFramework, IPointerTarget
 
     CursorShape IPointerTarget.Cursor => state == ButtonState.Enabled ? CursorShape.Hand : CursorShape.Arrow;
 
-    UIButtonStyle.ButtonStyle? look => style?.currentStyle;
-    Picture? buttonSprite => Get<Picture>();
-    bool isPressable => state == ButtonState.Enabled && _pointerInsideTheButton;
+    private UIButtonStyle.ButtonStyle? look => style?.currentStyle;
+    private Picture? buttonSprite => Get<Picture>();
+    private bool isPressable => state == ButtonState.Enabled && _pointerInsideTheButton;
 
     public void ChangeButtonState(ButtonState newState)
     {
@@ -100,7 +100,7 @@ public class UIButton : UIFramework, IPointerTarget
         if (isPressable) AnimatePress();
     }
 
-    void AnimatePress()
+    private void AnimatePress()
     {
         TweenScale(_defaultScale, SCALETO, DURATION).Eased(Ease.InCirc)
             .OnComplete(() => TweenScale(SCALETO, _defaultScale, DURATION).Eased(Ease.InCirc));
@@ -140,5 +140,5 @@ public class UIButton : UIFramework, IPointerTarget
 
     protected override void OnStart() => UpdateGraphic();
 
-    Tween TweenScale(Vector2 from, Vector2 to, float seconds) => Owner.Tween(from, to, seconds, scale => Owner.Scale = scale);
+    private Tween TweenScale(Vector2 from, Vector2 to, float seconds) => Owner.Tween(from, to, seconds, scale => Owner.Scale = scale);
 }

@@ -6,7 +6,7 @@ public sealed class UIText : UIFramework
     /// <summary>Points taken off in every language but the first, whose texts are the shortest.</summary>
     public const float LOCALIZATIONSCALEOVERRIDE = 5;
 
-    TextColorState _textColorState;
+    private TextColorState _textColorState;
 
     /// <summary>Which of the style's colours a text has.</summary>
     public enum TextColorState { normal, selected }

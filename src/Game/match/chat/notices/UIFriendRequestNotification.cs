@@ -22,5 +22,5 @@ public sealed class UIFriendRequestNotification(SceneObject _root) : UIRequestPa
         Subscribe<Game.OnRequest>(h => Game.onFriendRequestEvent += h, h => Game.onFriendRequestEvent -= h, OnFriendRequest);
     }
 
-    void OnFriendRequest(string message) => EnqueueOnce(message);
+    private void OnFriendRequest(string message) => EnqueueOnce(message);
 }

@@ -16,5 +16,5 @@ public sealed class UIGameNotification(SceneObject _notificationRoot) : UISlidin
             h => Game.onGameNotificationEvent += h, h => Game.onGameNotificationEvent -= h, OnGameNotification);
     }
 
-    void OnGameNotification(string message) => Enqueue(message);
+    private void OnGameNotification(string message) => Enqueue(message);
 }

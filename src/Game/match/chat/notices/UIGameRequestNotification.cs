@@ -3,9 +3,9 @@ namespace Checkers;
 /// <summary>The panel on which a friend's challenge is accepted or declined.</summary>
 public sealed class UIGameRequestNotification(SceneObject _root) : UIRequestPanel(_root)
 {
-    Challenge? _json;
+    private Challenge? _json;
 
-    static IntroScreenUIController? menu => GameManagerMain.instance.introScreenUIController;
+    private static IntroScreenUIController? menu => GameManagerMain.instance.introScreenUIController;
 
     public override void Accept()
     {
@@ -40,16 +40,16 @@ public sealed class UIGameRequestNotification(SceneObject _root) : UIRequestPane
     }
 
     // Every match is entered from the menu, which is also where the player stays if the room is gone.
-    static IEnumerable<Wait> JoinFromMenu(string roomName)
+    private static IEnumerable<Wait> JoinFromMenu(string roomName)
     {
         GameManagerMain.instance.gameSceneUIController?.ContinueToMainMenu();
         yield return Wait.Until(() => menu is { isAtRest: true });
         menu!.JoinChallenge(roomName);
     }
 
-    void OnGameRequest(string message) => EnqueueOnce(message);
+    private void OnGameRequest(string message) => EnqueueOnce(message);
 
-    void Join()
+    private void Join()
     {
         if (Respond(LKeys.JOININGTHEGAME, ChatKeyword.JOINGAME))
             Run(JoinFromMenu(_json!.roomName));

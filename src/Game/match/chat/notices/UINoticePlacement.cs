@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>Moves the notices to where they cover nothing that the page needs: the top of the menus and the result screen, or the foot of a match.</summary>
 public sealed class UINoticePlacement : Component
 {
-    bool? _wasInMatch;
+    private bool? _wasInMatch;
 
     public required Place atTop { get; init; }
     public required Place inMatch { get; init; }

@@ -4,11 +4,11 @@ namespace Checkers;
 /// <param name="root">The part that slides. Its parent shows, and takes up room, only while there are messages.</param>
 public abstract class UISlidingPanel(SceneObject root) : Component
 {
-    const int MaxWaiting = 12;
-    const int MaxTextLength = 100;
-    const float SlideTime = 0.5f;
-    const float SlideDelay = 0.2f;
-    const float Gap = 1;
+    private const int MaxWaiting = 12;
+    private const int MaxTextLength = 100;
+    private const float SlideTime = 0.5f;
+    private const float SlideDelay = 0.2f;
+    private const float Gap = 1;
 
     public required Label _statusLabel { get; init; }
 
@@ -27,9 +27,9 @@ public abstract class UISlidingPanel(SceneObject root) : Component
     /// <summary>The message on show, and those that wait behind it.</summary>
     protected Queue<string> messagesStack { get; } = [];
 
-    bool handlingStack => messagesStack.Count > 0;
+    private bool handlingStack => messagesStack.Count > 0;
 
-    Vector2 hiddenPosition => new(0, _hideYPosition);
+    private Vector2 hiddenPosition => new(0, _hideYPosition);
 
     /// <summary>Makes a message the current one and words it; null for one that cannot be read.</summary>
     protected abstract string? Read(string message);
@@ -53,7 +53,7 @@ public abstract class UISlidingPanel(SceneObject root) : Component
 
     protected override void OnDisable() => Clear();
 
-    IEnumerable<Wait> HandleMessages()
+    private IEnumerable<Wait> HandleMessages()
     {
         for (; handlingStack; messagesStack.Dequeue())
         {
@@ -72,13 +72,13 @@ public abstract class UISlidingPanel(SceneObject root) : Component
         root.Parent!.IsActive = false;
     }
 
-    void Slide(Vector2 from, Vector2 to)
+    private void Slide(Vector2 from, Vector2 to)
     {
         root.StopTweens();
         root.Tween(from, to, SlideTime, position => root.Position = position).Eased(Ease.OutBack).Delayed(SlideDelay);
     }
 
-    void Clear()
+    private void Clear()
     {
         StopRoutines();
         messagesStack.Clear();

@@ -3,8 +3,8 @@ namespace Checkers;
 /// <summary>Shows what a player has said for a few seconds.</summary>
 public sealed class ChatBubble(Label label) : Component
 {
-    const int MaxTextLength = 60;
-    const float Lifetime = 4;
+    private const int MaxTextLength = 60;
+    private const float Lifetime = 4;
 
     public void Say(string message)
     {
@@ -15,7 +15,7 @@ public sealed class ChatBubble(Label label) : Component
         Run(Fade());
     }
 
-    IEnumerable<Wait> Fade()
+    private IEnumerable<Wait> Fade()
     {
         yield return Wait.Seconds(Lifetime);
         Owner.ScaleTo(0, 0.2f).Eased(Ease.InCirc).OnComplete(() => Owner.IsActive = false);

@@ -16,7 +16,7 @@ public sealed class UIChatPanel(SceneObject _chatPanelParentRect, Func<UIChatPre
     protected override void OnEnable() =>
         Subscribe<Action<string>>(h => UIChatPreset.onButtonClick += h, h => UIChatPreset.onButtonClick -= h, OnChatPresetButtonClick);
 
-    static void OnChatPresetButtonClick(string chatText)
+    private static void OnChatPresetButtonClick(string chatText)
     {
         GameManagerMain.instance.gameSceneUIController?.CloseChatWindow();
         PhotonManager.instance.SendMessageToRoomChat(chatText);

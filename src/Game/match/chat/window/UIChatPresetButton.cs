@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>A phrase's button, which scrolls the list of phrases when it is dragged.</summary>
 public sealed class UIChatPresetButton(ScrollView _scrollRect) : UIButton, IDragTarget
 {
-    const float Speed = 100;
+    private const float Speed = 100;
 
     public void OnDrag(PointerEvent pointer)
     {

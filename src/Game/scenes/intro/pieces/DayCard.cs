@@ -1,9 +1,9 @@
 namespace Checkers;
 
 /// <summary>One day of the reward calendar.</summary>
-sealed class DayCard : Image
+internal sealed class DayCard : Image
 {
-    const float Radius = 32;
+    private const float Radius = 32;
 
     public DayCard(string art, float height)
         : base(new Plate(Color.White, Radius), Place.Sized(0, height))

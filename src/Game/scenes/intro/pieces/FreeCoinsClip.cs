@@ -1,11 +1,11 @@
 namespace Checkers;
 
 /// <summary>How the free-coins picture shows whether a video is ready: by a hop now and then, or by turning grey.</summary>
-static class FreeCoinsClip
+internal static class FreeCoinsClip
 {
     // The menu is only redrawn while something moves, so the rest is long.
-    const float Period = 12;
-    const float HopTime = 0.6f;
+    private const float Period = 12;
+    private const float HopTime = 0.6f;
 
     public static AnimationClip clip { get; } = new()
     {
@@ -13,7 +13,7 @@ static class FreeCoinsClip
         [IntroScreenUIController.REWARDADDISABLEDKEY] = new(Period, (image, _) => Pose(image, new Color(0.6f, 0.6f, 0.6f, 0.6f), hop: 1)),
     };
 
-    static void Pose(SceneObject image, Color tint, float hop)
+    private static void Pose(SceneObject image, Color tint, float hop)
     {
         var lift = hop < 1 ? float.SinPi(hop) : 0;
         image.Require<Picture>().Color = tint;

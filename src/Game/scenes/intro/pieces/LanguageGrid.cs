@@ -1,14 +1,14 @@
 namespace Checkers;
 
 /// <summary>A button for each language, captioned in that language.</summary>
-sealed class LanguageGrid : SceneObject
+internal sealed class LanguageGrid : SceneObject
 {
     public const float Height = 3 * 124 + 2 * 22;
 
     public static readonly Vector2 Cell = new(420, 124);
     public static readonly Vector2 Gap = new(24, 22);
 
-    static readonly (LanguageCode, string)[] Languages =
+    private static readonly (LanguageCode, string)[] Languages =
     [
         (LanguageCode.en, "English"), (LanguageCode.fr, "Français"), (LanguageCode.de, "Deutsch"),
         (LanguageCode.es, "Español"), (LanguageCode.it, "Italiano"), (LanguageCode.pt, "Português"),

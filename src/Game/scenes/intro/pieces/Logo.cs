@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>The game's logo in a soft glow.</summary>
-sealed class Logo : SceneObject
+internal sealed class Logo : SceneObject
 {
     public Logo(Place place)
         : base("Logo", place)

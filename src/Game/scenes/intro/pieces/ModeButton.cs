@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Checkers;
 
 /// <summary>One of the ways to play: an illustration, its name and a line about it.</summary>
-sealed class ModeButton : Button
+internal sealed class ModeButton : Button
 {
     public ModeButton(
         Action onPress, string art, Enum title, Enum hint, ButtonLook look, [CallerArgumentExpression(nameof(onPress))] string call = "")

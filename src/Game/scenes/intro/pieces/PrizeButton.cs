@@ -3,11 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Checkers;
 
 /// <summary>An illustrated tile of the main menu; five fit side by side.</summary>
-sealed class PrizeButton : Button
+internal sealed class PrizeButton : Button
 {
     public const float Height = 228;
 
-    static readonly ButtonLook Look = new(ButtonLook.teal.face, TextStyles.lightHeading.Sized(28));
+    private static readonly ButtonLook Look = new(ButtonLook.teal.face, TextStyles.lightHeading.Sized(28));
 
     public PrizeButton(Action onPress, string art, Enum caption, [CallerArgumentExpression(nameof(onPress))] string call = "")
         : base(onPress, Look, Place.Sized(192, Height), call)

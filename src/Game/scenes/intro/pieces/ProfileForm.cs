@@ -1,9 +1,9 @@
 namespace Checkers;
 
 /// <summary>A row of avatars to choose from, and a field for the name.</summary>
-sealed class ProfileForm : SceneObject
+internal sealed class ProfileForm : SceneObject
 {
-    const float CellSize = 180;
+    private const float CellSize = 180;
 
     public ProfileForm(string inputName, Action onSubmit)
         : base("ProfileForm", Place.Sized(0, 0), new ColumnLayout(14) { FitsContent = true, Padding = new Padding(0, 0, 0, 20) })
@@ -23,9 +23,9 @@ sealed class ProfileForm : SceneObject
 
     public TextInput input { get; }
 
-    static UIColorStyle Tint(Color color) => new(new UIColorStyle.ColorStyle { color = color });
+    private static UIColorStyle Tint(Color color) => new(new UIColorStyle.ColorStyle { color = color });
 
-    static UIGuestAvatar Cell() => new Button(null, ButtonLook.bare, Place.Sized(CellSize, CellSize))
+    private static UIGuestAvatar Cell() => new Button(null, ButtonLook.bare, Place.Sized(CellSize, CellSize))
     {
         unfolds = false,
         Children =

@@ -1,7 +1,7 @@
 namespace Checkers;
 
 /// <summary>Names the part of a column that follows it.</summary>
-sealed class SectionTitle : Text
+internal sealed class SectionTitle : Text
 {
     public SectionTitle(Enum key)
         : base(key, TextStyles.heading.Sized(42).Colored(Palette.softInk), Place.Sized(0, 76)) =>

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Checkers;
 
 /// <summary>A round symbol with its caption below; six fit side by side.</summary>
-sealed class ShortcutButton : Button
+internal sealed class ShortcutButton : Button
 {
     public const float Height = 168;
 

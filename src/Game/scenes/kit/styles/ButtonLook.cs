@@ -3,8 +3,8 @@ namespace Checkers;
 /// <summary>A button's face together with the text style that reads well on it.</summary>
 public sealed record ButtonLook(UIButtonStyle face, UITextStyle text)
 {
-    const float LipHeight = 10;
-    const float Radius = 40;
+    private const float LipHeight = 10;
+    private const float Radius = 40;
 
     /// <summary>Green, for the one main action on a page.</summary>
     public static readonly ButtonLook main = Raised(Color.Hex(0x26873D), Color.Hex(0x1E7133), Color.Hex(0x124A20), Color.White);
@@ -34,7 +34,7 @@ public sealed record ButtonLook(UIButtonStyle face, UITextStyle text)
     /// <summary>The same look as a disc or a pill.</summary>
     public ButtonLook round => face.currentStyle?.sprite is Plate plate ? this with { face = Face(plate with { Radius = Plate.Round }) } : this;
 
-    static ButtonLook Raised(Color top, Color bottom, Color lip, Color content) => new(
+    private static ButtonLook Raised(Color top, Color bottom, Color lip, Color content) => new(
         Face(new Plate(top, Radius)
         {
             FillBottom = bottom,
@@ -44,7 +44,7 @@ public sealed record ButtonLook(UIButtonStyle face, UITextStyle text)
         }),
         TextStyles.heading.Colored(content));
 
-    static UIButtonStyle Face(Sprite sprite) => new(new UIButtonStyle.ButtonStyle
+    private static UIButtonStyle Face(Sprite sprite) => new(new UIButtonStyle.ButtonStyle
     {
         sprite = sprite,
         buttonHeight = 0,

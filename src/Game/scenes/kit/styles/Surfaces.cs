@@ -22,5 +22,5 @@ public static class Surfaces
     /// <summary>A white well to type in.</summary>
     public static readonly UIImageStyle field = Style(new Plate(Color.White, 28) { Border = (Palette.darkSand, 4) });
 
-    static UIImageStyle Style(Sprite sprite) => new(new UIImageStyle.ImageStyle { sprite = sprite });
+    private static UIImageStyle Style(Sprite sprite) => new(new UIImageStyle.ImageStyle { sprite = sprite });
 }

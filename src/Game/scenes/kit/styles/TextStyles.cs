@@ -26,6 +26,6 @@ public static class TextStyles
     public static UITextStyle Colored(this UITextStyle style, Color color) =>
         new([.. style.allStyles.Select(look => look with { normalColor = color })]);
 
-    static UITextStyle Style(Font font, float size, Color color, Color? selected = null) =>
+    private static UITextStyle Style(Font font, float size, Color color, Color? selected = null) =>
         new(new UITextStyle.TextStyle { uiFontAsset = font, fontSize = size, normalColor = color, selectedColor = selected ?? color });
 }
