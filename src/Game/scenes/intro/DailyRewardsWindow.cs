@@ -10,7 +10,7 @@ internal static class DailyRewardsWindow
 
     private static readonly Vector2 Cell = new((WindowPage.BodyWidth - 2 * Gap) / 3, 300);
 
-    public static SceneObject Build(IntroScreenUIController menu)
+    public static SceneObject Build(out DailyRewardsInterface window)
     {
         var days = Days.Select(day => new DayCard(day.art, Cell.Y)).ToArray();
         days[^1].Insert(1, new Image("gift", Place.Center(190, 190, x: -250)));
@@ -58,7 +58,7 @@ internal static class DailyRewardsWindow
             cloudClockList = [new CloudClock { name = "Server" }],
             rewards = [.. Days.Select(day => new Reward("coins", day.coins))],
         };
-        menu.dailyRewards = new DailyRewardsInterface
+        window = new DailyRewardsInterface
         {
             _uiWindow = page.window,
             dailyRewardsUI = [.. days.Select(day => day.Require<DailyRewardUI>())],
@@ -74,7 +74,7 @@ internal static class DailyRewardsWindow
             buttonAdvanceHour = advanceHour.button,
             buttonReset = reset.button,
         };
-        return new SceneObject("DailyRewards", calendar, menu.dailyRewards) { Children = [page] };
+        return new SceneObject("DailyRewards", calendar, window) { Children = [page] };
     }
 
     private static SceneObject RewardPanel(out Text reward, out TextButton close) => new("Reward")

@@ -6,7 +6,7 @@ internal static class HouseAdvertWindow
     // A frame in the panel's colour rounds the picture's corners.
     private static readonly Plate Mount = new(Color.Clear, 48) { Border = (Palette.cream, 17) };
 
-    public static WindowPage Build(IntroScreenUIController menu)
+    public static WindowPage Build(out Picture banner, out UIButton visitButton)
     {
         var page = new WindowPage(UIWindows.TolkAdsWindow, LKeys.CHECKOUTNEWGAME)
         {
@@ -22,7 +22,7 @@ internal static class HouseAdvertWindow
                 }.As(out var visit),
             ],
         };
-        (menu.adBannerImage, menu.checkOutButton) = (poster.picture, visit.button);
+        (banner, visitButton) = (poster.picture, visit.button);
         return page;
     }
 }

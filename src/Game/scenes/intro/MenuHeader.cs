@@ -9,7 +9,7 @@ internal static class MenuHeader
         [IntroScreenUIController.COINSUBTRACTKEY] = new(0.6f, (coin, t) => coin.Scale = new Vector2(Swell(t, -0.35f))),
     };
 
-    public static SceneObject Build(IntroScreenUIController menu)
+    public static SceneObject Build(Func<IntroScreenUIController> menu, out Widgets widgets)
     {
         var header = new SceneObject("Header", Place.Sized(0, 144))
         {
@@ -24,7 +24,7 @@ internal static class MenuHeader
                     ],
                 },
                 new Avatar(Place.Left(144, 144)).As(out var avatar),
-                new Button(menu.ShowPlayerProfileWindow, ButtonLook.bare, Place.Left(460, 144))
+                new Button(() => menu().ShowPlayerProfileWindow(), ButtonLook.bare, Place.Left(460, 144))
                 {
                     Children =
                     [
@@ -33,16 +33,19 @@ internal static class MenuHeader
                             Children = [new Icon("pencil-simple", Palette.ink, Place.Fill(11))],
                         },
                     ],
-                }.As<SceneObject>(out menu.playerProfileButton),
+                }.As<SceneObject>(out var profileButton),
                 new CoinCounter(Place.Right(310, 92, 140)).As(out var coins),
-                new IconButton(menu.ShowSettingsScreen, "gear", ButtonLook.cream, Place.Right(112, 118)),
+                new IconButton(() => menu().ShowSettingsScreen(), "gear", ButtonLook.cream, Place.Right(112, 118)),
             ],
         };
-        (menu.mainMenuProfileImage, menu.mainMenuProfileNameLabel) = (avatar.picture, name.label);
-        menu.mainMenuProfileLevelSlider = level.slider;
-        (menu.mainMenuCoinsLabel, menu.chipsAnimation) = (coins.label, coins.coin.Add(new AnimationPlayer(CoinClip)));
+        var coinAnimation = coins.coin.Add(new AnimationPlayer(CoinClip));
+        widgets = new Widgets(avatar.picture, name.label, level.slider, coins.label, coinAnimation, profileButton);
         return header;
     }
+
+    /// <summary>The player's picture, name, level and coins, and the way to the profile.</summary>
+    public sealed record Widgets(
+        Picture avatar, Label name, Slider level, Label coins, AnimationPlayer coinAnimation, SceneObject profileButton);
 
     private static Vector2 Spin(float progress) => new(MathF.Cos(2 * MathF.Tau * progress), 1);
 

@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>The operator's latest announcement.</summary>
 internal static class NewsWindow
 {
-    public static WindowPage Build(IntroScreenUIController menu)
+    public static WindowPage Build(out Label titleLabel, out Label bodyLabel)
     {
         var page = new WindowPage(UIWindows.TitleNewsWindow, LKeys.NEWS, bodyHeight: 900)
         {
@@ -20,7 +20,7 @@ internal static class NewsWindow
                 },
             ],
         };
-        (menu.titleNewsTitleText, menu.titleNewsBodyText) = (title.label, body.label);
+        (titleLabel, bodyLabel) = (title.label, body.label);
         return page;
     }
 }

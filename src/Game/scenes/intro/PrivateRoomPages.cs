@@ -4,29 +4,29 @@ namespace Checkers;
 internal static class PrivateRoomPages
 {
     /// <summary>What takes the play button's place in the play window.</summary>
-    public static SceneObject Form(IntroScreenUIController menu)
+    public static SceneObject Form(Func<IntroScreenUIController> menu, out RoomForm form)
     {
-        menu.createRoomPanel = new SceneObject("CreateRoomPanel", Place.Sized(0, 2 * TextButton.Height + 104))
+        var panel = new SceneObject("CreateRoomPanel", Place.Sized(0, 2 * TextButton.Height + 104))
         {
             Children =
             [
-                new TextButton(menu.OnCreatePrivateRooom, LKeys.CREATEROOM, ButtonLook.main, Place.TopRow(TextButton.Height)),
+                new TextButton(() => menu().OnCreatePrivateRooom(), LKeys.CREATEROOM, ButtonLook.main, Place.TopRow(TextButton.Height)),
                 new Text(TextKeys.RoomCodeOr, TextStyles.caption, Place.TopRow(56, TextButton.Height + 28)),
                 new InputField(
-                    nameof(menu.codeInputField), LKeys.ENTERTHECODE, IntroScreenUIController.RoomCodeLength,
+                    nameof(IntroScreenUIController.codeInputField), LKeys.ENTERTHECODE, IntroScreenUIController.RoomCodeLength,
                     Place.BottomLeft(500, TextButton.Height), align: Alignment.Center).As(out var code),
-                new TextButton(menu.OnJoinPrivateRoom, LKeys.JOIN, ButtonLook.teal, Place.BottomRight(340, TextButton.Height)),
+                new TextButton(() => menu().OnJoinPrivateRoom(), LKeys.JOIN, ButtonLook.teal, Place.BottomRight(340, TextButton.Height)),
             ],
         };
-        menu.codeInputField = code.input;
-        code.input.Changed += _ => menu.OnTextValueChanged();
-        code.input.Submitted += menu.OnSubmitCode;
-        return menu.createRoomPanel;
+        form = new RoomForm(panel, code.input);
+        code.input.Changed += _ => menu().OnTextValueChanged();
+        code.input.Submitted += roomCode => menu().OnSubmitCode(roomCode);
+        return panel;
     }
 
-    public static WindowPage CodeWindow(IntroScreenUIController menu)
+    public static WindowPage CodeWindow(Func<IntroScreenUIController> menu, out Label codeLabel)
     {
-        var page = new WindowPage(UIWindows.PrivateGameWindow, LKeys.PRIVATEGAME, onClose: menu.OnClosePrivateGameWindow)
+        var page = new WindowPage(UIWindows.PrivateGameWindow, LKeys.PRIVATEGAME, onClose: () => menu().OnClosePrivateGameWindow())
         {
             rows =
             [
@@ -44,13 +44,16 @@ internal static class PrivateRoomPages
                         new Text(LKeys.PRIVATEGAMESTART, TextStyles.caption, Place.Fill(100, 0, 0, 0)) { align = Alignment.Start },
                     ],
                 },
-                new TextButton(menu.OnShareButtonClick, LKeys.SHARE, ButtonLook.main, Place.Sized(0, TextButton.Height))
+                new TextButton(() => menu().OnShareButtonClick(), LKeys.SHARE, ButtonLook.main, Place.Sized(0, TextButton.Height))
                 {
                     icon = "share-network",
                 },
             ],
         };
-        menu.privateShowCode = code.label;
+        codeLabel = code.label;
         return page;
     }
+
+    /// <summary>The play window's way into a private room: the panel and the field for a room's code.</summary>
+    public sealed record RoomForm(SceneObject panel, TextInput codeInput);
 }

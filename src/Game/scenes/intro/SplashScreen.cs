@@ -3,7 +3,7 @@ namespace Checkers;
 /// <summary>The logo, the progress of the login and the version.</summary>
 internal static class SplashScreen
 {
-    public static ScreenPage Build(IntroScreenUIController menu)
+    public static ScreenPage Build(out Label statusLabel, out Label versionLabel)
     {
         var page = new ScreenPage(UIScreens.SplashScreen)
         {
@@ -14,7 +14,7 @@ internal static class SplashScreen
                 new Text("", TextStyles.lightCaption, Place.BottomRow(50, 60)).As(out var version),
             ],
         };
-        (menu.splashScreenStatusLabel, menu.versionLabel) = (status.label, version.label);
+        (statusLabel, versionLabel) = (status.label, version.label);
         return page;
     }
 }

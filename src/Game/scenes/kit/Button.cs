@@ -15,7 +15,7 @@ public partial class Button : SceneObject
     /// <summary>Whether it unfolds each time it is shown; rows of a list should not.</summary>
     public bool unfolds { init => button.hasAnimationOnEnable = value; }
 
-    // "menu.Play" and "() => menu.Play(1)" both name Play.
-    [GeneratedRegex(@"(\w+)(?:\(|$)")]
+    // "menu.Play", "() => menu.Play(1)" and "() => menu().Play(1)" all name Play.
+    [GeneratedRegex(@"(\w+)(?:\((?!\)\.)|$)")]
     private static partial Regex Operation();
 }

@@ -7,8 +7,9 @@ public sealed partial class IntroScreenUIController
     private const int LaunchesBetweenInterstitials = 2;
     private const int LaunchesBetweenHouseAdverts = 7;
 
-    internal Picture adBannerImage = null!;
-    internal UIButton checkOutButton = null!;
+    public required Picture adBannerImage { get; init; }
+
+    public required UIButton checkOutButton { get; init; }
 
     private string _downloadURL = "";
 

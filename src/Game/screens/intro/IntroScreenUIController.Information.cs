@@ -2,8 +2,9 @@ namespace Checkers;
 
 public sealed partial class IntroScreenUIController
 {
-    internal Label titleNewsTitleText = null!;
-    internal Label titleNewsBodyText = null!;
+    public required Label titleNewsTitleText { get; init; }
+
+    public required Label titleNewsBodyText { get; init; }
 
     public void ShowFriendsWindow() => ShowAccountWindow(UIWindows.FriendsWindow);
 

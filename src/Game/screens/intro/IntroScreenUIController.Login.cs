@@ -6,7 +6,7 @@ public sealed partial class IntroScreenUIController
 {
     private const float LanguageTipTime = 3;
 
-    internal SceneObject selectLangButtons = null!;
+    public required SceneObject selectLangButtons { get; init; }
 
     /// <summary>Shows the login screen, and on it the next step of the sign-up.</summary>
     public void ShowLoginScreen() =>

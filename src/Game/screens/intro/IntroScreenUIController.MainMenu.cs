@@ -9,18 +9,26 @@ public sealed partial class IntroScreenUIController
 
     private static bool toastDisplayed;
 
-    internal Label mainMenuProfileNameLabel = null!;
-    internal Label mainMenuCoinsLabel = null!;
-    internal Picture mainMenuProfileImage = null!;
-    internal Slider mainMenuProfileLevelSlider = null!;
-    internal AnimationPlayer chipsAnimation = null!;
-    internal SceneObject shareButton = null!;
-    internal SceneObject achievementsButton = null!;
-    internal SceneObject playerProfileButton = null!;
-    internal SceneObject leaderboardButton = null!;
+    public required Label mainMenuProfileNameLabel { get; init; }
+
+    public required Label mainMenuCoinsLabel { get; init; }
+
+    public required Picture mainMenuProfileImage { get; init; }
+
+    public required Slider mainMenuProfileLevelSlider { get; init; }
+
+    public required AnimationPlayer chipsAnimation { get; init; }
+
+    public required SceneObject shareButton { get; init; }
+
+    public required SceneObject achievementsButton { get; init; }
+
+    public required SceneObject playerProfileButton { get; init; }
+
+    public required SceneObject leaderboardButton { get; init; }
 
     /// <summary>What else the offline flavour does without.</summary>
-    internal readonly List<SceneObject> onlineOnlyPieces = [];
+    public required IReadOnlyList<SceneObject> onlineOnlyPieces { get; init; }
 
     public void ContinueToMainMenu()
     {

@@ -7,9 +7,11 @@ public sealed partial class IntroScreenUIController
     private const int MaxStake = 1000;
     private const int StakeStep = 50;
 
-    internal Label headerPlayWithFriendsWindow = null!;
-    internal Label betAmount = null!;
-    internal SceneObject playButton = null!;
+    public required Label headerPlayWithFriendsWindow { get; init; }
+
+    public required Label betAmount { get; init; }
+
+    public required SceneObject playButton { get; init; }
 
     /// <summary>The stake last stored, as the play window showed it.</summary>
     public string amountForBet { get; private set; } = "";

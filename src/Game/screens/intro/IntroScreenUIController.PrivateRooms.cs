@@ -4,9 +4,11 @@ public sealed partial class IntroScreenUIController
 {
     public const int RoomCodeLength = 4;
 
-    internal TextInput codeInputField = null!;
-    internal SceneObject createRoomPanel = null!;
-    internal Label privateShowCode = null!;
+    public required TextInput codeInputField { get; init; }
+
+    public required SceneObject createRoomPanel { get; init; }
+
+    public required Label privateShowCode { get; init; }
 
     /// <summary>Whether this device is on its way to the window that shows its room's code.</summary>
     public bool isCreateRoom { get; private set; }

@@ -2,18 +2,29 @@ namespace Checkers;
 
 public sealed partial class IntroScreenUIController
 {
-    internal Picture profileWindowPlayerProfileSprite = null!;
-    internal SceneObject profileLoader = null!;
-    internal Label profileWindowPlayerNameLabel = null!;
-    internal Label profileWindowPlayerLevelLabel = null!;
-    internal Slider profileWindowProfileLevelSlider = null!;
-    internal Label profileWindowPlayerCoinsLabel = null!;
-    internal Label profileWindowGamePlayedStatsLabel = null!;
-    internal Label profileWindowGameWonStatsLabel = null!;
-    internal Label accountIDLabel = null!;
-    internal Label accountIDCopiedHintText = null!;
-    internal SceneObject updateProfileButton = null!;
-    internal SceneObject profileWindowEditNameButton = null!;
+    public required Picture profileWindowPlayerProfileSprite { get; init; }
+
+    public required SceneObject profileLoader { get; init; }
+
+    public required Label profileWindowPlayerNameLabel { get; init; }
+
+    public required Label profileWindowPlayerLevelLabel { get; init; }
+
+    public required Slider profileWindowProfileLevelSlider { get; init; }
+
+    public required Label profileWindowPlayerCoinsLabel { get; init; }
+
+    public required Label profileWindowGamePlayedStatsLabel { get; init; }
+
+    public required Label profileWindowGameWonStatsLabel { get; init; }
+
+    public required Label accountIDLabel { get; init; }
+
+    public required Label accountIDCopiedHintText { get; init; }
+
+    public required SceneObject updateProfileButton { get; init; }
+
+    public required SceneObject profileWindowEditNameButton { get; init; }
 
     public void ShowPlayerProfileWindow()
     {

@@ -5,10 +5,14 @@ public sealed partial class IntroScreenUIController
     public const string REWARDADENABLEDKEY = "FreeChips";
     public const string REWARDADDISABLEDKEY = "DisableFreeChips";
 
+    public required DailyRewardsInterface dailyRewards { get; init; }
+
+    /// <summary>The wheel is made with this controller, so it is handed over once both exist.</summary>
     internal FortuneWheelManager freeRewardManager = null!;
-    internal DailyRewardsInterface dailyRewards = null!;
+
     public required LocalNotificationHandler localNotificationHandler { get; init; }
-    internal AnimationPlayer freeChipsAnimation = null!;
+
+    public required AnimationPlayer freeChipsAnimation { get; init; }
 
     private static bool isVideoReady => AdsManager.instance.rewardVideoReady;
 

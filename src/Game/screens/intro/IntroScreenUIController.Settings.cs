@@ -2,11 +2,12 @@ namespace Checkers;
 
 public sealed partial class IntroScreenUIController
 {
-    internal SceneObject toggleMusicTickMark = null!;
-    internal SceneObject toggleSFXTickMark = null!;
+    public required SceneObject toggleMusicTickMark { get; init; }
+
+    public required SceneObject toggleSFXTickMark { get; init; }
 
     /// <summary>The language buttons, on the login screen and on the settings screen.</summary>
-    internal readonly List<(LanguageCode language, UIText caption, SceneObject tickMark)> languageButtons = [];
+    public required IReadOnlyList<(LanguageCode language, UIText caption, SceneObject tickMark)> languageButtons { get; init; }
 
     public void ShowSettingsScreen()
     {

@@ -2,9 +2,11 @@ namespace Checkers;
 
 public sealed partial class IntroScreenUIController
 {
-    internal TextInput _guestNameInputField = null!;
-    internal AvatarPicker guestAvatarPicker = null!;
-    internal SceneObject guestLoginCloseButton = null!;
+    public required TextInput _guestNameInputField { get; init; }
+
+    public required AvatarPicker guestAvatarPicker { get; init; }
+
+    public required SceneObject guestLoginCloseButton { get; init; }
 
     public void ShowGuestLoginWindow()
     {

@@ -2,8 +2,9 @@ namespace Checkers;
 
 public sealed partial class IntroScreenUIController
 {
-    internal TextInput _updateGuestNameInputField = null!;
-    internal AvatarPicker updateAvatarPicker = null!;
+    public required TextInput _updateGuestNameInputField { get; init; }
+
+    public required AvatarPicker updateAvatarPicker { get; init; }
 
     private int _tmpGuestAvatarIndex;
     private int _selectedUpdatePlayerProfileIndex = PlayerProfile.NoAvatar;

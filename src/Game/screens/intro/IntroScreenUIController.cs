@@ -2,15 +2,16 @@ namespace Checkers;
 
 /// <summary>The controller of the intro scene: splash, login, main menu and its windows.</summary>
 /// <remarks>
-/// Each file holds one duty, together with the widgets that the scene's pages hand over for it. The pages' buttons call the
-/// controller, so it is made before them and its widget fields are set as the scene is built, before the scene is shown.
+/// Each file holds one duty, together with the widgets that the scene's pages hand over for it. The scene builds its pages
+/// first and makes the controller last, with every widget; the pages' buttons reach it once it exists.
 /// </remarks>
 public sealed partial class IntroScreenUIController : UIController
 {
     private readonly float _splashScreenDisplayDuration = 1.5f;
 
-    internal Label splashScreenStatusLabel = null!;
-    internal Label versionLabel = null!;
+    public required Label splashScreenStatusLabel { get; init; }
+
+    public required Label versionLabel { get; init; }
 
     /// <summary>A returning player's login was started from the splash screen.</summary>
     public static bool isLaunch { get; private set; }

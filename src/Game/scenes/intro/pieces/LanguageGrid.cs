@@ -14,7 +14,9 @@ internal sealed class LanguageGrid : SceneObject
         (LanguageCode.es, "Español"), (LanguageCode.it, "Italiano"), (LanguageCode.pt, "Português"),
     ];
 
-    public LanguageGrid(IntroScreenUIController menu, Action<LanguageCode> onChoose, Place place)
+    private readonly List<(LanguageCode language, UIText caption, SceneObject tickMark)> _buttons = [];
+
+    public LanguageGrid(Action<LanguageCode> onChoose, Place place)
         : base("Languages", place, new GridLayout(2, Cell, Gap))
     {
         foreach (var (language, name) in Languages)
@@ -22,12 +24,15 @@ internal sealed class LanguageGrid : SceneObject
             var tick = new Icon("check", Palette.green, Place.Right(48, 48, 28, ButtonLook.sand.rise)) { IsActive = false };
             var button = new TextButton(() => onChoose(language), null, ButtonLook.sand, Place.Sized(Cell.X, Cell.Y))
             {
-                Name = $"{nameof(menu.ChangeLanguage)}:{language}",
+                Name = $"{nameof(IntroScreenUIController.ChangeLanguage)}:{language}",
                 Children = [tick],
             };
             button.label.Text = name;
-            menu.languageButtons.Add((language, button.text.uiText, tick));
+            _buttons.Add((language, button.text.uiText, tick));
             Add(button);
         }
     }
+
+    /// <summary>Each language's button caption and the tick that marks the language in use.</summary>
+    public IReadOnlyList<(LanguageCode language, UIText caption, SceneObject tickMark)> buttons => _buttons;
 }
