@@ -12,11 +12,12 @@ internal static class MatchControl
             match.isSettled && Game.uiScreen == UIScreens.GameOverScreen ? $"{Board.gameResult}" : null)
         : null;
 
+    /// <summary>Sets this device's board; in an online match the other device is the test's to script, and is told nothing.</summary>
     /// <param name="text">The side to move, then the pieces: <c>b b13 B44 w24</c>.</param>
     public static void SetPosition(string text)
     {
-        if (Game.isOnlineGame || GameManager.instance is not { hasStarted: true, isSettled: false, isAbandoned: false } match)
-            throw new CommandException("No offline match is running.");
+        if (GameManager.instance is not { hasStarted: true, isSettled: false, isAbandoned: false } match)
+            throw new CommandException("No match is running.");
         if (text.Split(' ', 2) is not [("b" or "w") and var side, var pieces])
             throw new CommandException("A position is the side to move, b or w, followed by the pieces.");
 

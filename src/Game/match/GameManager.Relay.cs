@@ -43,7 +43,10 @@ public sealed partial class GameManager
         if (!hasRemoteOpponent)
             return;
         if (stamp != CaptureState().Stamp())
+        {
+            UndoRemoteLegs();
             ReportDisagreement();
+        }
         else if (isTurnOpenToOpponent && _turnProgress.legsPlayed > 0)
             AssignPlayerTurn();
     }

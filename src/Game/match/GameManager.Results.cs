@@ -7,6 +7,8 @@ public sealed partial class GameManager
 
     private Pawn.PawnColor? _previousWinner;
 
+    private DateTimeOffset _settledAt;
+
     /// <summary>None while the game is undecided.</summary>
     public Pawn.PawnColor? winner { get; private set; }
 
@@ -132,7 +134,7 @@ public sealed partial class GameManager
 
     private void Settle()
     {
-        isSettled = true;
+        (isSettled, _settledAt) = (true, Stage.Clock.GetUtcNow());
         Board.gameResult = winner == localPlayer.pawnColor ? Board.Result.youWon : Board.Result.youLost;
         hud.ShowGameOverScreen();
         PublishState();

@@ -11,14 +11,18 @@ public sealed partial class GameManager
         opponentSeat is { } seat && online.GameStateOf(seat) is { } json ? GamePlayState.Read(json) : null;
 
     /// <summary>
-    /// The state at the start of the opponent's turn that this device's computer played when the turn ran out. The opponent's own
-    /// move, if it crossed the time-out, takes the computer's place on both devices.
+    /// The state at the start of the opponent's turn that this device's computer played when the turn ran out, and when that turn
+    /// began here. The opponent's own move, if it crossed the time-out, takes the computer's place on both devices.
     /// </summary>
-    private GamePlayState? _standInBase;
+    private (GamePlayState state, DateTimeOffset began)? _standInBase;
+
+    /// <summary>The state at the start of the current turn, to go back to if the other device's legs in it were played on another board.</summary>
+    private GamePlayState? _turnStart;
 
     /// <summary>
-    /// Takes the other device's state if it is the later one, and if this device may have missed it: the state answers its own
-    /// request, or it only carries on from this board as missed legs of the opponent would. False if the snapshot is unusable.
+    /// Takes the other device's state if it is the later one and can have come about since this device last saw the game (see
+    /// <see cref="Hindsight"/>), or if it is the opponent's own move in a turn that this device's computer played for it. Anything
+    /// else is treated as not sent: this device keeps its own game. False if the snapshot is unusable, or is such a state.
     /// </summary>
     public bool UpdatePawnPosition(string gamePlayJSON, bool isAnswer)
     {
@@ -27,22 +31,25 @@ public sealed partial class GameManager
 
         var mine = CaptureState();
         var lead = theirs.CompareProgress(mine);
-        var hasMissedSome = isAnswer || online.isRequesting;
-        var isOwnMove = IsOpponentsOwnMove(theirs, mine);
-        var isCarriedOn = theirs.CarriesOn(mine, oponentPlayer.pawnColor) || PlaysOwnTimedOutTurn(theirs, mine);
-        if (isOwnMove || (lead > 0 && (hasMissedSome || isCarriedOn)))
+        if (OpponentsOwnMove(theirs, mine) is { } ownMove)
         {
             // A crossed turn is settled once: a later claim to it may not rewrite it again.
-            if (isOwnMove)
-                _standInBase = null;
-            Adopt(theirs);
+            _standInBase = null;
+            Adopt(theirs, ownMove);
+            StartPlayerTimerWhenRejoined(theirs);
+        }
+        else if (lead > 0)
+        {
+            if (LineTo(theirs) is not { } line)
+                return false;
+            Adopt(theirs, line);
             StartPlayerTimerWhenRejoined(theirs);
         }
         else if (lead < 0)
         {
             sendCurrentGameState();
         }
-        else if (hasMissedSome)
+        else if (isAnswer || online.isRequesting)
         {
             StartPlayerTimerWhenRejoined(theirs);
         }
@@ -52,33 +59,35 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Goes on after an unanswered request, from the state that the opponent left in the room if that is later.</summary>
+    /// <summary>Goes on after an unanswered request, from the state that the opponent left in the room if that can follow from this one.</summary>
     public void ResumeWithoutAnswer()
     {
         if (!hasStarted)
             return;
-        if (hasRemoteOpponent && opponentsLastState is { } theirs && theirs.CompareProgress(CaptureState()) > 0)
-            Adopt(theirs);
+        if (hasRemoteOpponent)
+            TakeOpponentsLastState();
         HideWaitingNotices();
     }
 
-    /// <summary>
-    /// Takes the state that the opponent left in the room if the other device's computer has played this device's turn, whose time
-    /// has just run out here too: the legs that it sent before then were refused, and are not sent again.
-    /// </summary>
-    private bool CatchUpWithOwnTimedOutTurn()
+    /// <summary>Whether the other device can have missed so many turns of this device's side since this device last saw the game.</summary>
+    public bool CouldHaveMissedTurns(int turns) => turns <= Hindsight.OwnTurnsWithin(Stage.Clock.GetUtcNow() - sightSince);
+
+    /// <summary>Takes the state that the opponent left in the room, if it is later than this one and can follow from it.</summary>
+    private bool TakeOpponentsLastState()
     {
-        var mine = CaptureState();
-        if (opponentsLastState is not { } theirs || theirs.CompareProgress(mine) <= 0 || !PlaysOwnTimedOutTurn(theirs, mine))
+        if (opponentsLastState is not { } theirs || theirs.CompareProgress(CaptureState()) <= 0 || LineTo(theirs) is not { } line)
             return false;
-        Adopt(theirs);
+        Adopt(theirs, line);
         StartPlayerTimerWhenRejoined(theirs);
         return true;
     }
 
-    /// <summary>Whether a state of the other device plays this device's timed-out turn by its computer, and at most one move of its own.</summary>
-    private bool PlaysOwnTimedOutTurn(GamePlayState theirs, GamePlayState mine) =>
-        hasRemoteOpponent && _turnProgress.hasOwnTimeRunOut && localPlayer.turn && theirs.PlaysTimedOutTurn(mine, localPlayer.pawnColor);
+    /// <summary>The line by which a state of the other device follows from this device's own, if it can have come about since.</summary>
+    private LegalPlay.Line? LineTo(GamePlayState theirs) =>
+        Hindsight.LineTo(CaptureState(), _turnProgress.onwardSquare, sightSince, theirs, localPlayer.pawnColor, Stage.Clock.GetUtcNow());
+
+    /// <summary>Since when this device has seen the game as it stands: the start of the turn, or the result.</summary>
+    private DateTimeOffset sightSince => isSettled ? _settledAt : _turnProgress.beganAt;
 
     /// <summary>Hands the opponent's side back from the computer.</summary>
     public void ResetRandomAIComponents()
@@ -95,20 +104,38 @@ public sealed partial class GameManager
     }
 
     /// <summary>Remembers the state before the computer plays a turn of the opponent's that ran out.</summary>
-    private void StandInForOpponent() => _standInBase = oponentPlayer.turn && hasRemoteOpponent ? CaptureState() : null;
+    private void StandInForOpponent() =>
+        _standInBase = oponentPlayer.turn && hasRemoteOpponent ? (CaptureState(), _turnProgress.beganAt) : null;
 
     /// <summary>
-    /// Whether the other device played the turn that this device's computer played for it, in its own way. Its own move wins on both
-    /// devices, even over a move that this device has since made: unless this board carries on from it, which makes it the computer's.
+    /// The line of the opponent's own move in the turn that this device's computer played for it, if the other device's state
+    /// follows from the start of that turn by it. Its own move wins on both devices, even over a move that this device has since
+    /// made; unless this board carries on from that state, which makes the move the computer's.
     /// </summary>
-    private bool IsOpponentsOwnMove(GamePlayState theirs, GamePlayState mine)
+    private LegalPlay.Line? OpponentsOwnMove(GamePlayState theirs, GamePlayState mine)
     {
-        if (_standInBase is not { } start || theirs.CompareProgress(mine) == 0)
-            return false;
-        if (theirs.PlaysTurnOtherwise(mine, start, oponentPlayer.pawnColor))
-            return true;
-        return theirs is { legsPlayed: 0 } && theirs.moves == start.moves + 1 && mine.moves <= start.moves + 2
-            && theirs.CarriesOn(start, oponentPlayer.pawnColor) && !mine.CarriesOn(theirs, localPlayer.pawnColor);
+        if (_standInBase is not var (start, began) || theirs.CompareProgress(mine) == 0 || theirs.gameNumber != start.gameNumber)
+            return null;
+        if (theirs.moves > start.moves + 2 || mine.moves > start.moves + 2)
+            return null;
+        if (LegalPlay.Between(theirs.ToPoint(), mine.ToPoint(), localPlayer.pawnColor, limitedTurns: 2) is not null)
+            return null;
+        var now = Stage.Clock.GetUtcNow();
+        return Hindsight.LineTo(start, onward: null, began, theirs, localPlayer.pawnColor, now);
+    }
+
+    /// <summary>
+    /// Undoes the legs that the other device played in this turn, which did not lead where its stamp says: they were played on
+    /// another board. The turn keeps its start and its clock.
+    /// </summary>
+    private void UndoRemoteLegs()
+    {
+        if (_turnStart is not { } start || !isTurnOpenToOpponent || _turnProgress.legsPlayed == 0 || isExecuted)
+            return;
+        var (began, timeLeft) = (_turnProgress.beganAt, turnTime);
+        Adopt(start, line: null);
+        _turnProgress.DateBack(began);
+        turnTimer.SetTimeLeft(timeLeft);
     }
 
     private GamePlayState CaptureState() => GamePlayState.Of(Board.position, destroyedPlayer1PawnList, destroyedPlayer2PawnList) with
@@ -130,14 +157,15 @@ public sealed partial class GameManager
             online.PublishGameState(JSONHelper.SerializeJSON(CaptureState()));
     }
 
-    private void Adopt(GamePlayState state)
+    /// <summary>Takes a state of the other device, and goes on with the turn where the line that leads to it leaves off.</summary>
+    private void Adopt(GamePlayState state, LegalPlay.Line? line)
     {
         if (state.gameNumber > gameNumber && !JoinGameOf(state))
             return;
         DropPending();
         board.Arrange(state.ToPosition());
         (moves, winner) = (state.moves, state.winner);
-        StartTurnOf(state.isPlayer1Turn ? Pawn.PawnColor.bPawn : Pawn.PawnColor.wPawn, state.legsPlayed);
+        StartTurnOf(state.isPlayer1Turn ? Pawn.PawnColor.bPawn : Pawn.PawnColor.wPawn, line?.end);
         if (state.winner is not null)
             Settle();
     }

@@ -39,7 +39,7 @@ public sealed partial class GameManager
     private void CountdownTimerForPlayerTurn()
     {
         ModifyCellClickProperty(!turnTimer.isLastSecond);
-        if (localPlayer.turn && turnTimer.isLastSecond && _turnProgress.RunOutOwnTime() && CatchUpWithOwnTimedOutTurn())
+        if (localPlayer.turn && turnTimer.isLastSecond && _turnProgress.RunOutOwnTime() && TakeOpponentsLastState())
             return;
 
         if (turnTimer.overtime == 1)

@@ -36,10 +36,12 @@ public sealed partial class GameManager
             AssignPlayerTurn();
     }
 
-    private void StartTurnOf(Pawn.PawnColor side, int legsAlreadyPlayed = 0)
+    /// <summary>Starts a side's turn, or takes up one that the other device has begun, where the line it took leaves off.</summary>
+    private void StartTurnOf(Pawn.PawnColor side, GamePoint? takenUp = null)
     {
         EndTurn();
-        _turnProgress.Begin(legsAlreadyPlayed);
+        if (takenUp is { } point)
+            _turnProgress.TakeUp(point.legs, point.onward, isOwnTurn: side == localPlayer.pawnColor);
         board.PassTurnTo(side);
         CheckForResult();
         if (!isMoveUnderWay)
@@ -47,6 +49,7 @@ public sealed partial class GameManager
 
         onPlayerSideChanged?.Invoke();
         EnableCellOnTurn();
+        _turnStart = takenUp is { legs: > 0 } ? null : CaptureState();
         PublishState();
     }
 
@@ -67,7 +70,7 @@ public sealed partial class GameManager
         StopRoutines();
         CancelCountdownTimer();
         DisableMoveHighlighters();
-        _turnProgress.Begin();
+        _turnProgress.Begin(Stage.Clock.GetUtcNow());
         Pawn.clickedPawn = null;
         board.Offer(null);
     }

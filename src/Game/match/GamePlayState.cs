@@ -76,66 +76,9 @@ public sealed record GamePlayState
         return byPlay != 0 ? byPlay : string.CompareOrdinal(Layout(), other.Layout());
     }
 
-    /// <summary>
-    /// Whether this state goes on from an earlier one of the same game only as the mover's missed legs would: by a turn at most, and
-    /// on the board by at most one legal move of the mover.
-    /// </summary>
-    public bool CarriesOn(GamePlayState earlier, Pawn.PawnColor mover)
-    {
-        if (gameNumber != earlier.gameNumber || earlier.winner is not null || moves > earlier.moves + 1)
-            return false;
-        if ((moves, legsPlayed, winner.HasValue).CompareTo((earlier.moves, earlier.legsPlayed, false)) <= 0)
-            return false;
-
-        return earlier.ToPosition().LeadsTo(ToPosition(), mover);
-    }
-
-    /// <summary>
-    /// Whether this state goes on from an earlier one of the same game, on whose turn the late side's time ran out, as the other
-    /// device's would once its computer had played that turn: by one legal move of the late side, then at most one of the other.
-    /// </summary>
-    public bool PlaysTimedOutTurn(GamePlayState earlier, Pawn.PawnColor late)
-    {
-        if (gameNumber != earlier.gameNumber || earlier.winner is not null || earlier.legsPlayed > 0 || earlier.isPlayer1Turn != (late == bPawn))
-            return false;
-        var turns = moves - earlier.moves;
-        var isNextTurn = winner is not null || isPlayer1Turn == (earlier.isPlayer1Turn == (turns == 2));
-        if (turns is not (1 or 2) || (turns == 2 && legsPlayed > 0) || !isNextTurn)
-            return false;
-
-        return earlier.ToPosition().LeadsTo(ToPosition(), late, Opponent(late));
-    }
-
-    /// <summary>
-    /// Whether this state stands at the same point of the same game as another, and differs from it only in the way that the mover
-    /// played the turn that began at a start shortly before: one of the mover's pieces moved elsewhere, the one that the other moved
-    /// back where it was, and the pieces that either turn captured.
-    /// </summary>
-    public bool PlaysTurnOtherwise(GamePlayState other, GamePlayState start, Pawn.PawnColor mover)
-    {
-        if (gameNumber != other.gameNumber || gameNumber != start.gameNumber || winner is not null || other.winner is not null)
-            return false;
-        if ((moves, legsPlayed) != (other.moves, other.legsPlayed) || moves <= start.moves || moves > start.moves + 2)
-            return false;
-
-        var (now, then, before) = (ToPosition(), other.ToPosition(), start.ToPosition());
-        Piece? At(Position position, string name) => position.pieces.FirstOrDefault(piece => piece.name == name);
-        var changed = now.pieces.Concat(then.pieces).Select(piece => piece.name).Distinct()
-            .Where(name => At(now, name) != At(then, name))
-            .ToList();
-        var moved = changed.Where(name => At(now, name) is { } piece && piece.color == mover && piece != At(before, name)).ToList();
-        bool Fits(string name) => (At(now, name), At(then, name)) switch
-        {
-            (null, var mine) => mine == At(before, name),
-            (var theirs, null) => theirs == At(before, name),
-            ({ } theirs, { }) => theirs.color == mover && (theirs == At(before, name) || moved.Contains(name)),
-        };
-        // The other side may have moved on, or be moving, since.
-        return before.LeadsTo(now, mover, Opponent(mover)) && changed.Count > 0 && changed.All(Fits) && moved.Count <= 1
-            && changed.Count(name => (At(now, name) ?? At(then, name))!.color == mover) <= 2;
-    }
-
-    private static Pawn.PawnColor Opponent(Pawn.PawnColor side) => side == bPawn ? wPawn : bPawn;
+    /// <summary>The point of the game that this state describes; where a piece may jump on is known only to the device that saw it.</summary>
+    public GamePoint ToPoint(int? onward = null) =>
+        new(ToPosition(), isPlayer1Turn ? bPawn : wPawn, moves, legsPlayed, legsPlayed > 0 ? onward : null);
 
     private string Layout() => $"{isPlayer1Turn} {ToPosition()}";
 

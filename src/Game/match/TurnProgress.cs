@@ -17,12 +17,25 @@ public sealed class TurnProgress
 
     public bool isUnderWay => isExecuted || legsPlayed > 0;
 
-    /// <summary>Where the piece that the other device has just jumped with stands, if it may jump on; none otherwise.</summary>
-    private int? _onwardSquare;
+    /// <summary>When the turn began on this device.</summary>
+    public DateTimeOffset beganAt { get; private set; }
 
-    /// <summary>Starts a turn afresh, or one that the other device has begun with some legs already.</summary>
-    public void Begin(int legsAlreadyPlayed = 0) =>
-        (legsPlayed, isExecuted, isComputerPlaying, hasOwnTimeRunOut, _onwardSquare) = (legsAlreadyPlayed, false, false, false, null);
+    /// <summary>Where the piece that the other device has just jumped with stands, if it may jump on; none otherwise.</summary>
+    public int? onwardSquare { get; private set; }
+
+    /// <summary>Starts a turn afresh.</summary>
+    public void Begin(DateTimeOffset now) =>
+        (beganAt, legsPlayed, isExecuted, isComputerPlaying, hasOwnTimeRunOut, onwardSquare) = (now, 0, false, false, false, null);
+
+    /// <summary>
+    /// Takes up a turn that the other device has begun with some legs: the piece that jumped last may jump on, and a turn of this
+    /// device's own side that the other device plays is one whose time has run out here too.
+    /// </summary>
+    public void TakeUp(int legs, int? onward, bool isOwnTurn) =>
+        (legsPlayed, onwardSquare, hasOwnTimeRunOut) = (legs, legs > 0 ? onward : null, isOwnTurn && legs > 0);
+
+    /// <summary>Dates the turn back to when it first began, for a turn that is taken up again from its start.</summary>
+    public void DateBack(DateTimeOffset began) => beganAt = began;
 
     public void Execute() => isExecuted = true;
 
@@ -40,8 +53,8 @@ public sealed class TurnProgress
     }
 
     /// <summary>Remembers a leg of the other device: a jump that did not crown may be followed by another from where it ended.</summary>
-    public void FollowRemoteLeg(Leg leg, bool hasCrowned) => _onwardSquare = leg.isJump && !hasCrowned ? leg.to : null;
+    public void FollowRemoteLeg(Leg leg, bool hasCrowned) => onwardSquare = leg.isJump && !hasCrowned ? leg.to : null;
 
     /// <summary>Whether the other device may play this leg from this square now: first in the turn, or a jump on with the same piece.</summary>
-    public bool MayPlayOn(Leg leg, int fromSquare) => legsPlayed == 0 || (leg.isJump && _onwardSquare == fromSquare);
+    public bool MayPlayOn(Leg leg, int fromSquare) => legsPlayed == 0 || (leg.isJump && onwardSquare == fromSquare);
 }

@@ -3,6 +3,7 @@ namespace Checkers.Tests;
 public sealed class TurnProgressTests
 {
     private static readonly Leg Jump = new(31, Direction.FrontMax, isJump: true);
+    private static readonly DateTimeOffset Began = new(2026, 12, 30, 20, 0, 0, TimeSpan.Zero);
 
     [Fact]
     public void After_a_remote_jump_only_a_jump_on_with_the_same_piece_may_follow()
@@ -30,7 +31,7 @@ public sealed class TurnProgressTests
     }
 
     [Fact]
-    public void A_new_turn_forgets_the_last_one_but_keeps_the_legs_that_the_other_device_has_already_played()
+    public void A_new_turn_forgets_the_last_one()
     {
         var turn = new TurnProgress();
         turn.Execute();
@@ -38,14 +39,26 @@ public sealed class TurnProgressTests
         turn.RunOutOwnTime();
         turn.FollowRemoteLeg(Jump, hasCrowned: false);
 
-        turn.Begin(legsAlreadyPlayed: 1);
+        turn.Begin(Began);
 
-        Assert.Equal((1, false, false, false, true),
-            (turn.legsPlayed, turn.isExecuted, turn.isComputerPlaying, turn.hasOwnTimeRunOut, turn.isUnderWay));
-        Assert.False(turn.MayPlayOn(new Leg(Jump.to, Direction.FrontMin, isJump: true), Jump.to));
-        turn.Begin();
-        Assert.False(turn.isUnderWay);
+        Assert.Equal((0, false, false, false, false, Began),
+            (turn.legsPlayed, turn.isExecuted, turn.isComputerPlaying, turn.hasOwnTimeRunOut, turn.isUnderWay, turn.beganAt));
         Assert.True(turn.MayPlayOn(new Leg(33, Direction.FrontMin, isJump: false), 33));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_turn_taken_up_half_way_lets_the_piece_that_jumped_go_on_even_in_this_sides_own_turn(bool isOwnTurn)
+    {
+        var turn = new TurnProgress();
+        turn.Begin(Began);
+
+        turn.TakeUp(legs: 1, onward: Jump.to, isOwnTurn);
+
+        Assert.Equal((1, true, isOwnTurn), (turn.legsPlayed, turn.isUnderWay, turn.hasOwnTimeRunOut));
+        Assert.True(turn.MayPlayOn(new Leg(Jump.to, Direction.FrontMin, isJump: true), Jump.to));
+        Assert.False(turn.MayPlayOn(new Leg(33, Direction.FrontMin, isJump: true), 33));
     }
 
     [Fact]
@@ -54,7 +67,7 @@ public sealed class TurnProgressTests
         var turn = new TurnProgress();
 
         Assert.Equal((true, false), (turn.RunOutOwnTime(), turn.RunOutOwnTime()));
-        turn.Begin();
+        turn.Begin(Began);
         Assert.True(turn.RunOutOwnTime());
     }
 }

@@ -64,10 +64,15 @@ public sealed class BareOpponent : IDisposable
 
     public void Forget() => _asked.Clear();
 
-    /// <summary>Has Ada come back from the background and answers her questions with a snapshot from later in the game.</summary>
-    public Answer SkipTo(string pieces, bool isBlacksTurn, float turnTime = 14, int moves = 20)
+    /// <summary>
+    /// Sets Ada's board, unless told not to, and has her come back from the background and answers her questions with a snapshot
+    /// of that board: as an honest device that has the same board would.
+    /// </summary>
+    public Answer SkipTo(string pieces, bool isBlacksTurn, float turnTime = 14, int moves = 0, bool arrange = true)
     {
         var snapshot = JSONHelper.SerializeJSON(Snapshot(pieces, isBlacksTurn, turnTime, moves));
+        if (arrange)
+            Ada.Send($"position {(isBlacksTurn ? "b" : "w")} {pieces}");
         Ada.Send("minimise");
         Ada.Send("restore");
         AwaitCall("GetPlayerCounter");

@@ -1,6 +1,6 @@
 namespace Checkers.Tests;
 
-/// <summary>Moments that two honest devices reach only by chance, set up through a snapshot.</summary>
+/// <summary>Moments that two honest devices reach only by chance, set up on Ada's board and in the snapshot that answers her return.</summary>
 public sealed class ScriptedOpponentTests : IDisposable
 {
     private readonly BareOpponent _opponent = new();
@@ -40,10 +40,10 @@ public sealed class ScriptedOpponentTests : IDisposable
         Assert.Equal("w b11 b13 w57 w82", Ada.Wait(0.5).Position());
 
         // The snapshot was taken before the leg, which overtook it on the way.
-        Assert.Equal("w b11 b13 w57 w82", _opponent.SkipTo("b11 b13 w66 w82", isBlacksTurn: false).Position());
+        Assert.Equal("w b11 b13 w57 w82", _opponent.SkipTo("b11 b13 w66 w82", isBlacksTurn: false, arrange: false).Position());
 
         // This one already holds the leg, which then arrives late.
-        _opponent.SkipTo("b11 b13 w57 w82", isBlacksTurn: true, moves: 21);
+        _opponent.SkipTo("b11 b13 w57 w82", isBlacksTurn: true, moves: 1, arrange: false);
         _opponent.Call("MovePawnPUN", "WH1", 66, 57, false, null);
         Assert.Equal("b b11 b13 w57 w82", Ada.Wait(0.5).Position());
         Ada.TapSquares(13, 24);
@@ -56,7 +56,9 @@ public sealed class ScriptedOpponentTests : IDisposable
     [InlineData(4, Table.Disconnected)]
     public void A_returning_player_whose_side_the_computer_has_taken_over_is_out(int missedTurns, string? notice)
     {
+        // Away long enough for the turns to have run out.
         Ada.Send("minimise");
+        Ada.Wait(missedTurns * TurnTimer.time);
         Ada.Send("restore");
         Ada.Wait(0.5);
         _opponent.Call("SetPlayerCounter", missedTurns, 0);

@@ -31,6 +31,9 @@ public sealed partial class Position
     /// <summary>Whether a side can move at all; one that cannot on its turn has lost.</summary>
     public bool HasValidMoves(Pawn.PawnColor side) => PiecesOf(side).Any(piece => CandidatesOf(piece.square).hasValidMoves);
 
+    /// <summary>Whether the same pieces stand on the same squares.</summary>
+    public bool IsSameAs(Position other) => pieces.Count == other.pieces.Count && other.pieces.All(piece => this[piece.square] == piece);
+
     public Position After(Leg leg) => new(pieces
         .Where(piece => piece.square != leg.destroyPawnInCell)
         .Select(piece => piece.square == leg.from ? piece.MovedTo(leg.to) : piece));

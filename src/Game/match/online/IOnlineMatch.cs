@@ -64,6 +64,9 @@ public interface IOnlineMatch
 
     bool UpdatePawnPosition(string gamePlayJSON, bool isAnswer);
 
+    /// <summary>Whether the other device can have missed so many turns of this device's side since this device last saw the game.</summary>
+    bool CouldHaveMissedTurns(int turns);
+
     bool EndOpponentsReturn();
 
     void ResetRandomAIComponents();

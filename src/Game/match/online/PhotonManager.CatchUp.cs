@@ -15,7 +15,15 @@ public sealed partial class PhotonManager
             return;
 
         var game = match!;
-        if ((game.localPlayer.pawnColor == Pawn.PawnColor.bPawn ? player1Count : player2Count) >= Players.turnsToBecomeAI)
+        var missed = game.localPlayer.pawnColor == Pawn.PawnColor.bPawn ? player1Count : player2Count;
+        if (!game.CouldHaveMissedTurns(missed))
+        {
+            // More turns than the time away allows: no answer, so the request waits on, and gives up in time.
+            _question.AwaitAgain(RemoteCall.SetPlayerCounter);
+            return;
+        }
+
+        if (missed >= Players.turnsToBecomeAI)
         {
             CancelCall(GiveUpRequest);
             isRequesting = true;
