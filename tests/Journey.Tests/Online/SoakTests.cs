@@ -2,6 +2,15 @@ namespace Checkers.Tests;
 
 public sealed class SoakTests(ITestOutputHelper output)
 {
+    /// <summary>
+    /// Seeds on which the boards once parted: a player back between the two legs that the other's computer played for him, and a
+    /// move crossing its own time-out, after which the next turn was played on two boards.
+    /// </summary>
+    [Theory]
+    [InlineData(701)]
+    [InlineData(3091)]
+    public void The_devices_stay_on_one_game_through_a_seed_that_once_parted_them(int seed) => output.WriteLine($"{Soak.Play(seed)}");
+
     /// <summary>Set CHECKERS_SOAK_GAMES for a longer run, and CHECKERS_SOAK_SEED to begin with another seed.</summary>
     [Fact]
     public void Through_cuts_absences_and_late_moves_the_devices_agree_the_coins_add_up_and_no_wait_is_endless()
