@@ -16,6 +16,10 @@ public sealed partial class GameManager
     /// </summary>
     private (GamePlayState state, DateTimeOffset began)? _standInBase;
 
+    private const double UnaskedStateInterval = 0.25;
+
+    private double _nextUnaskedState;
+
     /// <summary>The state at the start of the current turn, to go back to if the other device's legs in it were played on another board.</summary>
     private GamePlayState? _turnStart;
 
@@ -26,7 +30,16 @@ public sealed partial class GameManager
     /// </summary>
     public bool UpdatePawnPosition(string gamePlayJSON, bool isAnswer)
     {
-        if (!hasRemoteOpponent || GamePlayState.Read(gamePlayJSON) is not { } theirs)
+        if (!hasRemoteOpponent)
+            return false;
+
+        // The other device sends a state unasked at most every half second; more often, it is a flood, and each costs a search.
+        var isAsked = isAnswer || online.isRequesting;
+        if (!isAsked && Stage.Time.Now < _nextUnaskedState)
+            return true;
+        if (!isAsked)
+            _nextUnaskedState = Stage.Time.Now + UnaskedStateInterval;
+        if (GamePlayState.Read(gamePlayJSON) is not { } theirs)
             return false;
 
         var mine = CaptureState();
@@ -49,7 +62,7 @@ public sealed partial class GameManager
         {
             sendCurrentGameState();
         }
-        else if (isAnswer || online.isRequesting)
+        else if (isAsked)
         {
             StartPlayerTimerWhenRejoined(theirs);
         }
@@ -86,8 +99,33 @@ public sealed partial class GameManager
     private LegalPlay.Line? LineTo(GamePlayState theirs) =>
         Hindsight.LineTo(CaptureState(), _turnProgress.onwardSquare, sightSince, theirs, localPlayer.pawnColor, Stage.Clock.GetUtcNow());
 
-    /// <summary>Since when this device has seen the game as it stands: the start of the turn, or the result.</summary>
-    private DateTimeOffset sightSince => isSettled ? _settledAt : _turnProgress.beganAt;
+    /// <summary>
+    /// Since when the game can have moved on without this device: the start of the turn or the result, or, if earlier, the moment
+    /// this device lost sight of the game, since what arrived while it could not see may have begun this turn late.
+    /// </summary>
+    private DateTimeOffset sightSince
+    {
+        get
+        {
+            var seen = isSettled ? _settledAt : _turnProgress.beganAt;
+            return _blindSince is { } blind && blind < seen ? blind : seen;
+        }
+    }
+
+    /// <summary>When this device last lost sight of the game, kept until a turn begins while it sees.</summary>
+    private DateTimeOffset? _blindSince;
+
+    private bool _isBlind;
+
+    /// <summary>This device can no longer see the game: it is away, or cut off.</summary>
+    public void LoseSight()
+    {
+        _blindSince ??= Stage.Clock.GetUtcNow();
+        _isBlind = true;
+    }
+
+    /// <summary>This device sees the game again, once it has asked where it stands.</summary>
+    public void RegainSight() => _isBlind = false;
 
     /// <summary>Hands the opponent's side back from the computer.</summary>
     public void ResetRandomAIComponents()

@@ -40,6 +40,8 @@ public sealed partial class GameManager
     private void StartTurnOf(Pawn.PawnColor side, GamePoint? takenUp = null)
     {
         EndTurn();
+        if (!_isBlind)
+            _blindSince = null;
         if (takenUp is { } point)
             _turnProgress.TakeUp(point.legs, point.onward, isOwnTurn: side == localPlayer.pawnColor);
         board.PassTurnTo(side);

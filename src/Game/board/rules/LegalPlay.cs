@@ -10,14 +10,15 @@ namespace Checkers;
 /// </remarks>
 public sealed class LegalPlay
 {
-    /// <summary>The most points that one search looks at.</summary>
-    public const int searchLimit = 20_000;
+    /// <summary>The most points that one search looks at: a few milliseconds' work.</summary>
+    public const int searchLimit = 1_500;
 
     private readonly Pawn.PawnColor _limitedSide;
     private readonly int _limitedTurns;
     private readonly Func<Node, bool> _isGoal;
     private readonly Func<Node, bool> _canStillReach;
     private readonly HashSet<string> _seen = [];
+    private int _visited;
     private readonly List<Leg> _legs = [];
 
     private LegalPlay(Pawn.PawnColor limitedSide, int limitedTurns, Func<Node, bool> isGoal, Func<Node, bool> canStillReach) =>
@@ -39,19 +40,30 @@ public sealed class LegalPlay
         return search.Find(from);
     }
 
-    /// <summary>The line from a point to the end of its game with a winner, with at most so many turns of one side.</summary>
+    /// <summary>
+    /// The line from a point to the end of its game with a winner, with as few turns of one side as can be and at most so many: a
+    /// loser on turn without a move.
+    /// </summary>
     public static Line? ToWin(GamePoint from, Pawn.PawnColor winner, Pawn.PawnColor limitedSide, int limitedTurns)
     {
         var loser = winner.enemy;
+        var visited = 0;
+        for (var turns = 0; turns <= limitedTurns && visited < searchLimit; turns++)
+        {
+            // The limited side's turns alternate with the other's, which bounds the turns of any line.
+            var lastMove = from.moves + 2 * turns + 2;
+            var search = new LegalPlay(
+                limitedSide,
+                turns,
+                node => node.point.legs == 0 && node.point.turn == loser && !LegsOf(node.point).Any(),
+                node => node.point.moves <= lastMove)
+            { _visited = visited };
+            if (search.Find(from) is { } line)
+                return line;
+            visited = search._visited;
+        }
 
-        // The limited side's turns alternate with the other's, which bounds the turns of any line.
-        var lastMove = from.moves + 2 * limitedTurns + 2;
-        var search = new LegalPlay(
-            limitedSide,
-            limitedTurns,
-            node => node.point.legs == 0 && node.point.turn == loser && !node.point.position.HasValidMoves(loser),
-            node => node.point.moves <= lastMove);
-        return search.Find(from);
+        return null;
     }
 
     /// <summary>One point of the search, with the turns of the limited side spent to reach it.</summary>
@@ -74,7 +86,7 @@ public sealed class LegalPlay
             return true;
         }
 
-        if (_seen.Count >= searchLimit || !_canStillReach(node) || !_seen.Add(KeyOf(node)))
+        if (++_visited > searchLimit || !_canStillReach(node) || !_seen.Add(KeyOf(node)))
             return false;
 
         foreach (var (leg, next) in Successors(node))
@@ -156,22 +168,27 @@ public sealed class LegalPlay
         if (node.limitedTurns + limited > limit)
             return false;
 
-        var outOfPlace = new Dictionary<Pawn.PawnColor, int> { [Pawn.PawnColor.bPawn] = 0, [Pawn.PawnColor.wPawn] = 0 };
+        var now = new Piece?[2 * Position.piecesPerSide];
+        foreach (var piece in point.position.pieces)
+            now[IndexOf(piece)] = piece;
+        var (blackOut, whiteOut) = (0, 0);
         foreach (var target in to.position.pieces)
         {
-            if (point.position.pieces.FirstOrDefault(piece => piece.name == target.name) is not { } now || now.color != target.color)
+            if (now[IndexOf(target)] is not { } piece || piece.color != target.color)
                 return false;
-            if (now == target)
+            if (piece == target)
                 continue;
-            if (now.isKing && !target.isKing)
+            if ((piece.isKing && !target.isKing) || (!target.isKing && !CanWalk(piece, target.square)))
                 return false;
-            if (!target.isKing && !CanWalk(now, target.square))
-                return false;
-            outOfPlace[now.color]++;
+            _ = piece.color == Pawn.PawnColor.bPawn ? blackOut++ : whiteOut++;
         }
 
-        return outOfPlace.All(side => side.Value <= bySide(side.Key));
+        return blackOut <= bySide(Pawn.PawnColor.bPawn) && whiteOut <= bySide(Pawn.PawnColor.wPawn);
     }
+
+    /// <summary>A place for each of the pieces of a game, by name: black's first.</summary>
+    private static int IndexOf(Piece piece) =>
+        (piece.color == Pawn.PawnColor.bPawn ? 0 : Position.piecesPerSide) + int.Parse(piece.name.AsSpan(2)) - 1;
 
     /// <summary>
     /// The turns still to be played from a point to a later one: how many of the limited side's must yet be spent, and how many
@@ -203,7 +220,21 @@ public sealed class LegalPlay
         return ahead >= 0 && Math.Abs(square % 10 - man.square % 10) <= ahead;
     }
 
-    private static string KeyOf(Node node) =>
-        $"{node.point.turn} {node.point.moves} {node.point.legs} {node.point.onward} {node.limitedTurns} {node.isTurnSpent} "
-        + string.Join(' ', node.point.position.pieces.OrderBy(piece => piece.square).Select(piece => $"{piece.name}{piece.letter}{piece.square}"));
+    /// <summary>The point in a few characters; a position keeps its pieces in their order, whatever the way it was reached.</summary>
+    private static string KeyOf(Node node)
+    {
+        var (point, pieces) = (node.point, node.point.position.pieces);
+        return string.Create(6 + 2 * pieces.Count, node, (chars, node) =>
+        {
+            var point = node.point;
+            (chars[0], chars[1], chars[2]) = ((char)point.turn, (char)point.moves, (char)point.legs);
+            (chars[3], chars[4], chars[5]) = ((char)(point.onward ?? 0), (char)node.limitedTurns, node.isTurnSpent ? '1' : '0');
+            var at = 6;
+            foreach (var piece in point.position.pieces)
+            {
+                chars[at++] = (char)(IndexOf(piece) + (piece.isKing ? 100 : 0));
+                chars[at++] = (char)piece.square;
+            }
+        });
+    }
 }

@@ -97,6 +97,7 @@ public sealed partial class PhotonManager
 
     private void EndRequest()
     {
+        match?.RegainSight();
         isRequesting = false;
         _question.Close();
         CancelCall(GiveUpRequest);

@@ -27,7 +27,10 @@ public sealed partial class PhotonManager
     {
         relay.IsInBackground = paused;
         if (paused)
+        {
+            match?.LoseSight();
             _absence.Leave(Stage.Clock.GetUtcNow(), isOnResult: Game.uiScreen == UIScreens.GameOverScreen);
+        }
         else if (WentToBackground(relay.LocalPlayer))
             SetWentToBackground(false);
     }

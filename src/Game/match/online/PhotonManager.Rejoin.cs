@@ -96,6 +96,7 @@ public sealed partial class PhotonManager
 
     private void OnConnectionLost()
     {
+        match?.LoseSight();
         CancelCall(GiveUpRequest);
         CancelCall(WaitForReconnection);
         if (!IsCallPending(GiveUpRejoin))
