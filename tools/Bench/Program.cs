@@ -10,6 +10,7 @@ var benchmarks = new Dictionary<string, Func<string[], Task<object>>>
     ["opponent"] = OpponentBench.Run,
     ["relay"] = RelayBench.Run,
     ["rematches"] = RematchesBench.Run,
+    ["rooms"] = RoomsBench.Run,
 };
 
 if (args.Length == 0 || !benchmarks.TryGetValue(args[0], out var benchmark))

@@ -10,6 +10,9 @@ public interface IRooms
     /// <summary>Seats the caller in a waiting room or its fallback, and returns that room; null when there is neither.</summary>
     Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request);
 
+    /// <summary>Seats the caller as the master of a new hidden room under a free code of its game version; null when every code is held.</summary>
+    Task<RoomKey?> CreatePrivate(string gameVersion, Caller caller, CreatePrivateRoom request);
+
     Task<RoomListing[]> Find(string gameVersion, RoomFilter filter);
 
     Task<string[]> Members(RoomKey room);

@@ -10,6 +10,7 @@ internal sealed class LocalRooms(Switchboard switchboard, TimeProvider time) : I
     private readonly ConcurrentDictionary<Room, ITimer> _expiries = new();
     private readonly SemaphoreSlim _matching = new(1);
     private readonly Lobby _lobby = new([]);
+    private readonly Dictionary<string, CodeSpaceState> _codes = [];
 
     public Task<ResultCode> Handle(RoomKey room, Caller caller, RelayRequest request) =>
         Task.FromResult(Use(room, hosted => hosted.Handle(caller, request)));
@@ -26,6 +27,9 @@ internal sealed class LocalRooms(Switchboard switchboard, TimeProvider time) : I
             _matching.Release();
         }
     }
+
+    public Task<RoomKey?> CreatePrivate(string gameVersion, Caller caller, CreatePrivateRoom request) =>
+        PrivateRooms.Create(this, () => Task.FromResult(UseCodes(gameVersion, codes => codes.Reserve())), gameVersion, caller, request);
 
     public Task<RoomListing[]> Find(string gameVersion, RoomFilter filter)
     {
@@ -46,9 +50,11 @@ internal sealed class LocalRooms(Switchboard switchboard, TimeProvider time) : I
                 if (_rooms.GetValueOrDefault(key) != room)
                     continue;
 
-                var wasWaiting = room.IsWaiting;
+                var (wasWaiting, existed) = (room.IsWaiting, room.Exists);
                 room.Expire();
                 var result = action(room);
+                if (room.Exists != existed && CodeSpace.IsCode(key.Name))
+                    UseCodes(key.GameVersion, codes => codes.Mark(key.Name, room.Exists));
                 if (room.IsWaiting != wasWaiting)
                 {
                     lock (_lobby)
@@ -62,6 +68,27 @@ internal sealed class LocalRooms(Switchboard switchboard, TimeProvider time) : I
             }
         }
     }
+
+    private T UseCodes<T>(string gameVersion, Func<CodeSpace, T> action)
+    {
+        lock (_codes)
+        {
+            var state = _codes.GetValueOrDefault(gameVersion) ?? (_codes[gameVersion] = new());
+            var codes = new CodeSpace(state, time);
+            var result = action(codes);
+
+            // Any text can name a game version, so a space that holds nothing is not kept.
+            if (codes.IsEmpty)
+                _codes.Remove(gameVersion);
+            return result;
+        }
+    }
+
+    private void UseCodes(string gameVersion, Action<CodeSpace> action) => UseCodes(gameVersion, codes =>
+    {
+        action(codes);
+        return true;
+    });
 
     private Room Open(RoomKey key) => new(key.Name, new RoomState(), time, (to, notice) => switchboard.Deliver(to, notice));
 

@@ -33,6 +33,8 @@ internal sealed class RelaySession(
                 _room = await rooms.Match(_gameVersion, caller, join);
                 await LeaveEarlierRoom();
                 return _room is null ? ResultCode.NoMatch : ResultCode.Ok;
+            case CreatePrivateRoom create:
+                return await CreatePrivate(create);
             case SeatRequest seat:
                 return await TakeSeat(seat);
             default:
@@ -80,6 +82,23 @@ internal sealed class RelaySession(
         if (isGuess && result is ResultCode.RoomNotFound or ResultCode.RoomFull or ResultCode.RoomExists)
             conduct.NoteFailedJoin(visitor);
         return result;
+    }
+
+    /// <summary>The relay chooses the code, so the host guesses nothing, learns nothing of other rooms, and nothing counts against her.</summary>
+    private async Task<ResultCode> CreatePrivate(CreatePrivateRoom create)
+    {
+        _room = await rooms.CreatePrivate(_gameVersion!, caller, create);
+        if (_room is null)
+        {
+            conduct.Abuse.Warn(
+                $"codes of {_gameVersion}",
+                "Turned player {PlayerId} from {Address} away: all {Codes} private room codes of game version {GameVersion} are in use.",
+                visitor.PlayerId, visitor.Address, CodeSpace.Size, _gameVersion);
+            return ResultCode.NoFreeCode;
+        }
+
+        await LeaveEarlierRoom();
+        return ResultCode.Ok;
     }
 
     /// <summary>Gives up the seat that the player holds in another room, through this connection or an earlier one.</summary>

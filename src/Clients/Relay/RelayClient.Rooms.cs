@@ -56,6 +56,10 @@ public sealed partial class RelayClient
     public bool CreateRoom(string name, RoomOptions options) =>
         Enter(new CreateRoom(name, LocalPlayer.Card, options), result => CreateFailed?.Invoke(result));
 
+    /// <summary>Creates a hidden room under a free four-digit code that the relay chooses; the code is the room's name.</summary>
+    public bool CreatePrivateRoom(RoomOptions options) =>
+        Enter(new CreatePrivateRoom(LocalPlayer.Card, options), result => CreateFailed?.Invoke(result));
+
     public bool JoinRoom(string name) => Enter(new JoinRoom(name, LocalPlayer.Card), result => JoinFailed?.Invoke(result));
 
     public bool RejoinRoom(string name) => Enter(new RejoinRoom(name, LocalPlayer.Card), result => JoinFailed?.Invoke(result));

@@ -23,6 +23,9 @@ public enum ResultCode
     SeatNotFound = 32748,
     RoomNotFound = 32758,
 
+    /// <summary>Every code of a private room is held by a room, for the moment.</summary>
+    NoFreeCode = 32759,
+
     /// <summary>A random join found no room to enter.</summary>
     NoMatch = 32760,
 

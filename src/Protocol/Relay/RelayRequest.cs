@@ -15,6 +15,7 @@ namespace Checkers.Protocol;
 [Union(9, typeof(HandOverMaster))]
 [Union(10, typeof(SendCall))]
 [Union(11, typeof(RaiseEvent))]
+[Union(12, typeof(CreatePrivateRoom))]
 public abstract record RelayRequest;
 
 /// <summary>The first request of a connection; players meet only those with the same game version.</summary>
@@ -31,6 +32,10 @@ public abstract record SeatRequest(string Name, PlayerCard Card) : RelayRequest;
 
 /// <summary>Creates a room and enters it as its master.</summary>
 public sealed record CreateRoom(string Name, PlayerCard Card, RoomOptions Options) : SeatRequest(Name, Card);
+
+/// <summary>Creates a hidden room under a free four-digit code that the relay chooses, and enters it as its master.</summary>
+/// <remarks>The device learns nothing of the codes in use but its own, and guesses none, so nothing is held against it.</remarks>
+public sealed record CreatePrivateRoom(PlayerCard Card, RoomOptions Options) : RelayRequest;
 
 /// <summary>Enters a room as a new actor.</summary>
 public sealed record JoinRoom(string Name, PlayerCard Card) : SeatRequest(Name, Card);

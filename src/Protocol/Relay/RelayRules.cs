@@ -19,6 +19,7 @@ public static class RelayRules
         RelayHello hello => IsName(hello.GameVersion),
         JoinRandomRoom join => IsCard(join.Card) && IsTable(join.Filter?.Properties) && (join.Fallback is null || Allow(join.Fallback)),
         CreateRoom create => IsName(create.Name) && IsCard(create.Card) && AreOptions(create.Options),
+        CreatePrivateRoom create => IsCard(create.Card) && AreOptions(create.Options),
         SeatRequest seat => IsName(seat.Name) && IsCard(seat.Card),
         UpdatePlayer update => IsCard(update.Card),
         SendCall call => IsName(call.Method) && call.Arguments is { Length: <= MaxPayloadBytes },

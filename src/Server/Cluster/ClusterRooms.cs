@@ -34,6 +34,14 @@ internal sealed class ClusterRooms(IGrainFactory grains, ILocalSiloDetails silo,
         return room;
     }
 
+    public async Task<RoomKey?> CreatePrivate(string gameVersion, Caller caller, CreatePrivateRoom request)
+    {
+        var room = await _rooms.CreatePrivate(gameVersion, caller with { Server = _server }, request);
+        if (room is not null)
+            _roomOfConnection[caller.Connection] = room;
+        return room;
+    }
+
     public Task<RoomListing[]> Find(string gameVersion, RoomFilter filter) => _rooms.Find(gameVersion, filter);
 
     public Task<string[]> Members(RoomKey room) => _rooms.Members(room);

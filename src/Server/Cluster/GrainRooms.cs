@@ -27,6 +27,9 @@ internal sealed class GrainRooms(IGrainFactory grains, TimeProvider time) : IRoo
         return await matchmaker.Match(gameVersion, caller, request);
     }
 
+    public Task<RoomKey?> CreatePrivate(string gameVersion, Caller caller, CreatePrivateRoom request) =>
+        PrivateRooms.Create(this, () => _retry.Call(Codes(gameVersion).Reserve), gameVersion, caller, request);
+
     public Task<RoomListing[]> Find(string gameVersion, RoomFilter filter) => _retry.Call(() => Lobby.Find(gameVersion, filter));
 
     public Task<string[]> Members(RoomKey room) => _retry.Call(Room(room).Members);
@@ -34,6 +37,11 @@ internal sealed class GrainRooms(IGrainFactory grains, TimeProvider time) : IRoo
     public Task Sweep(RoomKey room) => _retry.Call(Room(room).Sweep);
 
     public Task List(RoomKey room, RoomListing? listing) => _retry.Call(() => Lobby.Update(room, listing));
+
+    /// <summary>Tells the room's code space that the room has come into being, or has closed.</summary>
+    public Task Mark(RoomKey room, bool isHeld) => _retry.Call(() => Codes(room.GameVersion).Mark(room.Name, isHeld));
+
+    private ICodeSpaceGrain Codes(string gameVersion) => grains.GetGrain<ICodeSpaceGrain>(gameVersion);
 
     private IRoomGrain Room(RoomKey room) => grains.GetGrain<IRoomGrain>(JsonSerializer.Serialize(room));
 }

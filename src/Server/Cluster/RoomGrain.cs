@@ -30,11 +30,12 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
         if (stored.State.Handled.Contains(id))
             return ResultCode.Ok;
 
+        var existed = Room.Exists;
         var result = Room.Handle(caller, request);
         var hasChanged = result == ResultCode.Ok && request is not SendCall;
         if (hasChanged)
             stored.State.Handled = [.. stored.State.Handled.TakeLast(RelayRules.MaxPlayers), id];
-        await Commit(id, hasChanged);
+        await Commit(id, hasChanged, existed);
         return result;
     }
 
@@ -42,20 +43,27 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
 
     public Task Sweep()
     {
-        var lost = Array.FindAll(Room.Connected, caller => peers.IsDead(caller.Server));
-        return Commit(Guid.NewGuid(), Room.Expire() | Drop(lost));
+        var (existed, lost) = (Room.Exists, Array.FindAll(Room.Connected, caller => peers.IsDead(caller.Server)));
+        return Commit(Guid.NewGuid(), Room.Expire() | Drop(lost), existed);
     }
 
     // Delivering comes before storing: if this process dies in between, the request is repeated and the peers skip what they have seen.
-    private async Task Commit(Guid id, bool hasChanged)
+    private async Task Commit(Guid id, bool hasChanged, bool existed)
     {
         try
         {
             for (; _outbox.Count > 0; id = Guid.NewGuid())
                 hasChanged |= Drop(await Deliver(id));
 
+            // A code is given back before its room is cleared and taken after the room is stored: should this process die in between,
+            // the code is free and a room that still holds it refuses the next host, who is given another code.
+            var isCodeChange = Room.Exists != existed && CodeSpace.IsCode(Key.Name);
+            if (isCodeChange && !Room.Exists)
+                await new GrainRooms(GrainFactory, time).Mark(Key, isHeld: false);
             if (hasChanged)
                 await (Room.Exists ? stored.WriteStateAsync() : stored.ClearStateAsync());
+            if (isCodeChange && Room.Exists)
+                await new GrainRooms(GrainFactory, time).Mark(Key, isHeld: true);
             if (_isListed != Room.IsWaiting)
                 await new GrainRooms(GrainFactory, time).List(Key, Room.IsWaiting ? Room.Listing : null);
             _isListed = Room.IsWaiting;

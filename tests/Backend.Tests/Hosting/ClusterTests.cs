@@ -1,3 +1,4 @@
+using Checkers.Backend;
 using Checkers.Protocol;
 
 namespace Checkers.Tests;
@@ -99,6 +100,35 @@ public sealed class ClusterTests : IAsyncLifetime
 
         adaAgain.Creates("7772");
         cat.Hears("1 gone");
+    }
+
+    [Fact]
+    public async Task Hosts_on_both_processes_share_one_code_space_and_never_a_code()
+    {
+        const int free = 100;
+        var codes = Enumerable.Range(0, CodeSpace.Size).Select(code => $"{code:D4}").ToList();
+        var half = (CodeSpace.Size - free) / 2;
+        await using var first = await Crowd.HoldAsync(_cluster.AddressOf(0), codes[..half]);
+        await using var second = await Crowd.HoldAsync(_cluster.AddressOf(1), codes[half..^free]);
+
+        // The hosts ask all at once, half of them through each process.
+        var hosts = new List<Crowd.Holder>();
+        foreach (var server in new[] { 0, 1 })
+        {
+            for (var n = 0; n < free / 2; n++)
+                hosts.Add(await Crowd.Holder.ConnectAsync(_cluster.AddressOf(server), $"secret of host {server} {n}", "1"));
+        }
+
+        var results = await Task.WhenAll(hosts.Select(host => host.AskAsync(new CreatePrivateRoom(new("Host", []), new()))));
+        Assert.All(results, result => Assert.Equal(ResultCode.Ok, result));
+        var given = hosts.ConvertAll(host => Assert.IsType<RoomEntered>(Assert.Single(host.Notices)).Name);
+        Assert.Equal(codes[^free..], given.Order(StringComparer.Ordinal));
+
+        var late = await Crowd.Holder.ConnectAsync(_cluster.AddressOf(1), "secret of the late host", "1");
+        Assert.Equal(ResultCode.NoFreeCode, await late.AskAsync(new CreatePrivateRoom(new("Host", []), new())));
+        Assert.Equal(ResultCode.Ok, await hosts[0].AskAsync(new LeaveRoom(KeepSeat: false)));
+        Assert.Equal(ResultCode.Ok, await late.AskAsync(new CreatePrivateRoom(new("Host", []), new())));
+        Assert.Equal(given.First(), Assert.IsType<RoomEntered>(Assert.Single(late.Notices)).Name);
     }
 
     private TestPlayer Connect(string name, int server)

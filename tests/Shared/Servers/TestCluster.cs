@@ -16,6 +16,9 @@ public sealed class TestCluster : IDisposable
 
     public Uri Address => _balancer.Address;
 
+    /// <summary>The server's own address, for crowds that the balancer, with its buffers for each connection, would not carry well.</summary>
+    public Uri AddressOf(int server) => new($"http://127.0.0.1:{_ports[server]}");
+
     /// <summary>Starts with new connections going to server 0.</summary>
     public static async Task<TestCluster> StartAsync()
     {

@@ -13,9 +13,10 @@ internal sealed class BenchServer : IDisposable
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("checkers-");
     private readonly Process _process;
 
-    public BenchServer()
+    /// <param name="benchmark">The benchmark whose <see cref="Command"/> runs <see cref="Serve"/>.</param>
+    public BenchServer(string benchmark = "relay")
     {
-        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(BenchServer).Assembly.Location, "relay", Command, _folder.FullName])
+        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(BenchServer).Assembly.Location, benchmark, Command, _folder.FullName])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

@@ -28,6 +28,7 @@ public sealed partial class PhotonManager
 
     public void Connect()
     {
+        _lossReason = LKeys.NOTCONNECTEDTOPHOTON;
         if (!Game.isConnectedToInternet)
         {
             Continue(ref onConnectedToPhotonEvent, success: false);
@@ -110,7 +111,7 @@ public sealed partial class PhotonManager
     private void StopWaiting()
     {
         isRequesting = false;
-        Action[] waits = [FindOpponent, RetryPrivateRoom, GiveUpStart, SendStartGame, GiveUpRequest, WaitForReconnection, GiveUpRejoin];
+        Action[] waits = [FindOpponent, GiveUpStart, SendStartGame, GiveUpRequest, WaitForReconnection, GiveUpRejoin];
         foreach (var wait in waits)
             CancelCall(wait);
     }

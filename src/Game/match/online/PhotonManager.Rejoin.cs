@@ -77,11 +77,17 @@ public sealed partial class PhotonManager
         if (hasRemoteOpponent)
             OnConnectionLost();
         else if (!hasMatchStarted)
-            OnConnectionLostBeforeStart();
+            OnConnectionLostBeforeStart(cause);
     }
 
-    private void OnConnectionLostBeforeStart()
+    private void OnConnectionLostBeforeStart(DisconnectCause cause)
     {
+        _lossReason = cause switch
+        {
+            DisconnectCause.ServerFull => LKeys.GAMESERVERFULL,
+            DisconnectCause.NotLoggedIn => LKeys.NOTLOGGEDINMESSAGE,
+            _ => LKeys.NOTCONNECTEDTOPHOTON,
+        };
         var wasInRoom = punGameState == PUNGameStates.JoinedGame;
         punGameState = PUNGameStates.None;
         StopWaiting();
@@ -89,7 +95,7 @@ public sealed partial class PhotonManager
         if (onConnectedToPhotonEvent is not null)
             Continue(ref onConnectedToPhotonEvent, success: false);
         else if (_isEntering)
-            ReportFailure(LKeys.NOTCONNECTEDTOPHOTON);
+            ReportFailure(_lossReason);
         else if (wasInRoom && Game.playMode == PlayModes.OnlinePrivate)
             ReportFailure(LKeys.PUNGOTDISCONNECTED);
     }

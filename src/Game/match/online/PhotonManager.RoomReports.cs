@@ -4,9 +4,6 @@ namespace Checkers;
 
 public sealed partial class PhotonManager
 {
-    /// <summary>How long it takes for the clock to give another room code.</summary>
-    private const float CodeInterval = 0.1f;
-
     public delegate void OnCreatedPrivateRoom(bool success);
 
     public static event OnCreatedPrivateRoom? onCreatedPrivateRoomEvent;
@@ -51,13 +48,7 @@ public sealed partial class PhotonManager
             DialogBox.HideLoadingScreen();
     }
 
-    private void OnCreateRoomFailed(ResultCode result)
-    {
-        if (result != ResultCode.RoomExists || --_codeAttemptsLeft <= 0)
-            ReportFailure(LKeys.NOTCONNECTEDTOPHOTON);
-        else
-            CallAfter(CodeInterval, RetryPrivateRoom);
-    }
+    private void OnCreateRoomFailed(ResultCode result) => ReportFailure(ReasonOf(result));
 
     private void OnJoinRoomFailed(ResultCode result)
     {
@@ -70,8 +61,17 @@ public sealed partial class PhotonManager
         else if (result == ResultCode.RoomNotFound)
             ReportFailure(LKeys.GAMENOTEXIST);
         else
-            ReportFailure(LKeys.NOTCONNECTEDTOPHOTON);
+            ReportFailure(ReasonOf(result));
     }
+
+    /// <summary>What the player is told of a refusal by the relay, which comes over a connection that still stands.</summary>
+    private static LKeys ReasonOf(ResultCode refusal) => refusal switch
+    {
+        ResultCode.NoFreeCode => LKeys.ALLPRIVATEROOMSINUSE,
+        ResultCode.ServerFull => LKeys.GAMESERVERFULL,
+        ResultCode.TooFast => LKeys.TOOMANYATTEMPTS,
+        _ => LKeys.REQUESTREFUSED,
+    };
 
     /// <summary>Ends the way into a match with a message, after which the player is in the menu and free to try again.</summary>
     private void ReportFailure(LKeys reason, Action? onRead = null)

@@ -8,30 +8,24 @@ public sealed partial class PhotonManager
     public const byte PlayersPerRoom = 2;
 
     private const string GameModeKey = "GameMode";
-    private const int MaxCodeAttempts = 50;
 
     private static readonly TimeSpan SeatLifetime = TimeSpan.FromSeconds(60);
 
     private string _joinedRoomName = "";
-    private int _codeAttemptsLeft;
 
     /// <summary>The player has asked for a particular room, and must be told if nothing comes of it.</summary>
     private bool _isEntering;
 
+    /// <summary>Why the last connection ended or was never made, as the player is told it.</summary>
+    private LKeys _lossReason = LKeys.NOTCONNECTEDTOPHOTON;
+
     private static Dictionary<string, string> modeProperty => new() { [GameModeKey] = Game.playMode.ToString() };
 
-    public void CreatePrivateRoom(byte maxPlayers)
-    {
-        _codeAttemptsLeft = MaxCodeAttempts;
-        Enter(() => _CreatePrivateRoom(maxPlayers));
-    }
+    public void CreatePrivateRoom(byte maxPlayers) => Enter(() => _CreatePrivateRoom(maxPlayers));
 
-    /// <summary>Creates a hidden room under a four-digit code drawn at random, so that a stranger can only guess it.</summary>
-    public void _CreatePrivateRoom(byte maxPlayers)
-    {
-        var code = Stage.Random.Next(10_000).ToString("D4", CultureInfo.InvariantCulture);
-        CreateRoom(code, maxPlayers, modeProperty, [GameModeKey], isVisible: false);
-    }
+    /// <summary>Creates a hidden room under a free four-digit code, which the relay chooses so that nobody has to guess one.</summary>
+    public void _CreatePrivateRoom(byte maxPlayers) =>
+        relay.CreatePrivateRoom(OptionsOf(maxPlayers, modeProperty, [GameModeKey], isVisible: false));
 
     public void CreateRoom(string roomName, byte maxPlayers, Dictionary<string, string> properties, string[] listed, bool isVisible) =>
         relay.CreateRoom(roomName, OptionsOf(maxPlayers, properties, listed, isVisible));
@@ -94,7 +88,7 @@ public sealed partial class PhotonManager
             if (success)
                 request();
             else
-                ReportFailure(LKeys.NOTCONNECTEDTOPHOTON);
+                ReportFailure(_lossReason);
         });
     }
 
@@ -108,6 +102,4 @@ public sealed partial class PhotonManager
     private void JoinOrCreateRandomRoom() => relay.JoinRandomOrCreateRoom(
         Game.playMode + Stage.Clock.GetLocalNow().ToString("T", CultureInfo.CurrentCulture),
         OptionsOf(PlayersPerRoom, modeProperty, [GameModeKey], isVisible: true));
-
-    private void RetryPrivateRoom() => Enter(() => _CreatePrivateRoom(PlayersPerRoom));
 }
