@@ -8,7 +8,7 @@ public sealed partial class GameManager
     private Pawn.PawnColor? _previousWinner;
 
     /// <summary>None while the game is undecided.</summary>
-    public Pawn.PawnColor? winner { get; private set; }
+    public Pawn.PawnColor? winner => Board.state.winner;
 
     /// <summary>Whether the result has been shown and paid, after which nothing changes it.</summary>
     public bool isSettled { get; private set; }
@@ -47,7 +47,8 @@ public sealed partial class GameManager
     public void DisplayTextFromOpponent(bool isUserNoValidMoves)
     {
         var blocked = isUserNoValidMoves ? localPlayer : oponentPlayer;
-        if (hasRemoteOpponent && blocked is { turn: true, pawnList.Count: > 0 } && !Board.position.HasValidMoves(blocked.pawnColor))
+        var position = Board.position;
+        if (hasRemoteOpponent && blocked.turn && position.PiecesOf(blocked.pawnColor).Any() && !position.HasValidMoves(blocked.pawnColor))
             DisplayText(isUserNoValidMoves);
     }
 
@@ -69,9 +70,9 @@ public sealed partial class GameManager
     {
         if (winner is not null)
             return;
-        if (localPlayer.pawnList.Count == 0)
+        if (!Board.position.PiecesOf(localPlayer.pawnColor).Any())
             GameLost();
-        else if (oponentPlayer.pawnList.Count == 0)
+        else if (!Board.position.PiecesOf(oponentPlayer.pawnColor).Any())
             GameWon();
     }
 
@@ -85,7 +86,7 @@ public sealed partial class GameManager
     {
         if (winner is not null)
             return;
-        winner = (isWon ? localPlayer : oponentPlayer).pawnColor;
+        board.Decide((isWon ? localPlayer : oponentPlayer).pawnColor);
         DisplayText(!isWon);
         DisplayTextOnAnotherDevice(isWon);
         if (isWon)
@@ -126,21 +127,21 @@ public sealed partial class GameManager
     {
         if (isSettled || isAbandoned)
             return;
-        winner = victor.pawnColor;
+        board.Decide(victor.pawnColor);
         CallAfter(delay, DisplayGameOverScreen);
     }
 
     private void Settle()
     {
         isSettled = true;
-        Board.gameResult = winner == localPlayer.pawnColor ? Board.Result.youWon : Board.Result.youLost;
         hud.ShowGameOverScreen();
         PublishState();
     }
 
     private void ForgetResult()
     {
-        (winner, isSettled) = (null, false);
+        board.Decide(null);
+        isSettled = false;
         CancelCall(GameWon);
         CancelCall(GameLost);
         CancelCall(DisplayGameOverScreen);

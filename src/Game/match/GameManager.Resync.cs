@@ -111,14 +111,11 @@ public sealed partial class GameManager
             && theirs.CarriesOn(start, oponentPlayer.pawnColor) && !mine.CarriesOn(theirs, localPlayer.pawnColor);
     }
 
-    private GamePlayState CaptureState() => GamePlayState.Of(Board.position, destroyedPlayer1PawnList, destroyedPlayer2PawnList) with
+    private GamePlayState CaptureState() => GamePlayState.Of(Board.state) with
     {
-        isPlayer1Turn = player1.turn,
         turnTime = turnTime,
         currentGameState = isSettled ? PUNGameStates.GameOver : PUNGameStates.GameStarted,
         CountDownTimerToNextGame = hud.timerSeconds,
-        gameNumber = gameNumber,
-        moves = moves,
         legsPlayed = _turnProgress.legsPlayed,
         winner = isSettled ? winner : null,
         previousWinner = _previousWinner,
@@ -136,7 +133,7 @@ public sealed partial class GameManager
             return;
         DropPending();
         board.Arrange(state.ToPosition());
-        (moves, winner) = (state.moves, state.winner);
+        board.Resume(state.gameNumber, state.moves, state.winner);
         StartTurnOf(state.isPlayer1Turn ? Pawn.PawnColor.bPawn : Pawn.PawnColor.wPawn, state.legsPlayed);
         if (state.winner is not null)
             Settle();
@@ -148,7 +145,7 @@ public sealed partial class GameManager
             hud.SettleMissedGame(isWon: missed == localPlayer.pawnColor);
         if (!hud.JoinNextGame())
             return false;
-        (gameNumber, _previousWinner) = (state.gameNumber, state.previousWinner);
+        _previousWinner = state.previousWinner;
         return true;
     }
 

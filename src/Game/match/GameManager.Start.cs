@@ -19,7 +19,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Counts the games against the current opponent from 1.</summary>
-    public int gameNumber { get; private set; }
+    public int gameNumber => Board.state.gameNumber;
 
     public void StartOnlineGame(bool playsBlack)
     {
@@ -151,10 +151,10 @@ public sealed partial class GameManager
     /// <summary>Begins a game: a fresh board, which takes the stake, and black on turn.</summary>
     private void CallGenerateBoard(int number)
     {
-        (gameNumber, _previousWinner) = (number, number > 1 ? winner : null);
+        _previousWinner = number > 1 ? winner : null;
         DropPending();
-        Board.generatedBoardCount = 0;
-        board.GenerateBoard(localPlayer.pawnColor);
+        board.GenerateBoard(localPlayer.pawnColor, number);
+        PlayerProfile.SubtractCoins(PlayerPreference.betAmount);
         AnimateBoard();
         hud.AnimateBetAmount();
         if (Game.isOnlineGame)

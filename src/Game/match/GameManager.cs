@@ -31,8 +31,14 @@ public sealed partial class GameManager : Component, IOnlineMatch
     /// <summary>The next game begins; the flag says whether the opponent is a new one.</summary>
     public static event Action<bool>? onReMatch;
 
-    /// <summary>None outside the game scene.</summary>
-    public static GameManager? instance { get; private set; }
+    private static GameManager? _instance;
+
+    /// <summary>The match, for code that runs only in the game scene; reading it without one is a fault.</summary>
+    public static GameManager instance =>
+        _instance ?? throw new InvalidOperationException("There is no GameManager: the game scene makes it, and nothing may use it outside that scene.");
+
+    /// <summary>The match, or null outside the game scene.</summary>
+    public static GameManager? current => _instance;
 
     public required PlayerPanel localPanel { get; init; }
 
@@ -77,8 +83,8 @@ public sealed partial class GameManager : Component, IOnlineMatch
 
     protected override void OnCreate()
     {
-        if (instance is null)
-            instance = this;
+        if (_instance is null)
+            _instance = this;
         else
             Owner.Destroy();
     }
@@ -107,8 +113,8 @@ public sealed partial class GameManager : Component, IOnlineMatch
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        if (_instance == this)
+            _instance = null;
     }
 
     private Players SideOf(Pawn.PawnColor color) => localPlayer.pawnColor == color ? localPlayer : oponentPlayer;

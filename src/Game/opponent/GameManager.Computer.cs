@@ -15,7 +15,7 @@ public sealed partial class GameManager
     {
         if (!isInPlay || isMoveUnderWay)
             return;
-        moveCount++;
+        board.CountComputerTurn();
         _turnProgress.HandToComputer();
         BeginMoving();
         if (Game.isOnlineGame)

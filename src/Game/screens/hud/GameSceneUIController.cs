@@ -14,7 +14,7 @@ public sealed partial class GameSceneUIController : UIController
     public required SceneObject betAmountGameObject { get; init; }
 
     // The HUD scene is loaded beside the game scene, so a HUD without a match is a fault.
-    private static GameManager match => GameManager.instance ?? throw new InvalidOperationException("The match HUD is running without a match.");
+    private static GameManager match => GameManager.instance;
 
     private static PhotonManager online => PhotonManager.instance;
 
