@@ -65,15 +65,19 @@ public sealed partial class GameManager
     /// <summary>Crowns the piece on screen if the leg has made a king of it.</summary>
     private static void MakePawnKing(Pawn pawn, bool wasKing)
     {
-        if (pawn.isKing != wasKing)
-            onCrown?.Invoke(pawn.pawnColor == Pawn.PawnColor.wPawn, pawn.pawnGO);
+        if (pawn.isKing == wasKing)
+            return;
+        var isWhite = pawn.pawnColor == Pawn.PawnColor.wPawn;
+        UpdatePawn(isWhite, pawn.pawnGO);
+        onCrown?.Invoke(isWhite, pawn.pawnGO);
     }
 
     /// <summary>Takes a piece that the board no longer has off the screen.</summary>
-    private static void DestroyPawn(Pawn pawn)
+    private void DestroyPawn(Pawn pawn)
     {
         DisablePawn(pawn);
         pawn.look.FadeAway();
+        CheckForResult();
         onPawnsDestroyed?.Invoke();
     }
 }

@@ -48,7 +48,10 @@ public sealed partial class GameManager
         }
 
         if (isAnswer)
+        {
+            HandleUpdateCompletion();
             onUpdateBoard?.Invoke();
+        }
         return true;
     }
 

@@ -45,6 +45,7 @@ public sealed partial class GameManager
         if (!isMoveUnderWay)
             CheckForNoValidMoves();
 
+        UpdatePlayerProfileAnimations();
         onPlayerSideChanged?.Invoke();
         EnableCellOnTurn();
         PublishState();

@@ -77,7 +77,13 @@ public sealed partial class GameManager : Component, IOnlineMatch
 
     private static GameSceneUIController hud => GameManagerMain.instance.gameSceneUIController!;
 
-    public static void RaiseReMatch(bool isNewPlayer) => onReMatch?.Invoke(isNewPlayer);
+    /// <summary>Begins the next game, and announces it.</summary>
+    public static void RaiseReMatch(bool isNewPlayer)
+    {
+        instance.HandleDeductCoins(isNewPlayer);
+        instance.HandleReMatch(isNewPlayer);
+        onReMatch?.Invoke(isNewPlayer);
+    }
 
     public static void RaiseRotateBoard() => onRotateBoard?.Invoke();
 
@@ -91,21 +97,10 @@ public sealed partial class GameManager : Component, IOnlineMatch
 
     protected override void OnEnable()
     {
-        Subscribe<Action<bool>>(h => onReMatch += h, h => onReMatch -= h, HandleDeductCoins);
         Subscribe<Action<SceneObject>>(h => Cell.onCellClicked += h, h => Cell.onCellClicked -= h, HandleCellClick);
-        Subscribe<Action<bool, SceneObject>>(h => onCrown += h, h => onCrown -= h, UpdatePawn);
         Subscribe<Action<SceneObject>>(h => Pawn.onPlayerPawnsClicked += h, h => Pawn.onPlayerPawnsClicked -= h, HandlePawnClick);
         Subscribe<Action<SceneObject>>(
             h => Pawn.onUserPawnClickedByUser += h, h => Pawn.onUserPawnClickedByUser -= h, HandleUserPawnClickedByUser);
-        Subscribe<Action>(h => onChangeTurn += h, h => onChangeTurn -= h, ChangePlayerSides);
-        Subscribe<Action>(h => onPawnsDestroyed += h, h => onPawnsDestroyed -= h, CheckForResult);
-        Subscribe<Action>(h => onAIMove += h, h => onAIMove -= h, PlayAITurn);
-        Subscribe<Action>(h => onCellEnabled += h, h => onCellEnabled -= h, EnableCell);
-        Subscribe<Action<SceneObject>>(h => onPawnClicked += h, h => onPawnClicked -= h, HandleOnPawnClicked);
-        Subscribe<Action<SceneObject>>(h => onUserPawnClicked += h, h => onUserPawnClicked -= h, HandleUserPawnClicked);
-        Subscribe<Action<bool>>(h => onReMatch += h, h => onReMatch -= h, HandleReMatch);
-        Subscribe<Action>(h => onPlayerSideChanged += h, h => onPlayerSideChanged -= h, UpdatePlayerProfileAnimations);
-        Subscribe<Action>(h => onUpdateBoard += h, h => onUpdateBoard -= h, HandleUpdateCompletion);
         Subscribe<Action>(h => turnTimer.onTick += h, h => turnTimer.onTick -= h, CountdownTimerForPlayerTurn);
     }
 

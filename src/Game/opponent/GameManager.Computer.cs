@@ -27,6 +27,7 @@ public sealed partial class GameManager
     private IEnumerable<Wait> InvokeOnAIEvent()
     {
         yield return Wait.Seconds(0.75f);
+        PlayAITurn();
         onAIMove?.Invoke();
     }
 
