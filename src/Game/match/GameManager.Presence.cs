@@ -73,6 +73,7 @@ public sealed partial class GameManager
         // A game that is won stays won, even if the player does not wait for the result screen.
         if (hasStarted && winner == localPlayer.pawnColor && !isSettled && isInStep)
             hud.SettleMissedGame(isWon: true);
+        stake.Forfeit();
         PublishState();
         isAbandoned = true;
         if (Game.isOnlineGame)

@@ -148,13 +148,13 @@ public sealed partial class GameManager
         CallGenerateBoard(isNewPlayer ? 1 : gameNumber + 1);
     }
 
-    /// <summary>Begins a game: a fresh board, which takes the stake, and black on turn.</summary>
+    /// <summary>Begins a game: a fresh board, its stake, and black on turn.</summary>
     private void CallGenerateBoard(int number)
     {
         _previousWinner = number > 1 ? winner : null;
         DropPending();
         board.GenerateBoard(localPlayer.pawnColor, number);
-        PlayerProfile.SubtractCoins(PlayerPreference.betAmount);
+        stake.Take();
         AnimateBoard();
         hud.AnimateBetAmount();
         if (Game.isOnlineGame)

@@ -18,8 +18,6 @@ public sealed partial class GameSceneUIController : UIController
 
     private static PhotonManager online => PhotonManager.instance;
 
-    private static int pot => 2 * PlayerPreference.betAmount;
-
     public override void InitApp()
     {
         base.InitApp();
@@ -31,10 +29,9 @@ public sealed partial class GameSceneUIController : UIController
 
     public void AnimateBetAmount()
     {
-        var betAmountToAnimate = pot;
         betAmountGameObject.IsActive = true;
         _gamePlayBetAmount.Text = "0";
-        CountUp(_gamePlayBetAmount, 0, betAmountToAnimate, delay: 0.3f);
+        CountUp(_gamePlayBetAmount, 0, match.stake.pot, delay: 0.3f);
     }
 
     public void ShowGameRulesWindow() => ShowWindow(UIWindows.GameRulesWindow);
