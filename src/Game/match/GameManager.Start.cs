@@ -12,11 +12,7 @@ public sealed partial class GameManager
     /// <summary>The seconds left of the wait for an opponent; below zero, those spent waiting for the start.</summary>
     public int timeRemaining => _opponentWait.timeRemaining;
 
-    public bool isOpponentJoined
-    {
-        get => _opponentWait.isOpponentJoined;
-        set => _opponentWait.isOpponentJoined = value;
-    }
+    public bool isOpponentJoined => _opponentWait.isOpponentJoined;
 
     /// <summary>Counts the games against the current opponent from 1.</summary>
     public int gameNumber => Board.state.gameNumber;

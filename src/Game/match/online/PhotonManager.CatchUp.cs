@@ -15,7 +15,7 @@ public sealed partial class PhotonManager
             return;
 
         var game = match!;
-        if ((game.localPlayer.pawnColor == Pawn.PawnColor.bPawn ? player1Count : player2Count) >= Players.turnsToBecomeAI)
+        if ((game.localSide == Pawn.PawnColor.bPawn ? player1Count : player2Count) >= Players.turnsToBecomeAI)
         {
             CancelCall(GiveUpRequest);
             isRequesting = true;
