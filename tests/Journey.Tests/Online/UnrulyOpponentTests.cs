@@ -142,15 +142,16 @@ public sealed class UnrulyOpponentTests
     {
         using var mallory = new BareOpponent();
         var ada = mallory.Ada;
-        var adasID = mallory.Relay.Room!.Players.First(player => player != mallory.Relay.LocalPlayer).ActorNumber;
+        var adasID = mallory.Relay.Room!.Players.First(player => player.ActorNumber != mallory.Relay.LocalPlayer.ActorNumber).ActorNumber;
 
         // Once she has quit, the computer plays her side, and only her own word about Ada's side could undo it.
         mallory.Call("UpdatePlayerQuit");
         mallory.Call("SetRandomDelayForAI", adasID);
         mallory.Call("UpdateRandomDelay", mallory.Relay.LocalPlayer.ActorNumber);
         ada.TapSquares(31, 42);
+        Assert.Equal("w", ada.Wait(1).Board!.Turn);
 
-        Assert.Equal("b", ada.WaitUntil(sees => sees.Board!.Turn == "b", seconds: 10).Board!.Turn);
+        ada.WaitUntil(sees => sees.Board!.Turn == "b", seconds: 10);
     }
 
     [Fact]
