@@ -22,7 +22,7 @@ public sealed partial class GameManager
 
     public void PlayerTookSideBack(int playerID)
     {
-        if (localPlayer.isRandomDelayAI && SideWith(playerID) is { } side)
+        if (localPlayer.isRandomDelayAI && (player1.id == playerID ? player1 : player2.id == playerID ? player2 : null) is { } side)
             side.isRandomDelayAI = false;
     }
 
@@ -57,6 +57,4 @@ public sealed partial class GameManager
     }
 
     public void CameBack() => PawnDOScale();
-
-    private Players? SideWith(int playerID) => player1.id == playerID ? player1 : player2.id == playerID ? player2 : null;
 }

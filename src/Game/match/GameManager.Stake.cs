@@ -6,15 +6,6 @@ public sealed partial class GameManager
     /// <summary>This device's stake in the game under way.</summary>
     public StakeLedger stake { get; } = new();
 
-    /// <summary>Pays a won game, or gives up the stake of a lost one.</summary>
-    public void SettleStake(bool isWon)
-    {
-        if (isWon)
-            stake.Pay();
-        else
-            stake.Forfeit();
-    }
-
     /// <summary>
     /// Gives back the stake of a private game under way that the friend ends, if it is undecided and unpaid; answers the words that
     /// say so, or none. Only the stake that this device took is returned, so a friend's false word that she left makes nobody richer.

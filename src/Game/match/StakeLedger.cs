@@ -28,6 +28,15 @@ public sealed class StakeLedger
     /// <summary>Gives the stake back for a game that ended undecided; false if it has been settled already.</summary>
     public bool Refund() => Release(amount);
 
+    /// <summary>Pays a won game, or gives up the stake of a lost one.</summary>
+    public void Settle(bool isWon)
+    {
+        if (isWon)
+            Pay();
+        else
+            Forfeit();
+    }
+
     /// <summary>Gives the stake up for a lost or abandoned game.</summary>
     public void Forfeit() => _isHeld = false;
 

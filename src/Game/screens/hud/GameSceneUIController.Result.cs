@@ -56,7 +56,7 @@ public sealed partial class GameSceneUIController
 
     private static void Settle(bool isWon)
     {
-        match.SettleStake(isWon);
+        match.stake.Settle(isWon);
         if (isWon)
             CountWin();
     }
