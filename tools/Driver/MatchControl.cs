@@ -3,7 +3,7 @@ namespace Checkers.Driver;
 /// <summary>Reads the board of a running match, and sets it up for a test.</summary>
 internal static class MatchControl
 {
-    public static BoardView? Describe() => GameManager.instance is { hasStarted: true } match
+    public static BoardView? Describe() => GameManager.current is { hasStarted: true } match
         ? new BoardView(
             new SortedDictionary<int, string>(Board.position.pieces.ToDictionary(piece => piece.square, piece => $"{piece.letter}")),
             Letter(match.playerOnTurn),
@@ -16,7 +16,7 @@ internal static class MatchControl
     /// <param name="text">The side to move, then the pieces: <c>b b13 B44 w24</c>.</param>
     public static void SetPosition(string text)
     {
-        if (GameManager.instance is not { hasStarted: true, isSettled: false, isAbandoned: false } match)
+        if (GameManager.current is not { hasStarted: true, isSettled: false, isAbandoned: false } match)
             throw new CommandException("No match is running.");
         if (text.Split(' ', 2) is not [("b" or "w") and var side, var pieces])
             throw new CommandException("A position is the side to move, b or w, followed by the pieces.");

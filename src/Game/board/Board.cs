@@ -15,14 +15,14 @@ public sealed class Board : Component
     }
 
     /// <summary>The 32 playable squares in row order.</summary>
-    public static List<Cell> cellsList { get; } = [];
+    public static List<Cell> cellsList => Cell.diagonalCellList;
 
-    public static Result gameResult { get; set; }
+    /// <summary>How the game ended for this device's player, once the match has settled it.</summary>
+    public static Result gameResult => state.winner is { } winner && winner == GameManager.current?.localPlayer.pawnColor
+        ? Result.youWon
+        : Result.youLost;
 
-    /// <summary>The boards built for the current stake; the first one takes it.</summary>
-    public static int generatedBoardCount { get; set; }
-
-    /// <summary>The one truth of the match's board, which the pieces and squares on screen follow.</summary>
+    /// <summary>The one truth of the match's game, which the pieces and squares on screen follow.</summary>
     public static BoardState state { get; private set; } = BoardState.empty;
 
     public static Position position => state.position;
@@ -44,39 +44,43 @@ public sealed class Board : Component
 
     private Pawn.PawnColor bottomSide { get; set; }
 
-    public static Cell CellAt(int square) => cellsList.First(cell => cell.cName == square);
+    public static Cell CellAt(int square) => Cell.At(square);
 
-    /// <summary>Sets up a new game with the given side's pieces at the bottom.</summary>
-    public void GenerateBoard(Pawn.PawnColor side)
+    /// <summary>Sets up a new game with the given number, the given side's pieces at the bottom.</summary>
+    public void GenerateBoard(Pawn.PawnColor side, int gameNumber)
     {
         bottomSide = side;
-        GameManager.moveCount = GameManager.moves = 0;
-        Arrange(Position.initial);
-        if (++generatedBoardCount == 1)
-            PlayerProfile.SubtractCoins(PlayerPreference.betAmount);
+        state = state.NewGame(gameNumber);
+        Show(Position.initial);
     }
 
     /// <summary>Replaces the board with one that shows a position; the pieces that it lacks count as captured.</summary>
     /// <remarks>The side on turn stays until the match starts the next turn.</remarks>
+    /// <remarks>The game's number, its count of turns and its result stay as they are.</remarks>
     public void Arrange(Position arrangement)
     {
-        state = new BoardState(arrangement, state.turn);
-        DestroyObjects();
-        ClearAllLists();
-        cellsList.AddRange(Cell.CreateCells(size, cellTemplate, cellContainer, bottomSide));
-        Pawn.InitPawn(arrangement, pawnTemplate);
-        foreach (var lost in Position.initial.pieces.ExceptBy(arrangement.pieces.Select(piece => piece.name), piece => piece.name))
-            GameManager.DestroyedPawnsOf(lost.color).Add(lost.name);
-        UpdateDestroyedPawnListText();
-        userGuide.IsActive = false;
+        state = state with { position = arrangement, offer = null };
+        Show(arrangement);
     }
 
-    /// <summary>Plays a leg; the pieces on screen follow it, and one that it jumps is left for the match to take off.</summary>
+    /// <summary>Plays a leg; the pieces on screen follow it, and one that it jumps is off the board at once.</summary>
     public void Play(Leg leg)
     {
+        var standing = Pawn.pawnList;
         state = state.Apply(leg);
-        Pawn.pawnList.ForEach(pawn => pawn.Follow());
+        standing.ForEach(pawn => pawn.Follow());
     }
+
+    /// <summary>Goes on with the count of turns and the result of another device's copy of the game.</summary>
+    public void Resume(int gameNumber, int moves, Pawn.PawnColor? winner) =>
+        state = state with { gameNumber = gameNumber, moves = moves, winner = winner };
+
+    public void CountTurn() => state = state with { moves = state.moves + 1 };
+
+    public void CountComputerTurn() => state = state with { moveCount = state.moveCount + 1 };
+
+    /// <summary>Sets the game's result, or takes it back.</summary>
+    public void Decide(Pawn.PawnColor? winner) => state = state with { winner = winner };
 
     public void PassTurnTo(Pawn.PawnColor side) => state = state.PassTo(side);
 
@@ -85,21 +89,16 @@ public sealed class Board : Component
     /// <summary>Takes the squares and pieces off the screen; the lists describe them until the next board is built.</summary>
     public void DestroyObjects() => cellContainer.DestroyChildren();
 
+    /// <summary>Forgets the squares and pieces on screen; the lists of them are empty until the next board is built.</summary>
     public static void ClearAllLists()
     {
         Pawn.clickedPawn = null;
-        Pawn.pawnList.Clear();
-        Pawn.player1PawnList.Clear();
-        Pawn.player2PawnList.Clear();
-        cellsList.Clear();
-        Cell.cellList.Clear();
-        Cell.diagonalCellList.Clear();
-        GameManager.destroyedPlayer1PawnList.Clear();
-        GameManager.destroyedPlayer2PawnList.Clear();
+        Pawn.ForgetAll();
+        Cell.ForgetAll();
     }
 
     public void UpdateDestroyedPawnListText() =>
-        UpdateDestroyedPawnsList(GameManager.destroyedPlayer1PawnList.Count, GameManager.destroyedPlayer2PawnList.Count);
+        UpdateDestroyedPawnsList(state.CapturedOf(bPawn).Count(), state.CapturedOf(wPawn).Count());
 
     /// <summary>Shows beside each player how many pieces the other has lost.</summary>
     public void UpdateDestroyedPawnsList(int p1DestroyedPawnsCount, int p2DestroyedPawnsCount)
@@ -135,6 +134,16 @@ public sealed class Board : Component
     {
         ClearAllLists();
         state = BoardState.empty;
-        generatedBoardCount = 0;
+    }
+
+    /// <summary>Puts a position on screen, on a fresh set of squares.</summary>
+    private void Show(Position arrangement)
+    {
+        DestroyObjects();
+        ClearAllLists();
+        Cell.CreateCells(size, cellTemplate, cellContainer, bottomSide);
+        Pawn.InitPawn(arrangement, pawnTemplate);
+        UpdateDestroyedPawnListText();
+        userGuide.IsActive = false;
     }
 }

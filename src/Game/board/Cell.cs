@@ -6,11 +6,14 @@ public sealed class Cell(int cName, Picture? marker) : Component
     /// <summary>An empty playable square was tapped.</summary>
     public static event Action<SceneObject>? onCellClicked;
 
+    /// <summary>The squares of the board last built, in row order, until the next one is built.</summary>
+    private static readonly List<Cell> Shown = [];
+
     /// <summary>All 64 squares in row order.</summary>
-    public static List<Cell> cellList { get; } = [];
+    public static List<Cell> cellList => [.. Shown];
 
     /// <summary>The 32 playable squares in row order.</summary>
-    public static List<Cell> diagonalCellList { get; } = [];
+    public static List<Cell> diagonalCellList => [.. Shown.Where(cell => Squares.IsPlayable(cell.cName))];
 
     public int cName { get; } = cName;
 
@@ -25,7 +28,7 @@ public sealed class Cell(int cName, Picture? marker) : Component
         set => marker?.IsEnabled = value;
     }
 
-    public Pawn? childPawn => Pawn.pawnList.Find(pawn => pawn.cellName == cName);
+    public Pawn? childPawn => Board.position[cName] is { } piece ? Pawn.Named(piece.name) : null;
 
     public bool isOccupied => childPawn is not null;
 
@@ -39,6 +42,11 @@ public sealed class Cell(int cName, Picture? marker) : Component
         from column in Enumerable.Range(1, size)
         select row * 10 + column;
 
+    /// <exception cref="InvalidOperationException">The board has no such square.</exception>
+    public static Cell At(int square) => Shown.First(cell => cell.cName == square);
+
+    public static void ForgetAll() => Shown.Clear();
+
     /// <summary>Fills the container with squares, the given side's home row at the bottom, and returns the playable ones.</summary>
     public static List<Cell> CreateCells(int size, Func<int, SceneObject> template, SceneObject container, Pawn.PawnColor bottomSide)
     {
@@ -51,10 +59,9 @@ public sealed class Cell(int cName, Picture? marker) : Component
             var (x, y) = (Squares.Column(number) - middle, Squares.Row(number) - middle);
             square.Place = Place.Center(cellHeight, cellHeight, x * step, y * step);
             container.Add(square);
-            cellList.Add(square.Require<Cell>());
+            Shown.Add(square.Require<Cell>());
         }
 
-        diagonalCellList.AddRange(cellList.Where(cell => Squares.IsPlayable(cell.cName)));
         return diagonalCellList;
     }
 

@@ -61,13 +61,12 @@ public sealed partial class GameManager
 
     public static void DisableMoveHighlighters() => Board.cellsList.ForEach(cell => cell.isLit = false);
 
-    /// <summary>Hides the markers on both devices.</summary>
+    /// <summary>Hides the markers here, and tells the other device, which hides its own if its turn is open to this side.</summary>
     public void DisableHighlighter()
     {
+        DisableMoveHighlighters();
         if (hasRemoteOpponent)
-            online.CallAll(RemoteCall.DisableMoveHighlighters);
-        else
-            DisableMoveHighlighters();
+            online.CallOthers(RemoteCall.DisableMoveHighlighters);
     }
 
     /// <summary>Opens the board to taps if this device's player has a move to begin, and closes it otherwise.</summary>
@@ -75,7 +74,10 @@ public sealed partial class GameManager
     {
         CloseInput();
         if (localPlayer.turn && !isMoveUnderWay && winner is null)
+        {
+            EnableCell();
             onCellEnabled?.Invoke();
+        }
     }
 
     public void EnableCell()

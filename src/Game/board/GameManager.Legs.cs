@@ -4,13 +4,12 @@ namespace Checkers;
 public sealed partial class GameManager
 {
     /// <summary>The names of the captured black pieces.</summary>
-    public static List<string> destroyedPlayer1PawnList { get; } = [];
+    public static List<string> destroyedPlayer1PawnList => DestroyedPawnsOf(Pawn.PawnColor.bPawn);
 
     /// <summary>The names of the captured white pieces.</summary>
-    public static List<string> destroyedPlayer2PawnList { get; } = [];
+    public static List<string> destroyedPlayer2PawnList => DestroyedPawnsOf(Pawn.PawnColor.wPawn);
 
-    public static List<string> DestroyedPawnsOf(Pawn.PawnColor side) =>
-        side == Pawn.PawnColor.bPawn ? destroyedPlayer1PawnList : destroyedPlayer2PawnList;
+    public static List<string> DestroyedPawnsOf(Pawn.PawnColor side) => [.. Board.state.CapturedOf(side).Select(piece => piece.name)];
 
     /// <summary>Undoes any jump that was left hanging while the application was in the background.</summary>
     public static void PawnDOScale() => Pawn.pawnList.ForEach(pawn => pawn.pawnGO.ScaleTo(1, 0.1f));
@@ -66,22 +65,19 @@ public sealed partial class GameManager
     /// <summary>Crowns the piece on screen if the leg has made a king of it.</summary>
     private static void MakePawnKing(Pawn pawn, bool wasKing)
     {
-        if (pawn.isKing != wasKing)
-            onCrown?.Invoke(pawn.pawnColor == Pawn.PawnColor.wPawn, pawn.pawnGO);
+        if (pawn.isKing == wasKing)
+            return;
+        var isWhite = pawn.pawnColor == Pawn.PawnColor.wPawn;
+        UpdatePawn(isWhite, pawn.pawnGO);
+        onCrown?.Invoke(isWhite, pawn.pawnGO);
     }
 
-    private static void DestroyPawn(Pawn pawn)
+    /// <summary>Takes a piece that the board no longer has off the screen.</summary>
+    private void DestroyPawn(Pawn pawn)
     {
-        DestroyedPawnsOf(pawn.pawnColor).Add(pawn.pawnName);
-        RemovePawnFromAllUsedLists(pawn);
         DisablePawn(pawn);
         pawn.look.FadeAway();
+        CheckForResult();
         onPawnsDestroyed?.Invoke();
-    }
-
-    private static void RemovePawnFromAllUsedLists(Pawn pawn)
-    {
-        Pawn.ListOf(pawn.pawnColor).Remove(pawn);
-        Pawn.pawnList.Remove(pawn);
     }
 }

@@ -30,9 +30,15 @@ public sealed partial class GameManager
     {
         BeginMoving();
         if (hasRemoteOpponent)
-            this.InvokeDelayed(() => onChangeTurn?.Invoke(), 0.3f);
+            this.InvokeDelayed(ChangeTurn, 0.3f);
         else
-            onChangeTurn?.Invoke();
+            ChangeTurn();
+    }
+
+    private void ChangeTurn()
+    {
+        ChangePlayerSides();
+        onChangeTurn?.Invoke();
     }
 
     private void PlayMove(Move move)

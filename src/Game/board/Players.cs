@@ -17,7 +17,7 @@ public sealed class Players(PlayerProfileCC profileCC, int id, Pawn.PawnColor pa
 
     public List<Pawn> pawnList => Pawn.ListOf(pawnColor);
 
-    public bool isLocalPlayer => GameManager.instance?.localPlayer == this;
+    public bool isLocalPlayer => GameManager.current?.localPlayer == this;
 
     /// <summary>Whether the board has this side on turn; neither side is until the first turn of a visit to the game scene begins.</summary>
     public bool turn => Board.state.turn == pawnColor;

@@ -11,14 +11,14 @@ public sealed partial class GameManager
     public bool otherPlayerQuit
     {
         get => presence.otherPlayerQuit;
-        set => presence.otherPlayerQuit = value;
+        private set => presence.otherPlayerQuit = value;
     }
 
     /// <summary>The other player has left for good, which the next presence check acts on.</summary>
     public bool isOtherPlayerLeft
     {
         get => presence.isOtherPlayerLeft;
-        set => presence.isOtherPlayerLeft = value;
+        private set => presence.isOtherPlayerLeft = value;
     }
 
     /// <summary>The match is over for this device without a result; only the way to the menu is left.</summary>
@@ -73,6 +73,7 @@ public sealed partial class GameManager
         // A game that is won stays won, even if the player does not wait for the result screen.
         if (hasStarted && winner == localPlayer.pawnColor && !isSettled && isInStep)
             hud.SettleMissedGame(isWon: true);
+        stake.Forfeit();
         PublishState();
         isAbandoned = true;
         if (Game.isOnlineGame)

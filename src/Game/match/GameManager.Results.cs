@@ -10,7 +10,7 @@ public sealed partial class GameManager
     private DateTimeOffset _settledAt;
 
     /// <summary>None while the game is undecided.</summary>
-    public Pawn.PawnColor? winner { get; private set; }
+    public Pawn.PawnColor? winner => Board.state.winner;
 
     /// <summary>Whether the result has been shown and paid, after which nothing changes it.</summary>
     public bool isSettled { get; private set; }
@@ -49,7 +49,8 @@ public sealed partial class GameManager
     public void DisplayTextFromOpponent(bool isUserNoValidMoves)
     {
         var blocked = isUserNoValidMoves ? localPlayer : oponentPlayer;
-        if (hasRemoteOpponent && blocked is { turn: true, pawnList.Count: > 0 } && !Board.position.HasValidMoves(blocked.pawnColor))
+        var position = Board.position;
+        if (hasRemoteOpponent && blocked.turn && position.PiecesOf(blocked.pawnColor).Any() && !position.HasValidMoves(blocked.pawnColor))
             DisplayText(isUserNoValidMoves);
     }
 
@@ -71,9 +72,9 @@ public sealed partial class GameManager
     {
         if (winner is not null)
             return;
-        if (localPlayer.pawnList.Count == 0)
+        if (!Board.position.PiecesOf(localPlayer.pawnColor).Any())
             GameLost();
-        else if (oponentPlayer.pawnList.Count == 0)
+        else if (!Board.position.PiecesOf(oponentPlayer.pawnColor).Any())
             GameWon();
     }
 
@@ -87,7 +88,7 @@ public sealed partial class GameManager
     {
         if (winner is not null)
             return;
-        winner = (isWon ? localPlayer : oponentPlayer).pawnColor;
+        board.Decide((isWon ? localPlayer : oponentPlayer).pawnColor);
         DisplayText(!isWon);
         DisplayTextOnAnotherDevice(isWon);
         if (isWon)
@@ -128,21 +129,21 @@ public sealed partial class GameManager
     {
         if (isSettled || isAbandoned)
             return;
-        winner = victor.pawnColor;
+        board.Decide(victor.pawnColor);
         CallAfter(delay, DisplayGameOverScreen);
     }
 
     private void Settle()
     {
         (isSettled, _settledAt) = (true, Stage.Clock.GetUtcNow());
-        Board.gameResult = winner == localPlayer.pawnColor ? Board.Result.youWon : Board.Result.youLost;
         hud.ShowGameOverScreen();
         PublishState();
     }
 
     private void ForgetResult()
     {
-        (winner, isSettled) = (null, false);
+        board.Decide(null);
+        isSettled = false;
         CancelCall(GameWon);
         CancelCall(GameLost);
         CancelCall(DisplayGameOverScreen);

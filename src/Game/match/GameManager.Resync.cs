@@ -68,7 +68,10 @@ public sealed partial class GameManager
         }
 
         if (isAnswer)
+        {
+            HandleUpdateCompletion();
             onUpdateBoard?.Invoke();
+        }
         return true;
     }
 
@@ -176,14 +179,11 @@ public sealed partial class GameManager
         turnTimer.SetTimeLeft(timeLeft);
     }
 
-    private GamePlayState CaptureState() => GamePlayState.Of(Board.position, destroyedPlayer1PawnList, destroyedPlayer2PawnList) with
+    private GamePlayState CaptureState() => GamePlayState.Of(Board.state) with
     {
-        isPlayer1Turn = player1.turn,
         turnTime = turnTime,
         currentGameState = isSettled ? PUNGameStates.GameOver : PUNGameStates.GameStarted,
         CountDownTimerToNextGame = hud.timerSeconds,
-        gameNumber = gameNumber,
-        moves = moves,
         legsPlayed = _turnProgress.legsPlayed,
         winner = isSettled ? winner : null,
         previousWinner = _previousWinner,
@@ -202,7 +202,7 @@ public sealed partial class GameManager
             return;
         DropPending();
         board.Arrange(state.ToPosition());
-        (moves, winner) = (state.moves, state.winner);
+        board.Resume(state.gameNumber, state.moves, state.winner);
         StartTurnOf(state.isPlayer1Turn ? Pawn.PawnColor.bPawn : Pawn.PawnColor.wPawn, line?.end);
         if (state.winner is not null)
             Settle();
@@ -214,7 +214,7 @@ public sealed partial class GameManager
             hud.SettleMissedGame(isWon: missed == localPlayer.pawnColor);
         if (!hud.JoinNextGame())
             return false;
-        (gameNumber, _previousWinner) = (state.gameNumber, state.previousWinner);
+        _previousWinner = state.previousWinner;
         return true;
     }
 

@@ -12,14 +12,10 @@ public sealed partial class GameManager
     /// <summary>The seconds left of the wait for an opponent; below zero, those spent waiting for the start.</summary>
     public int timeRemaining => _opponentWait.timeRemaining;
 
-    public bool isOpponentJoined
-    {
-        get => _opponentWait.isOpponentJoined;
-        set => _opponentWait.isOpponentJoined = value;
-    }
+    public bool isOpponentJoined => _opponentWait.isOpponentJoined;
 
     /// <summary>Counts the games against the current opponent from 1.</summary>
-    public int gameNumber { get; private set; }
+    public int gameNumber => Board.state.gameNumber;
 
     public void StartOnlineGame(bool playsBlack)
     {
@@ -148,13 +144,13 @@ public sealed partial class GameManager
         CallGenerateBoard(isNewPlayer ? 1 : gameNumber + 1);
     }
 
-    /// <summary>Begins a game: a fresh board, which takes the stake, and black on turn.</summary>
+    /// <summary>Begins a game: a fresh board, its stake, and black on turn.</summary>
     private void CallGenerateBoard(int number)
     {
-        (gameNumber, _previousWinner) = (number, number > 1 ? winner : null);
+        _previousWinner = number > 1 ? winner : null;
         DropPending();
-        Board.generatedBoardCount = 0;
-        board.GenerateBoard(localPlayer.pawnColor);
+        board.GenerateBoard(localPlayer.pawnColor, number);
+        stake.Take();
         AnimateBoard();
         hud.AnimateBetAmount();
         if (Game.isOnlineGame)

@@ -3,13 +3,13 @@ namespace Checkers;
 // Whose turn it is, and how it passes.
 public sealed partial class GameManager
 {
-    public static PlayerSides playerSides => instance is { hasStarted: true, player2.turn: true } ? PlayerSides.White : PlayerSides.Black;
+    public static PlayerSides playerSides => current is { hasStarted: true, player2.turn: true } ? PlayerSides.White : PlayerSides.Black;
 
     /// <summary>The completed turns of this game.</summary>
-    public static int moves { get; set; }
+    public static int moves => Board.state.moves;
 
     /// <summary>The turns of this game that the computer has played on this device.</summary>
-    public static int moveCount { get; set; }
+    public static int moveCount => Board.state.moveCount;
 
     /// <summary>Whether this device has begun to play the current turn.</summary>
     public bool isExecuted => _turnProgress.isExecuted;
@@ -23,7 +23,7 @@ public sealed partial class GameManager
 
     public void AssignPlayerTurn()
     {
-        moves++;
+        board.CountTurn();
         StartTurnOf(playerOnTurn.pawnColor.enemy);
     }
 
@@ -49,6 +49,7 @@ public sealed partial class GameManager
         if (!isMoveUnderWay)
             CheckForNoValidMoves();
 
+        UpdatePlayerProfileAnimations();
         onPlayerSideChanged?.Invoke();
         EnableCellOnTurn();
         _turnStart = takenUp is { legs: > 0 } ? null : CaptureState();
@@ -77,11 +78,19 @@ public sealed partial class GameManager
         board.Offer(null);
     }
 
-    private bool CanMove(Players player) => player.pawnList.Exists(pawn =>
+    /// <summary>Whether a side can move: its pieces are looked at in turn, each one announced, up to the first that has a move.</summary>
+    private bool CanMove(Players player)
     {
-        (player == player1 ? onUserPawnClicked : onPawnClicked)?.Invoke(pawn.pawnGO);
-        return CheckIfPawnHasValidMoves(pawn);
-    });
+        var position = Board.position;
+        var onLookedAt = player == player1 ? onUserPawnClicked : onPawnClicked;
+        foreach (var piece in position.PiecesOf(player.pawnColor))
+        {
+            if (Pawn.Named(piece.name) is { } pawn)
+                onLookedAt?.Invoke(pawn.pawnGO);
+            if (position.CandidatesOf(piece.square).hasValidMoves)
+                return true;
+        }
 
-    private static bool CheckIfPawnHasValidMoves(Pawn pawn) => pawn.candidates is { hasValidMoves: true };
+        return false;
+    }
 }

@@ -31,8 +31,14 @@ public sealed partial class GameManager : Component, IOnlineMatch
     /// <summary>The next game begins; the flag says whether the opponent is a new one.</summary>
     public static event Action<bool>? onReMatch;
 
-    /// <summary>None outside the game scene.</summary>
-    public static GameManager? instance { get; private set; }
+    private static GameManager? _instance;
+
+    /// <summary>The match, for code that runs only in the game scene; reading it without one is a fault.</summary>
+    public static GameManager instance =>
+        _instance ?? throw new InvalidOperationException("There is no GameManager: the game scene makes it, and nothing may use it outside that scene.");
+
+    /// <summary>The match, or null outside the game scene.</summary>
+    public static GameManager? current => _instance;
 
     public required PlayerPanel localPanel { get; init; }
 
@@ -71,35 +77,30 @@ public sealed partial class GameManager : Component, IOnlineMatch
 
     private static GameSceneUIController hud => GameManagerMain.instance.gameSceneUIController!;
 
-    public static void RaiseReMatch(bool isNewPlayer) => onReMatch?.Invoke(isNewPlayer);
+    /// <summary>Begins the next game, and announces it.</summary>
+    public static void RaiseReMatch(bool isNewPlayer)
+    {
+        instance.HandleDeductCoins(isNewPlayer);
+        instance.HandleReMatch(isNewPlayer);
+        onReMatch?.Invoke(isNewPlayer);
+    }
 
     public static void RaiseRotateBoard() => onRotateBoard?.Invoke();
 
     protected override void OnCreate()
     {
-        if (instance is null)
-            instance = this;
+        if (_instance is null)
+            _instance = this;
         else
             Owner.Destroy();
     }
 
     protected override void OnEnable()
     {
-        Subscribe<Action<bool>>(h => onReMatch += h, h => onReMatch -= h, HandleDeductCoins);
         Subscribe<Action<SceneObject>>(h => Cell.onCellClicked += h, h => Cell.onCellClicked -= h, HandleCellClick);
-        Subscribe<Action<bool, SceneObject>>(h => onCrown += h, h => onCrown -= h, UpdatePawn);
         Subscribe<Action<SceneObject>>(h => Pawn.onPlayerPawnsClicked += h, h => Pawn.onPlayerPawnsClicked -= h, HandlePawnClick);
         Subscribe<Action<SceneObject>>(
             h => Pawn.onUserPawnClickedByUser += h, h => Pawn.onUserPawnClickedByUser -= h, HandleUserPawnClickedByUser);
-        Subscribe<Action>(h => onChangeTurn += h, h => onChangeTurn -= h, ChangePlayerSides);
-        Subscribe<Action>(h => onPawnsDestroyed += h, h => onPawnsDestroyed -= h, CheckForResult);
-        Subscribe<Action>(h => onAIMove += h, h => onAIMove -= h, PlayAITurn);
-        Subscribe<Action>(h => onCellEnabled += h, h => onCellEnabled -= h, EnableCell);
-        Subscribe<Action<SceneObject>>(h => onPawnClicked += h, h => onPawnClicked -= h, HandleOnPawnClicked);
-        Subscribe<Action<SceneObject>>(h => onUserPawnClicked += h, h => onUserPawnClicked -= h, HandleUserPawnClicked);
-        Subscribe<Action<bool>>(h => onReMatch += h, h => onReMatch -= h, HandleReMatch);
-        Subscribe<Action>(h => onPlayerSideChanged += h, h => onPlayerSideChanged -= h, UpdatePlayerProfileAnimations);
-        Subscribe<Action>(h => onUpdateBoard += h, h => onUpdateBoard -= h, HandleUpdateCompletion);
         Subscribe<Action>(h => turnTimer.onTick += h, h => turnTimer.onTick -= h, CountdownTimerForPlayerTurn);
     }
 
@@ -107,8 +108,8 @@ public sealed partial class GameManager : Component, IOnlineMatch
 
     protected override void OnDestroy()
     {
-        if (instance == this)
-            instance = null;
+        if (_instance == this)
+            _instance = null;
     }
 
     private Players SideOf(Pawn.PawnColor color) => localPlayer.pawnColor == color ? localPlayer : oponentPlayer;

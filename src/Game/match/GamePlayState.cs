@@ -39,14 +39,24 @@ public sealed record GamePlayState
     /// <summary>The winner of the game before, for a device that was away when it ended.</summary>
     public Pawn.PawnColor? previousWinner { get; init; }
 
-    public static GamePlayState Of(Position position, IEnumerable<string> capturedBlack, IEnumerable<string> capturedWhite) => new()
+    /// <summary>The snapshot of a game: its position, the side on turn, its number, its count of turns and its result.</summary>
+    public static GamePlayState Of(BoardState game) => Of(game.position) with
+    {
+        isPlayer1Turn = game.turn == bPawn,
+        gameNumber = game.gameNumber,
+        moves = game.moves,
+        winner = game.winner,
+    };
+
+    /// <summary>The snapshot of a position; the pieces that it lacks count as captured.</summary>
+    public static GamePlayState Of(Position position) => new()
     {
         player1PawnArray = [.. position.PiecesOf(bPawn).Select(piece => piece.name)],
         player1CellArray = [.. position.PiecesOf(bPawn).Select(piece => piece.square)],
         player2PawnArray = [.. position.PiecesOf(wPawn).Select(piece => piece.name)],
         player2CellArray = [.. position.PiecesOf(wPawn).Select(piece => piece.square)],
-        destroyedPlayer1PawnsList = [.. capturedBlack],
-        destroyedPlayer2PawnsList = [.. capturedWhite],
+        destroyedPlayer1PawnsList = [.. new BoardState(position).CapturedOf(bPawn).Select(piece => piece.name)],
+        destroyedPlayer2PawnsList = [.. new BoardState(position).CapturedOf(wPawn).Select(piece => piece.name)],
         crownedPlayer1PawnList = KingsAmong([.. position.PiecesOf(bPawn)]),
         crownedPlayer2PawnList = KingsAmong([.. position.PiecesOf(wPawn)]),
     };

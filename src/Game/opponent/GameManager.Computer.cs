@@ -15,7 +15,7 @@ public sealed partial class GameManager
     {
         if (!isInPlay || isMoveUnderWay)
             return;
-        moveCount++;
+        board.CountComputerTurn();
         _turnProgress.HandToComputer();
         BeginMoving();
         if (Game.isOnlineGame)
@@ -27,6 +27,7 @@ public sealed partial class GameManager
     private IEnumerable<Wait> InvokeOnAIEvent()
     {
         yield return Wait.Seconds(0.75f);
+        PlayAITurn();
         onAIMove?.Invoke();
     }
 

@@ -47,18 +47,12 @@ public sealed partial class UserReportingController(UIWindow window) : Component
 
     protected override void OnEnable()
     {
-        _summaryInputField.Selected += OnSelectSummery;
-        _descriptionInputFiled.Selected += OnSelectDescription;
+        Subscribe<Action<string>>(h => _summaryInputField.Selected += h, h => _summaryInputField.Selected -= h, OnSelectSummery);
+        Subscribe<Action<string>>(h => _descriptionInputFiled.Selected += h, h => _descriptionInputFiled.Selected -= h, OnSelectDescription);
         if (_keepsUnsentText) return;
 
         ShowPrompt(_summaryInputField, LKeys.WRITETITLE);
         ShowPrompt(_descriptionInputFiled, LKeys.WRITEDESCRIPTION);
-    }
-
-    protected override void OnDisable()
-    {
-        _summaryInputField.Selected -= OnSelectSummery;
-        _descriptionInputFiled.Selected -= OnSelectDescription;
     }
 
     private static void ShowPrompt(TextInput input, LKeys prompt) => (input.Text, input.Color) = (Game.GetLocTxt(prompt), Palette.softInk);

@@ -69,13 +69,6 @@ public sealed class GamePlayStateTests
         }
     }
 
-    public static GamePlayState StateOf(string pieces)
-    {
-        var position = Position.Parse(pieces);
-        var state = GamePlayState.Of(position, Captured(bPawn), Captured(wPawn));
-        return state with { gameNumber = 1, currentGameState = PUNGameStates.GameStarted };
-
-        IEnumerable<string> Captured(Pawn.PawnColor side) =>
-            Position.initial.PiecesOf(side).Skip(position.PiecesOf(side).Count()).Select(piece => piece.name);
-    }
+    public static GamePlayState StateOf(string pieces) =>
+        GamePlayState.Of(Position.Parse(pieces)) with { gameNumber = 1, currentGameState = PUNGameStates.GameStarted };
 }

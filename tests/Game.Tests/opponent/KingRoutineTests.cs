@@ -20,7 +20,7 @@ public sealed class KingRoutineTests : GameTest
         Stage.Scenes.Load(Game.GAMESCENENAME);
         Stage.Scenes.Load(Game.GAMESCENEHUDNAME, additive: true);
         Run(2);
-        var match = GameManager.instance!;
+        var match = GameManager.instance;
         match.SetPosition(Position.Parse(before), Pawn.PawnColor.wPawn);
 
         routine(match);

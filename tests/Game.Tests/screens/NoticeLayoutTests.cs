@@ -37,7 +37,7 @@ public sealed class NoticeLayoutTests : GameTest
             if (happening == "first")
                 PlayFabManager.instance.achievements.IncrementAchievement(AchievementID.play1game, 1);
             else if (happening == "won")
-                GameManager.instance!.WonGame();
+                GameManager.instance.WonGame();
             else
                 Game.onFriendRequestEvent?.Invoke($"{new FriendRequest("bob", "Bob")}");
             Run(1.6f);

@@ -89,11 +89,7 @@ public sealed class BareOpponent : IDisposable
     /// <summary>A snapshot of the first game, with the pieces that are not named as captured.</summary>
     public static GamePlayState Snapshot(string pieces, bool isBlacksTurn, float turnTime = 14, int moves = 20)
     {
-        var position = Position.Parse(pieces);
-        var lost = Position.initial.pieces.Select(piece => piece.name)
-            .Except(position.pieces.Select(piece => piece.name))
-            .ToLookup(name => name[0]);
-        return GamePlayState.Of(position, lost['B'], lost['W']) with
+        return GamePlayState.Of(Position.Parse(pieces)) with
         {
             isPlayer1Turn = isBlacksTurn,
             turnTime = turnTime,

@@ -116,5 +116,5 @@ public sealed class FoulPlayTests : IDisposable
     private static bool IsNoMovesText(string text) => text.Contains("no moves left");
 
     private static int StampOf(Position position, bool isBlacksTurn, int legsPlayed) =>
-        (GamePlayState.Of(position, [], []) with { isPlayer1Turn = isBlacksTurn, gameNumber = 1, legsPlayed = legsPlayed }).Stamp();
+        (GamePlayState.Of(position) with { isPlayer1Turn = isBlacksTurn, gameNumber = 1, legsPlayed = legsPlayed }).Stamp();
 }

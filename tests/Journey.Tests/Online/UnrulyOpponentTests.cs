@@ -138,6 +138,23 @@ public sealed class UnrulyOpponentTests
     }
 
     [Fact]
+    public void The_other_device_cannot_hand_this_players_side_to_the_computer_to_take_its_own_back()
+    {
+        using var mallory = new BareOpponent();
+        var ada = mallory.Ada;
+        var adasID = mallory.Relay.Room!.Players.First(player => player.ActorNumber != mallory.Relay.LocalPlayer.ActorNumber).ActorNumber;
+
+        // Once she has quit, the computer plays her side, and only her own word about Ada's side could undo it.
+        mallory.Call("UpdatePlayerQuit");
+        mallory.Call("SetRandomDelayForAI", adasID);
+        mallory.Call("UpdateRandomDelay", mallory.Relay.LocalPlayer.ActorNumber);
+        ada.TapSquares(31, 42);
+        Assert.Equal("w", ada.Wait(1).Board!.Turn);
+
+        ada.WaitUntil(sees => sees.Board!.Turn == "b", seconds: 10);
+    }
+
+    [Fact]
     public void A_flood_of_requests_gets_a_few_answers_and_leaves_the_game_playable()
     {
         const int requests = 50_000;

@@ -12,10 +12,6 @@ public interface IOnlineMatch
     /// <summary>Whether a game has been decided that the opponent, by the state it last left in the room, knows nothing of.</summary>
     bool hasOpponentMissedResult { get; }
 
-    bool isOpponentJoined { get; set; }
-
-    bool isOtherPlayerLeft { get; set; }
-
     /// <summary>Runs a method on the match's clock, so that it is dropped with the match.</summary>
     void CallAfter(float seconds, Action method);
 
@@ -27,20 +23,49 @@ public interface IOnlineMatch
 
     void ShowDisconnectedDialog(string reason);
 
+    /// <summary>An opponent has taken the other seat of the room, ahead of the start.</summary>
+    void OpponentJoined();
+
+    /// <summary>The opponent who was to play is gone before the start, or this device has lost the room, so the wait begins again.</summary>
+    void OpponentGoneBeforeStart();
+
+    /// <summary>The opponent has left the room for good.</summary>
+    void OpponentLeftRoom();
+
     // What the other device's remote calls reach.
-    Players localPlayer { get; }
-
-    Players oponentPlayer { get; }
-
-    Players player1 { get; }
-
-    Players player2 { get; }
+    Pawn.PawnColor localSide { get; }
 
     Pawn.PawnColor? winner { get; }
 
-    bool otherPlayerQuit { get; set; }
+    /// <summary>The other device says that its player has quit, and the computer plays that side.</summary>
+    void OpponentQuit();
 
-    bool isTurnOpenToOpponent { get; }
+    /// <summary>The other device says that the computer plays a player's side; only the opponent's side counts.</summary>
+    void ComputerTookOver(int playerID);
+
+    /// <summary>The other device says that a player has taken the side back from the computer.</summary>
+    void PlayerTookSideBack(int playerID);
+
+    /// <summary>The other device has ended a turn and hidden its markers.</summary>
+    void OpponentHidMarkers();
+
+    /// <summary>The other device says that the computer plays the opponent's side from now on.</summary>
+    void PlayWithAIOponent();
+
+    /// <summary>A device has called for the next game: this one, or the other.</summary>
+    void RematchCalled(bool isOwnCall);
+
+    /// <summary>The other device answers this one's return: from a game under way, or from its result screen with its countdown.</summary>
+    void OpponentAnsweredReturn(bool inGameOverScreen, int? timerSeconds);
+
+    /// <summary>The other device answers this one's return to its result screen, having been away for so many seconds.</summary>
+    void OpponentReturnedToResult(int totalPausedTime);
+
+    /// <summary>The other device answers this one's return: the game is no more.</summary>
+    void GameGoneOnOtherDevice();
+
+    /// <summary>This device is back from the background.</summary>
+    void CameBack();
 
     void CancelStartingGameTImer();
 

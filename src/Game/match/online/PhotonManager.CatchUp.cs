@@ -15,7 +15,7 @@ public sealed partial class PhotonManager
             return;
 
         var game = match!;
-        var missed = game.localPlayer.pawnColor == Pawn.PawnColor.bPawn ? player1Count : player2Count;
+        var missed = game.localSide == Pawn.PawnColor.bPawn ? player1Count : player2Count;
         if (!game.CouldHaveMissedTurns(missed))
         {
             // More turns than the time away allows: no answer, so the request waits on, and gives up in time.

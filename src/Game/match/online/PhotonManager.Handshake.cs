@@ -74,7 +74,7 @@ public sealed partial class PhotonManager
         if (Game.playMode == PlayModes.OnlinePrivate)
             CallAll(RemoteCall.LoadGamescene);
         else
-            match?.isOpponentJoined = true;
+            match?.OpponentJoined();
         CallAfter(StartGameDelay, SendStartGame);
     }
 
@@ -110,7 +110,7 @@ public sealed partial class PhotonManager
         (punGameState, _playsBlack, _hasMissedCalls) = (PUNGameStates.GameStarted, isOwnCall, false);
         opponent = isOwnCall ? newcomer : masterPlayer;
         oppPlayerProfile = ProfileOf(opponent);
-        match?.isOpponentJoined = true;
+        match?.OpponentJoined();
         CallAfter(MatchStartDelay, StartMatch);
     }
 
@@ -132,7 +132,7 @@ public sealed partial class PhotonManager
         if (!hasMatchStarted && !isMatchStarting)
             OnLeftBeforeStart();
         else if (player == opponent && !player.IsInactive)
-            match?.isOtherPlayerLeft = true;
+            match?.OpponentLeftRoom();
         onPhotonPlayerLeftTheRoomEvent?.Invoke(player);
     }
 
@@ -146,7 +146,7 @@ public sealed partial class PhotonManager
         }
 
         // Nobody else could enter this room, so the search starts again.
-        match?.isOpponentJoined = false;
+        match?.OpponentGoneBeforeStart();
         LeaveRoom();
     }
 

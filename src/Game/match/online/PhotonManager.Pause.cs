@@ -52,7 +52,7 @@ public sealed partial class PhotonManager
         var wasAwayTooLong = _absence.Return(Stage.Clock.GetUtcNow(), isPrivateGame: Game.playMode == PlayModes.OnlinePrivate);
 
         if (hasMatchStarted)
-            GameManager.PawnDOScale();
+            match!.CameBack();
         if (inRoom)
             AnnouncePause(false);
 

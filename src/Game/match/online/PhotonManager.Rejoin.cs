@@ -91,7 +91,7 @@ public sealed partial class PhotonManager
         var wasInRoom = punGameState == PUNGameStates.JoinedGame;
         punGameState = PUNGameStates.None;
         StopWaiting();
-        match?.isOpponentJoined = false;
+        match?.OpponentGoneBeforeStart();
         if (onConnectedToPhotonEvent is not null)
             Continue(ref onConnectedToPhotonEvent, success: false);
         else if (_isEntering)

@@ -7,8 +7,6 @@ public sealed partial class PhotonManager
 
     private double _nextReturnAnswer;
 
-    private static GameSceneUIController hud => GameManagerMain.instance.gameSceneUIController!;
-
     /// <summary>Runs a remote call on the other device.</summary>
     public void CallOthers(RemoteCall call, params object?[] arguments) => relay.CallOthers($"{call}", arguments);
 
@@ -29,7 +27,7 @@ public sealed partial class PhotonManager
         Accept(RemoteCall.MovePawnWhileAIKingExist, (string pawnName, int front, int frontFirstRow, int back, int backLastRow) =>
             InMatch(game => game.MovePawnWhileAIKingExistPUN(pawnName, front, frontFirstRow, back, backLastRow)));
         Accept(RemoteCall.AssignPlayerTurn, (int stamp) => InMatch(game => PassTurn(game, stamp)));
-        Accept(RemoteCall.DisableMoveHighlighters, () => InMatch(game => DisableMoveHighlighters(game)));
+        Accept(RemoteCall.DisableMoveHighlighters, () => InMatch(game => game.OpponentHidMarkers()));
         Accept(RemoteCall.CancelTimerForBoth, () => InMatch(CancelTimer));
 
         Accept(RemoteCall.ShowGameWon, () => InMatch(game => ShowResult(game, isWon: true)));
@@ -37,7 +35,7 @@ public sealed partial class PhotonManager
         Accept(RemoteCall.SetPUNGameStateToGameOver, () => InMatch(SetGameOver));
         Accept(RemoteCall.DisplayText, (bool value) => InMatch(game => game.DisplayTextFromOpponent(value)));
         Accept(RemoteCall.TestGameResultShow, () => InMatch(game => game.HandleRemoteResult(isWon: false)));
-        Accept(RemoteCall.Rematch, () => InMatch(_ => Rematch()));
+        Accept(RemoteCall.Rematch, () => InMatch(game => game.RematchCalled(isOwnCall)));
 
         Accept(RemoteCall.GetPlayerCounter, () => InMatch(game => game.GetPlayerCounter()));
         Accept(RemoteCall.SetPlayerCounter, (int player1Count, int player2Count) =>
@@ -45,17 +43,18 @@ public sealed partial class PhotonManager
         Accept(RemoteCall.GetPawnPosition, () => InMatch(game => game.GetPawnPosition()));
         Accept(RemoteCall.SetPawnPosition, (string gamePlayJSON) => InMatch(game => SetPawnPosition(game, gamePlayJSON)));
         Accept(RemoteCall.ResetRandomAIComponents, () => InMatch(ResetRandomAIComponents));
-        Accept(RemoteCall.GameReconnectedInGameOverScreen, (int totalPausedTime) => InMatch(_ => AnswerReturnToResult(totalPausedTime)));
+        Accept(RemoteCall.GameReconnectedInGameOverScreen, (int totalPausedTime) =>
+            InMatch(game => AnswerReturnToResult(game, totalPausedTime)));
         Accept(RemoteCall.ResetGameForReconnectedPlayer, (bool inGameOverScreen, int? timerSeconds) =>
             InMatch(game => ResetGameForReconnectedPlayer(game, inGameOverScreen, timerSeconds)));
         Accept(RemoteCall.ResetGame, () => InMatch(ResetGame));
 
         Accept(RemoteCall.SetOtherPlayerLeftGame, () => InMatch(game => game.HandleOpponentLeaving(relay.Calls.Sender!.ActorNumber)));
-        Accept(RemoteCall.SetOponentAsAIForRematch, () => InMatch(_ => hud.PlayWithAIOponent()));
-        Accept(RemoteCall.AssignAIOponent, (int playerID) => InMatch(_ => hud.PlayWithAIOponent()));
-        Accept(RemoteCall.UpdatePlayerQuit, () => InMatch(game => game.otherPlayerQuit = game.oponentPlayer.isRandomDelayAI = true));
-        Accept(RemoteCall.SetRandomDelayForAI, (int playerID) => InMatch(game => SideOf(game, playerID)?.isRandomDelayAI = true));
-        Accept(RemoteCall.UpdateRandomDelay, (int playerID) => InMatch(game => UpdateRandomDelay(game, playerID)));
+        Accept(RemoteCall.SetOponentAsAIForRematch, () => InMatch(game => game.PlayWithAIOponent()));
+        Accept(RemoteCall.AssignAIOponent, (int playerID) => InMatch(game => game.PlayWithAIOponent()));
+        Accept(RemoteCall.UpdatePlayerQuit, () => InMatch(game => game.OpponentQuit()));
+        Accept(RemoteCall.SetRandomDelayForAI, (int playerID) => InMatch(game => game.ComputerTookOver(playerID)));
+        Accept(RemoteCall.UpdateRandomDelay, (int playerID) => InMatch(game => game.PlayerTookSideBack(playerID)));
     }
 
     private void Accept(RemoteCall call, Delegate handler) => relay.Calls.Add($"{call}", handler);
@@ -97,12 +96,6 @@ public sealed partial class PhotonManager
             game.AssignPlayerTurn(stamp);
     }
 
-    private void DisableMoveHighlighters(IOnlineMatch game)
-    {
-        if (isOwnCall || game.isTurnOpenToOpponent)
-            GameManager.DisableMoveHighlighters();
-    }
-
     // Each device keeps the clock of a turn itself; the other one stopping it would stall the game.
     private void CancelTimer(IOnlineMatch game)
     {
@@ -110,30 +103,18 @@ public sealed partial class PhotonManager
             game.CancelCountdownTimer();
     }
 
-    private void Rematch()
-    {
-        if (isOwnCall)
-            hud.ReMatch();
-        else
-            hud.ReMatchWhenDue();
-    }
-
     private void ResetGameForReconnectedPlayer(IOnlineMatch game, bool inGameOverScreen, int? timerSeconds)
     {
         if (!IsAnswer(RemoteCall.ResetGameForReconnectedPlayer))
             return;
-        if (!inGameOverScreen)
-            game.ResetGameForReconnectedPlayer();
-        else if (timerSeconds is { } seconds)
-            hud.UpdateTimerInGameOverScreen(seconds);
+        game.OpponentAnsweredReturn(inGameOverScreen, timerSeconds);
     }
 
     private void ResetGame(IOnlineMatch game)
     {
         if (!IsAnswer(RemoteCall.ResetGame))
             return;
-        hud.CancelGameOverCountdownTimer();
-        game.ShowDisconnectedDialog(GameManager.disconnectedNotice);
+        game.GameGoneOnOtherDevice();
     }
 
     /// <summary>Hands the opponent's side back from the computer: on its own word only while it returns, as this device has answered.</summary>
@@ -144,21 +125,12 @@ public sealed partial class PhotonManager
     }
 
     // Each of these calls is answered with one, so a flood of them would spend this device's allowance on the server.
-    private void AnswerReturnToResult(int totalPausedTime)
+    private void AnswerReturnToResult(IOnlineMatch game, int totalPausedTime)
     {
         if (Stage.Time.Now < _nextReturnAnswer)
             return;
 
         _nextReturnAnswer = Stage.Time.Now + AnswerInterval;
-        hud.GameReconnectedInGameOverScreen(totalPausedTime);
+        game.OpponentReturnedToResult(totalPausedTime);
     }
-
-    private static void UpdateRandomDelay(IOnlineMatch game, int playerID)
-    {
-        if (game.localPlayer.isRandomDelayAI)
-            SideOf(game, playerID)?.isRandomDelayAI = false;
-    }
-
-    private static Players? SideOf(IOnlineMatch game, int playerID) =>
-        game.player1.id == playerID ? game.player1 : game.player2.id == playerID ? game.player2 : null;
 }

@@ -54,7 +54,7 @@ public sealed partial class PhotonManager : Singleton<PhotonManager>
     public float turnTime { get; private set; } = 20;
 
     /// <summary>The match of the game scene; none outside it.</summary>
-    public static IOnlineMatch? match => GameManager.instance;
+    public static IOnlineMatch? match => GameManager.current;
 
     private RelayClient relay => field ??= new RelayClient(Game.server, Stage.Clock);
 

@@ -36,7 +36,7 @@ public static class BoardTemplates
             ],
         };
         var look = pawnGO.Add(new PawnLook(disc.picture, King(piece.color), crown, selection));
-        pawnGO.Add(new TapTrigger(() => Pawn.DrawValidPawnMovement(pawnGO)) { IsInviting = () => GameManager.instance!.CanSelect(pawn) });
+        pawnGO.Add(new TapTrigger(() => Pawn.DrawValidPawnMovement(pawnGO)) { IsInviting = () => GameManager.instance.CanSelect(pawn) });
         if (piece.isKing)
             look.ShowCrown();
         return pawnGO;

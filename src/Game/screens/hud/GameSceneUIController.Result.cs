@@ -24,12 +24,11 @@ public sealed partial class GameSceneUIController
 
         var isWon = Board.gameResult == Board.Result.youWon;
         (youWonScreen.IsActive, youLostScreen.IsActive) = (isWon, !isWon);
-        winningsText.Text = $"+{pot}";
+        winningsText.Text = $"+{match.stake.pot}";
         localResult.Show(match.localPlayer, isWon);
         oponentResult.Show(match.oponentPlayer, !isWon);
         SoundManager.instance.PlayDelayedOneShot(isWon ? AudioClips.Win : AudioClips.Lost, 0.5f);
-        if (isWon)
-            PayWin();
+        Settle(isWon);
 
         if (Game.isOnlineGame)
             online.punGameState = PUNGameStates.GameOver;
@@ -40,8 +39,7 @@ public sealed partial class GameSceneUIController
     public void SettleMissedGame(bool isWon)
     {
         DialogBox.ShowToastMessage(Game.GetLocTxt(isWon ? TextKeys.LastGameWon : TextKeys.LastGameLost));
-        if (isWon)
-            PayWin();
+        Settle(isWon);
     }
 
     /// <summary>For developers: wins the game on the spot.</summary>
@@ -56,9 +54,15 @@ public sealed partial class GameSceneUIController
 
     public void UpdateScreenForRematch() => hideGameOverScreen();
 
-    private static void PayWin()
+    private static void Settle(bool isWon)
     {
-        PlayerProfile.AddCoins(pot);
+        match.stake.Settle(isWon);
+        if (isWon)
+            CountWin();
+    }
+
+    private static void CountWin()
+    {
         PlayerProfile.gamesWon++;
         PlayFabManager.instance.SubmitStatistic(Game.STATS_WEEKLY_LEADERBOARD, PlayerProfile.gamesWon);
         PlayFabManager.instance.SubmitStatistic(Game.STATS_HIGHSCORE_LEADERBOARD, PlayerProfile.gamesWon);

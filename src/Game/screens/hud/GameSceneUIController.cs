@@ -14,11 +14,9 @@ public sealed partial class GameSceneUIController : UIController
     public required SceneObject betAmountGameObject { get; init; }
 
     // The HUD scene is loaded beside the game scene, so a HUD without a match is a fault.
-    private static GameManager match => GameManager.instance ?? throw new InvalidOperationException("The match HUD is running without a match.");
+    private static GameManager match => GameManager.instance;
 
     private static PhotonManager online => PhotonManager.instance;
-
-    private static int pot => 2 * PlayerPreference.betAmount;
 
     public override void InitApp()
     {
@@ -31,10 +29,9 @@ public sealed partial class GameSceneUIController : UIController
 
     public void AnimateBetAmount()
     {
-        var betAmountToAnimate = pot;
         betAmountGameObject.IsActive = true;
         _gamePlayBetAmount.Text = "0";
-        CountUp(_gamePlayBetAmount, 0, betAmountToAnimate, delay: 0.3f);
+        CountUp(_gamePlayBetAmount, 0, match.stake.pot, delay: 0.3f);
     }
 
     public void ShowGameRulesWindow() => ShowWindow(UIWindows.GameRulesWindow);

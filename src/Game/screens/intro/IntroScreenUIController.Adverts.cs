@@ -31,7 +31,8 @@ public sealed partial class IntroScreenUIController
         if (!isDue || IsAnyWindowOpen() || !Game.isConnectedToInternet) return;
 
         Game.showedTolkAds = true;
-        checkOutButton.onButtonPressAction += OnVisitTolkAdsButtonTap;
+        SubscribeUntilDestroyed<Action>(
+            h => checkOutButton.onButtonPressAction += h, h => checkOutButton.onButtonPressAction -= h, OnVisitTolkAdsButtonTap);
         Run(FetchTolkAdData());
     }
 
@@ -39,7 +40,7 @@ public sealed partial class IntroScreenUIController
 
     public void OnVisitTolkAdsButtonTap()
     {
-        checkOutButton.onButtonPressAction -= OnVisitTolkAdsButtonTap;
+        Unsubscribe(OnVisitTolkAdsButtonTap);
         PlayFabManager.instance.LogEvent(GameEvents.VisitTolkAdLink, new EventBody("VisitTolkAdLink", _downloadURL));
         Game.OpenLink(_downloadURL);
         HideWindow(UIWindows.TolkAdsWindow);

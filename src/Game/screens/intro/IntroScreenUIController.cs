@@ -28,7 +28,6 @@ public sealed partial class IntroScreenUIController : UIController
         GameManagerMain.instance.introScreenUIController = this;
         Game.GCCollect();
         ArmLaunchInterstitial();
-        Board.generatedBoardCount = 0;
 
         if (CheckIfLoggedInToCurrentSession(showDialog: false))
         {

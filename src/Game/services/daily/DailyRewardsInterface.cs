@@ -44,24 +44,20 @@ public sealed partial class DailyRewardsInterface : Component
     private void Attach()
     {
         (_didInit, panelDebug.IsActive) = (true, isDebug);
-        dailyRewards.onClaimPrize += OnClaimPrize;
-        dailyRewards.onInitialize += OnInitialize;
-        buttonClaim.onButtonPressAction += Claim;
-        doubleRewardButton.onButtonPressAction += ClaimDouble;
-        buttonCloseReward.onButtonPressAction += CloseReward;
-        buttonAdvanceDay.onButtonPressAction += () => SetDebugTime(dailyRewards.debugTime + TimeSpan.FromDays(1));
-        buttonAdvanceHour.onButtonPressAction += () => SetDebugTime(dailyRewards.debugTime + TimeSpan.FromHours(1));
-        buttonReset.onButtonPressAction += () => SetDebugTime(TimeSpan.Zero);
+        Subscribe<DailyRewards.OnClaimPrize>(h => dailyRewards.onClaimPrize += h, h => dailyRewards.onClaimPrize -= h, OnClaimPrize);
+        Subscribe<DailyRewards.OnInitialize>(h => dailyRewards.onInitialize += h, h => dailyRewards.onInitialize -= h, OnInitialize);
+        Press(buttonClaim, Claim);
+        Press(doubleRewardButton, ClaimDouble);
+        Press(buttonCloseReward, CloseReward);
+        Press(buttonAdvanceDay, () => SetDebugTime(dailyRewards.debugTime + TimeSpan.FromDays(1)));
+        Press(buttonAdvanceHour, () => SetDebugTime(dailyRewards.debugTime + TimeSpan.FromHours(1)));
+        Press(buttonReset, () => SetDebugTime(TimeSpan.Zero));
     }
 
-    private void Detach()
-    {
-        _didInit = false;
-        dailyRewards.onClaimPrize -= OnClaimPrize;
-        dailyRewards.onInitialize -= OnInitialize;
-        UIButton[] buttons = [buttonClaim, doubleRewardButton, buttonCloseReward, buttonAdvanceDay, buttonAdvanceHour, buttonReset];
-        foreach (var button in buttons) button.RemoveAllListeners();
-    }
+    private void Press(UIButton button, Action handler) =>
+        Subscribe<Action>(h => button.onButtonPressAction += h, h => button.onButtonPressAction -= h, handler);
+
+    private void Detach() => _didInit = false;
 
     private void OnInitialize(bool error, string errorMessage)
     {

@@ -86,18 +86,10 @@ public sealed partial class Dialog : Component
 
     protected override void OnEnable()
     {
-        okButton.onButtonPressAction += OnButtonYes;
-        yesButton.onButtonPressAction += OnButtonYes;
-        noButton.onButtonPressAction += OnButtonNo;
-        cancelLoadingButton.onButtonPressAction += HandleBack;
-    }
-
-    protected override void OnDisable()
-    {
-        okButton.onButtonPressAction -= OnButtonYes;
-        yesButton.onButtonPressAction -= OnButtonYes;
-        noButton.onButtonPressAction -= OnButtonNo;
-        cancelLoadingButton.onButtonPressAction -= HandleBack;
+        Subscribe<Action>(h => okButton.onButtonPressAction += h, h => okButton.onButtonPressAction -= h, OnButtonYes);
+        Subscribe<Action>(h => yesButton.onButtonPressAction += h, h => yesButton.onButtonPressAction -= h, OnButtonYes);
+        Subscribe<Action>(h => noButton.onButtonPressAction += h, h => noButton.onButtonPressAction -= h, OnButtonNo);
+        Subscribe<Action>(h => cancelLoadingButton.onButtonPressAction += h, h => cancelLoadingButton.onButtonPressAction -= h, HandleBack);
     }
 
     private void Open(string titleText, string bodyText, bool showCancelButton, bool skipCallbackDelay, bool keep)
