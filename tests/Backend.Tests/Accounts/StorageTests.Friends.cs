@@ -7,7 +7,7 @@ public abstract partial class StorageTests
     [Fact]
     public void An_accepted_request_makes_both_friends_at_once_and_only_the_one_asked_can_accept_it_once()
     {
-        var (ada, bob, cy) = (_server.LogIn("Ada"), _server.LogIn("Bob"), _server.LogIn("Cy"));
+        var (ada, bob, cy) = (_server.LogIn("Ada"), _server.LogIn("Bob"), _server.LogIn("Cyd"));
         Assert.Equal(404, bob.Fail(fail => bob.Backend.AcceptFriend(ada.PlayerId, null, fail)).Code);
         foreach (var _ in Enumerable.Range(0, 2))
             ada.Do((ok, fail) => ada.Backend.RequestFriend(bob.PlayerId, ok, fail));
