@@ -39,6 +39,32 @@ public abstract partial class StorageTests
         Assert.Equal(["Player 1"], FriendsOf(ada));
     }
 
+    [Fact]
+    public void Requests_to_one_player_are_bounded_and_accounts_made_for_a_flood_push_out_none_made_before_it()
+    {
+        var (ada, bob, cat) = (_server.LogIn("Ada"), _server.LogIn("Bob"), _server.LogIn("Cat"));
+        bob.Do((ok, fail) => bob.Backend.RequestFriend(ada.PlayerId, ok, fail));
+        var flood = Enumerable.Range(0, 100).Select(number =>
+        {
+            Time.Advance(TimeSpan.FromSeconds(1));
+            return _server.LogIn($"Flood {number}");
+        }).ToList();
+        foreach (var stranger in flood)
+        {
+            if (stranger == flood[^1])
+                Assert.Equal(400, stranger.Fail(fail => stranger.Backend.RequestFriend(ada.PlayerId, null, fail)).Code);
+            else
+                stranger.Do((ok, fail) => stranger.Backend.RequestFriend(ada.PlayerId, ok, fail));
+        }
+
+        bob.Do((ok, fail) => bob.Backend.RequestFriend(ada.PlayerId, ok, fail));
+        cat.Do((ok, fail) => cat.Backend.RequestFriend(ada.PlayerId, ok, fail));
+        Assert.Equal(404, ada.Fail(fail => ada.Backend.AcceptFriend(flood[^2].PlayerId, null, fail)).Code);
+        foreach (var asker in new[] { bob, cat, flood[0] })
+            ada.Do((ok, fail) => ada.Backend.AcceptFriend(asker.PlayerId, ok, fail));
+        Assert.Equal(["Bob", "Cat", "Flood 0"], FriendsOf(ada));
+    }
+
     private static List<string> FriendsOf(TestDevice player) =>
         [.. player.Ask<List<PublicProfile>>(player.Backend.GetFriends).Select(friend => friend.DisplayName)];
 }
