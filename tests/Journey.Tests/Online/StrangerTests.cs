@@ -30,13 +30,11 @@ public sealed class StrangerTests
         mallory.ListenUntil(() => asked is not null);
         mallory.Chat.SendPrivate(adasId, $"{Forged}|REJECTED");
 
-        var seen = new List<string>();
         ada.WaitUntil(sees =>
         {
-            seen.AddRange(sees.Texts);
+            Assert.DoesNotContain(sees.Texts, text => text.Contains("send code", StringComparison.Ordinal));
             return sees.Texts.Contains("Mallory declined your request");
         }, seconds: 15);
-        Assert.DoesNotContain(seen, text => text.Contains("send code", StringComparison.Ordinal));
         strangers.ForEach(stranger => stranger.Disconnect());
     }
 
