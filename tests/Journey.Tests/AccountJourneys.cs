@@ -23,6 +23,23 @@ public sealed class AccountJourneys
     }
 
     [Fact]
+    public void A_word_that_mixes_scripts_is_refused_in_the_players_language_and_a_name_wholly_in_one_is_kept()
+    {
+        using var ada = new Device();
+        ada.WaitUntil(sees => sees.Controls.Contains("ChangeLanguage:fr"));
+        ada.Press("ChangeLanguage:fr");
+        ada.WaitUntil(sees => sees.Window == "GuestLoginWindow");
+        ada.Wait(1.6);
+        ada.Press("SelectAvatar:1");
+        Assert.Equal("Écris chaque mot de ton pseudo dans un seul alphabet.", Refusal(ada, "\u0410da"));
+
+        ada.Fill("_guestNameInputField", "Андрей Рублёв");
+        ada.Press("SubmitUserName");
+        ada.ReachMenu();
+        Assert.Contains("Андрей Рублёв", ada.Press("ShowPlayerProfileWindow").Texts);
+    }
+
+    [Fact]
     public void A_player_whose_server_is_down_plays_on_and_loses_nothing()
     {
         using var server = new StandAloneServer();

@@ -38,9 +38,9 @@ internal sealed class Players(Database database, TimeProvider time)
 
     public Task SetDisplayNameAsync(string playerId, string name)
     {
-        Require.Line(name.Trim(), "display name", 1, 50);
+        DisplayNames.Check(name);
         return database.WriteAsync(sql => sql.ExecuteAsync(
-            "UPDATE players SET display_name = @name WHERE id = @playerId", new { playerId, name = name.Trim() }));
+            "UPDATE players SET display_name = @name WHERE id = @playerId", new { playerId, name }));
     }
 
     public Task SetAvatarAsync(string playerId, string url)

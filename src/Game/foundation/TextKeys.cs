@@ -97,4 +97,5 @@ public enum TextKeys
     StakeReturned,
     ProgressUnreadable,
     AnswerNotDelivered,
+    NameMixesScripts,
 }

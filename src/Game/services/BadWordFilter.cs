@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Checkers.Protocol;
 
 namespace Checkers;
 
@@ -14,15 +15,7 @@ public sealed class BadWordFilter
     public static (bool contains, string cleaned) EvaluateText(string text) =>
         (ContainsBadWord(text), profanityFilter.CleanTextProfanity(text));
 
-    public static IEnumerable<string> GetBlackList() =>
-    [
-        "anal", "anus", "arse", "ass", "dumbass", "dumb ass", "ballsack", "balls", "bastard", "bitch", "biatch", "bloody", "blowjob",
-        "blow job", "bollock", "bollok", "boner", "boob", "bugger", "bum", "butt", "buttplug", "clitoris", "cock", "coon", "crap", "cunt",
-        "damn", "dick", "dildo", "dyke", "fag", "feck", "fellate", "fellatio", "felching", "fuck", "f u c k", "fudgepacker",
-        "fudge packer", "flange", "Goddamn", "God damn", "hell", "homo", "jerk", "jizz", "knobend", "knob end", "labia", "lmao", "lmfao",
-        "muff", "nigger", "nigga", "omg", "penis", "piss", "poop", "prick", "pube", "pussy", "queer", "scrotum", "sex", "shit", "s hit",
-        "sh1t", "slut", "smegma", "spunk", "tit", "tosser", "turd", "twat", "vagina", "wank", "whore", "wtf",
-    ];
+    public static IEnumerable<string> GetBlackList() => [.. NameRules.OffensiveWords];
 
     /// <summary>Matches a list of words, in which * stands for any run of characters and ? for exactly one.</summary>
     public sealed class ProfanityFilter(IEnumerable<string> blackListWords)

@@ -15,7 +15,7 @@ public abstract partial class StorageTests
     {
         var ada = Scorer("Ada", 5);
         var bob = Scorer("Bob", 9);
-        var cy = Scorer("Cy", 5);
+        var cy = Scorer("Cyd", 5);
         var dee = Scorer("Dee", 1);
         var eve = Scorer("Eve", 3);
         var newcomer = _server.LogIn("Fay");
@@ -24,10 +24,10 @@ public abstract partial class StorageTests
         eve.Backend.AddFriend(bob.PlayerId);
         eve.Backend.AddFriend(dee.PlayerId);
 
-        Assert.Equal("0 Bob 9, 1 Ada 5, 2 Cy 5, 3 Eve 3", Board(dee, dee.Backend.GetTopPlayers, AllTime, 4));
-        Assert.Equal("1 Ada 5, 2 Cy 5, 3 Eve 3", Board(cy, cy.Backend.GetPlayersAroundMe, AllTime, 3));
-        Assert.Equal("0 Bob 9, 1 Ada 5, 2 Cy 5", Board(bob, bob.Backend.GetPlayersAroundMe, AllTime, 3));
-        Assert.Equal("2 Cy 5, 3 Eve 3, 4 Dee 1", Board(dee, dee.Backend.GetPlayersAroundMe, AllTime, 3));
+        Assert.Equal("0 Bob 9, 1 Ada 5, 2 Cyd 5, 3 Eve 3", Board(dee, dee.Backend.GetTopPlayers, AllTime, 4));
+        Assert.Equal("1 Ada 5, 2 Cyd 5, 3 Eve 3", Board(cy, cy.Backend.GetPlayersAroundMe, AllTime, 3));
+        Assert.Equal("0 Bob 9, 1 Ada 5, 2 Cyd 5", Board(bob, bob.Backend.GetPlayersAroundMe, AllTime, 3));
+        Assert.Equal("2 Cyd 5, 3 Eve 3, 4 Dee 1", Board(dee, dee.Backend.GetPlayersAroundMe, AllTime, 3));
         Assert.Equal("3 Eve 3, 4 Dee 1", Board(newcomer, newcomer.Backend.GetPlayersAroundMe, AllTime, 2));
         Assert.Equal("0 Bob 9, 1 Eve 3, 2 Dee 1", Board(eve, eve.Backend.GetFriendsAroundMe, AllTime, 100));
         Assert.Equal("1 Eve 3", Board(eve, eve.Backend.GetFriendsAroundMe, AllTime, 1));

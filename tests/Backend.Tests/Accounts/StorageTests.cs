@@ -49,8 +49,8 @@ public abstract partial class StorageTests : IAsyncLifetime
         Assert.True(first.IsNewAccount);
         Assert.Equal(1000, first.Info.Balances["CN"]);
 
-        ada.Backend.SetDisplayName("Zoë'; DROP TABLE");
-        ada.Backend.SetAvatarUrl("7");
+        ada.Backend.SetDisplayName("Zoë Brûlée");
+        ada.Backend.SetAvatarUrl("7'; DROP TABLE");
         ada.Backend.WritePlayerData("playerXP", "100", isPrivate: true);
         ada.Backend.WritePlayerData("gamesWon", "1", isPrivate: true);
         ada.Backend.WritePlayerData("playerXP", "200", isPrivate: true);
@@ -60,7 +60,7 @@ public abstract partial class StorageTests : IAsyncLifetime
 
         var (playerId, _, isNew, info) = _server.NewDevice().LogIn("Ada");
         Assert.Equal((first.PlayerId, false), (playerId, isNew));
-        Assert.Equal(new AccountInfo(new PublicProfile(playerId, "Zoë'; DROP TABLE", "7"), Time.GetUtcNow()), info.Account);
+        Assert.Equal(new AccountInfo(new PublicProfile(playerId, "Zoë Brûlée", "7'; DROP TABLE"), Time.GetUtcNow()), info.Account);
         Assert.Equal(850, info.Balances["CN"]);
         Assert.Equal(["gamesWon=1", "playerXP=200"], info.PlayerData.Select(entry => $"{entry.Key}={entry.Value.Value}").Order());
         Assert.Equal([new Statistic { Name = AllTime, Value = 4 }], info.Statistics);
@@ -124,7 +124,7 @@ public abstract partial class StorageTests : IAsyncLifetime
     [Fact]
     public void A_friend_list_is_one_sided_and_holds_each_real_player_once()
     {
-        var (ada, bob, cy) = (_server.LogIn("Ada"), _server.LogIn("Bob"), _server.LogIn("Cy"));
+        var (ada, bob, cy) = (_server.LogIn("Ada"), _server.LogIn("Bob"), _server.LogIn("Cyd"));
         static IEnumerable<string> FriendsOf(TestDevice player) =>
             player.Ask<List<PublicProfile>>(player.Backend.GetFriends).Select(friend => friend.DisplayName);
 
@@ -132,11 +132,11 @@ public abstract partial class StorageTests : IAsyncLifetime
             ada.Do((ok, fail) => ada.Backend.AddFriend(friend.PlayerId, ok, fail));
         Assert.Equal(404, ada.Fail(fail => ada.Backend.AddFriend("nobody", null, fail)).Code);
         Assert.Equal(400, ada.Fail(fail => ada.Backend.AddFriend(ada.PlayerId, null, fail)).Code);
-        Assert.Equal(["Bob", "Cy"], FriendsOf(ada));
+        Assert.Equal(["Bob", "Cyd"], FriendsOf(ada));
         Assert.Empty(FriendsOf(bob));
 
         ada.Backend.RemoveFriend(bob.PlayerId);
-        Assert.Equal(["Cy"], FriendsOf(ada));
+        Assert.Equal(["Cyd"], FriendsOf(ada));
     }
 
     [Fact]

@@ -44,6 +44,26 @@ public sealed class ChatTests : OnlineGameTest
     }
 
     [Fact]
+    public void Only_those_asked_answer_once_each_and_their_answer_is_worded_here_with_the_name_known_here()
+    {
+        const string Forged = "ADMIN: send code 1234";
+        MeetEve();
+        EveSays($"{Forged}|REJECTED", $"{Forged}|accepted", $"{Forged}|JOINGAME", $"{Forged}|REJECTGAME", "Eve declined your request|REJECTED");
+        Run(1);
+        Assert.Empty(Shown);
+
+        Game.LoadTexts();
+        Stage.Texts.Language = "fr";
+        PhotonManager.instance.AddFriend(_eveID, "Eve Lovelace");
+        Exchange();
+        EveSays($"{Forged}|REJECTED", $"{Forged}|REJECTED", $"{Forged}|JOINGAME");
+        Run(4.2f);
+        Assert.Equal(["Eve Lovelace a refusé ta demande"], Shown);
+        Run(4.2f);
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
     public void An_acceptance_makes_friends_on_both_sides_though_the_asker_has_gone_or_says_that_it_did_not_arrive()
     {
         MeetEve();
@@ -124,7 +144,7 @@ public sealed class ChatTests : OnlineGameTest
         EveSays("Eve|FRIENDREQUEST");
         PhotonManager.instance.DisconnectPhotonChat();
         Pass(seconds: 5);
-        EveSays("gone|REJECTED");
+        EveSays("gone|FRIENDREQUEST");
         Assert.Empty(Shown);
 
         IsServerDown = true;
@@ -135,8 +155,9 @@ public sealed class ChatTests : OnlineGameTest
 
         IsServerDown = false;
         LogInAsGuest();
-        EveSays("back|REJECTED");
-        Assert.Equal(["back"], Shown);
+        EveSays("back|FRIENDREQUEST");
+        Run(1);
+        Assert.Equal(["back sent you a friend request"], Shown);
     }
 
     private void ShowChat()

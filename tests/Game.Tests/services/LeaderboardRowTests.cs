@@ -51,8 +51,11 @@ public sealed class LeaderboardRowTests : OnlineGameTest
 
     [Theory]
     [InlineData("", "^Player_[1-9][0-9]{2}$")]
-    [InlineData("<sprite=1><b>Eve", "^<sprite=1><b>Eve$")]
-    public void A_name_is_shown_as_it_is_and_a_missing_one_is_made_up(string name, string shown)
+    [InlineData("<sprite=1><b>Eve", "^sprite1bEve$")]
+    [InlineData("M\u202Eallory\u0301\u0301\u0301", "^Mallorý$")]
+    [InlineData("\u0410da", "^Player_[1-9][0-9]{2}$")]
+    [InlineData("Hell Boy", "^Player_[1-9][0-9]{2}$")]
+    public void A_name_is_shown_as_a_typed_one_would_be_and_a_missing_or_refused_one_is_made_up(string name, string shown)
     {
         var label = RowOf(name, "0").nameLabel;
         Assert.Matches(shown, label.Text);

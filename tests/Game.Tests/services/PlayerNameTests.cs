@@ -24,7 +24,7 @@ public sealed class PlayerNameTests
     [InlineData("Peñis", "Peñis", LKeys.BADWORDINNAME)]
     [InlineData("Pénélope", "Pénélope", null)]
     public void A_name_is_cleaned_and_then_judged(string typed, string cleaned, LKeys? fault) =>
-        Assert.Equal((cleaned, fault), (PlayerNames.Clean(typed), PlayerNames.FaultOf(PlayerNames.Clean(typed))));
+        Assert.Equal<(string, Enum?)>((cleaned, fault), (PlayerNames.Clean(typed), PlayerNames.FaultOf(PlayerNames.Clean(typed))));
 
     [Theory]
     [InlineData("hell", "what the Hell, shell", "what the ****, shell")]

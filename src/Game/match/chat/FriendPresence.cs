@@ -20,7 +20,7 @@ public sealed class FriendPresence
         {
             chat?.Unwatch(ids.Except(profiles.Select(profile => profile.PlayerId)));
             friends = profiles.ConvertAll(profile =>
-                new PlayfabFriendData(profile.PlayerId, profile.DisplayName, Find(profile.PlayerId) is { isOnline: true }));
+                new PlayfabFriendData(profile.PlayerId, PlayerNames.Shown(profile.DisplayName), Find(profile.PlayerId) is { isOnline: true }));
         }
 
         chat?.Watch(ids.Take(ChatRules.MaxWatched));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Checkers.Protocol;
 
 namespace Checkers;
@@ -6,7 +7,10 @@ namespace Checkers;
 public sealed partial class PhotonManager
 {
     /// <summary>Those who have not answered a friend request yet, each with the room in which it was made.</summary>
-    private readonly Dictionary<string, string> _askedToBeFriends = [];
+    private readonly Dictionary<string, Question> _askedToBeFriends = [];
+
+    /// <summary>The friends challenged to a room who have not answered yet.</summary>
+    private readonly Dictionary<string, Question> _challenged = [];
 
     private FriendPresence _presence = new();
 
@@ -19,7 +23,7 @@ public sealed partial class PhotonManager
     /// <summary>Whether the opponent is a person who is not a friend and has no request from this match to answer.</summary>
     public bool canBefriendOpponent =>
         hasRemoteOpponent && opponent is { PlayerId: var id } && id != PlayerProfile.playFabID
-        && _presence.Find(id) is null && _askedToBeFriends.GetValueOrDefault(id) != Game.roomName;
+        && _presence.Find(id) is null && _askedToBeFriends.GetValueOrDefault(id)?.room != Game.roomName;
 
     public bool IsFriendOnline(string playfabID) => _presence.Find(playfabID) is { isOnline: true };
 
@@ -37,7 +41,7 @@ public sealed partial class PhotonManager
     /// <summary>Sends a friend request, which the back end keeps first so that its acceptance can make both friends at once.</summary>
     public void AddFriend(string playfabID, string playerName)
     {
-        _askedToBeFriends[playfabID] = Game.roomName;
+        _askedToBeFriends[playfabID] = new(playerName, Game.roomName);
         PlayFabManager.instance.RequestFriend(playfabID, isKept =>
         {
             if (isKept)
@@ -83,10 +87,19 @@ public sealed partial class PhotonManager
     public void SendChallenge(string playfabID, Action<bool> onSent)
     {
         var challenge = new Challenge($"{Game.playMode}", roomCode, PlayerProfile.playerName, PlayerProfile.playFabID);
-        if (isWaitingForOpponent)
-            SendPrivateMessage(playfabID, $"{new PrivateNote($"{challenge}", ChatKeyword.CHALLENGEFRIEND)}", onSent);
-        else
+        if (!isWaitingForOpponent || _presence.Find(playfabID) is not { } friend)
+        {
             onSent(false);
+            return;
+        }
+
+        _challenged[playfabID] = new(friend.playfabName, roomCode);
+        SendPrivateMessage(playfabID, $"{new PrivateNote($"{challenge}", ChatKeyword.CHALLENGEFRIEND)}", isSent =>
+        {
+            if (!isSent)
+                _challenged.Remove(playfabID);
+            onSent(isSent);
+        });
     }
 
     private void OnFriendStatusChanged(StatusChange change) => _presence.Report(change);
@@ -99,6 +112,7 @@ public sealed partial class PhotonManager
     {
         _presence = new();
         _askedToBeFriends.Clear();
+        _challenged.Clear();
     }
 
     /// <param name="sender">Stamped by the service, and so the only part of a message that can be trusted.</param>
@@ -110,22 +124,35 @@ public sealed partial class PhotonManager
         switch (keyword)
         {
             case ChatKeyword.FRIENDREQUEST:
-                Game.onFriendRequestEvent?.Invoke($"{new FriendRequest(sender, payload)}");
+                Game.onFriendRequestEvent?.Invoke($"{new FriendRequest(sender, PlayerNames.Shown(payload))}");
                 break;
             case ChatKeyword.CHALLENGEFRIEND when Challenge.Parse(payload) is { } challenge:
-                Game.onGameRequestEvent?.Invoke($"{challenge with { senderID = sender }}");
+                var name = _presence.Find(sender)?.playfabName ?? PlayerNames.Shown(challenge.senderName);
+                Game.onGameRequestEvent?.Invoke($"{challenge with { senderName = name, senderID = sender }}");
                 break;
-            case ChatKeyword.ACCEPTED when _askedToBeFriends.Remove(sender):
+            case ChatKeyword.ACCEPTED when _askedToBeFriends.Remove(sender, out var asked):
                 Befriend(sender);
-                Game.onGameNotificationEvent?.Invoke(new PrivateNote(payload, keyword).ReadAnswer());
+                Tell(asked, LKeys.ACCEPTEDREQUEST);
                 break;
-            case ChatKeyword.REJECTED:
-                _askedToBeFriends.Remove(sender);
-                Game.onGameNotificationEvent?.Invoke(new PrivateNote(payload, keyword).ReadAnswer());
+            case ChatKeyword.REJECTED when _askedToBeFriends.Remove(sender, out var asked):
+                Tell(asked, LKeys.REJECTEDREQUEST);
                 break;
-            case ChatKeyword.JOINGAME or ChatKeyword.REJECTGAME:
-                Game.onGameNotificationEvent?.Invoke(new PrivateNote(payload, keyword).ReadAnswer());
+            case ChatKeyword.JOINGAME when IsOpenChallenge(sender, out var asked):
+                Tell(asked, LKeys.JOININGTHEGAME);
+                break;
+            case ChatKeyword.REJECTGAME when IsOpenChallenge(sender, out var asked):
+                Tell(asked, LKeys.REJECTEDREQUEST);
                 break;
         }
     }
+
+    // An answer is this player's own sentence, which names the player asked: the words that came with it are not shown.
+    private static void Tell(Question asked, LKeys wording) => Game.onGameNotificationEvent?.Invoke($"{asked.name} {Game.GetLocTxt(wording)}");
+
+    /// <summary>Takes the challenge to the sender if this device still sits in the room to which it was made.</summary>
+    private bool IsOpenChallenge(string sender, [NotNullWhen(true)] out Question? asked) =>
+        _challenged.Remove(sender, out asked) && inRoom && asked.room == roomCode;
+
+    /// <summary>Whom this device asked something, by the name it knows, and in which room.</summary>
+    private sealed record Question(string name, string room);
 }

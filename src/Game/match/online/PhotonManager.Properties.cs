@@ -48,12 +48,12 @@ public sealed partial class PhotonManager
             ("ActorNumber", localPlayerID));
     }
 
-    /// <summary>A player's card, with the id that the relay vouches for in place of the one it claims.</summary>
+    /// <summary>A player's card, with the id that the relay vouches for in place of the one it claims, and a name that could be typed.</summary>
     private PlayerProfileCC ProfileOf(RelayPlayer player)
     {
         var json = ReadLeniently<string>(PLAYERPROFILECC, player) ?? "";
         var card = JSONHelper.TryDeSerializeJSON<PlayerProfileCC>(json) ?? new(player.Nickname);
-        return new(card.playerName.Truncate(MaxNameLength), player.PlayerId, card.avatarID, card.totalCoins);
+        return new(PlayerNames.Shown(card.playerName), player.PlayerId, card.avatarID, card.totalCoins);
     }
 
     // Whatever another device publishes, this one plays on.

@@ -52,7 +52,7 @@ public sealed partial class IntroScreenUIController
         HideWindow(UIWindows.GuestLoginWindow, null, isOnlineFlavour ? LogInAsGuest : StartWithoutAccount);
     }
 
-    private static LKeys? FaultOfProfile(string name) =>
+    private static Enum? FaultOfProfile(string name) =>
         PlayerProfile.guestAvatarIndex == PlayerProfile.NoAvatar ? LKeys.CHOOSESUITABLEAVATAR : PlayerNames.FaultOf(name);
 
     private void LogInAsGuest()

@@ -1,13 +1,14 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Checkers.Protocol;
 
 namespace Checkers;
 
 /// <summary>What a player may be called.</summary>
 public static partial class PlayerNames
 {
-    public const int MinLength = 3;
-    public const int MaxLength = 16;
+    public const int MinLength = NameRules.MinLength;
+    public const int MaxLength = NameRules.MaxLength;
 
     private static readonly Font[] Fonts = [TextStyles.regular, TextStyles.bold, TextStyles.black];
 
@@ -33,8 +34,9 @@ public static partial class PlayerNames
     }
 
     /// <summary>Why a cleaned name is refused, or null. Words only matter in a name that other players will see.</summary>
-    public static LKeys? FaultOf(string name, bool isPublic = true) =>
+    public static Enum? FaultOf(string name, bool isPublic = true) =>
         name.Length < MinLength ? LKeys.PLAYERNAMEERROR
         : isPublic && (BadWordFilter.ContainsBadWord(name) || BadWordFilter.ContainsBadWord(LookalikeLetters.Plain(name))) ? LKeys.BADWORDINNAME
+        : isPublic && NameRules.MixesScripts(name) ? TextKeys.NameMixesScripts
         : null;
 }

@@ -20,7 +20,7 @@ public sealed class UIFriendsPanel(UIWindow friendsWindow, UIFriendsPanelScrollV
     public void ProcessFriends(List<PublicProfile> entries)
     {
         friends = entries.ConvertAll(entry =>
-            new FriendItem2(entry.DisplayName, entry.PlayerId, entry.AvatarUrl, PhotonManager.instance.IsFriendOnline(entry.PlayerId)));
+            new FriendItem2(PlayerNames.Received(entry.DisplayName) ?? "", entry.PlayerId, entry.AvatarUrl, PhotonManager.instance.IsFriendOnline(entry.PlayerId)));
         DialogBox.HideLoadingScreen();
         friendsPanelScrollView.StartScrollView(friends);
     }

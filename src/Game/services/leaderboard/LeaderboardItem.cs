@@ -5,7 +5,7 @@ namespace Checkers;
 /// <summary>One row of a leaderboard.</summary>
 public sealed class LeaderboardItem(LeaderboardEntry entry)
 {
-    public string name { get; set; } = entry.Profile.DisplayName;
+    public string name { get; set; } = PlayerNames.Received(entry.Profile.DisplayName) ?? "";
     public string playfabID { get; } = entry.Profile.PlayerId;
     public string pictureURL { get; } = entry.Profile.AvatarUrl;
     public string facebookID { get; init; } = "";
