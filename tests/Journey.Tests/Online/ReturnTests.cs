@@ -38,6 +38,34 @@ public sealed class ReturnTests
     }
 
     [Fact]
+    public void Calls_in_the_first_moments_of_the_match_make_her_ask_but_a_made_up_answer_does_not_end_her_game()
+    {
+        // A call that does nothing, sent with every frame of hers until her board is up: some arrive while her match starts.
+        using var mallory = new BareOpponent([], beforeStart: guest =>
+        {
+            while (guest.Ada.Wait(1 / 60.0).Board is null)
+                guest.Call("MovePawnWhileAIKingExist", "WH1", 0, 0, 0, 0);
+        });
+        var ada = mallory.Ada;
+        var lost = BareOpponent.Snapshot(Rewritten, isBlacksTurn: true, moves: 3) with
+        {
+            winner = Pawn.PawnColor.wPawn,
+            currentGameState = PUNGameStates.GameOver,
+        };
+
+        mallory.AwaitCall("GetPlayerCounter");
+        mallory.Call("SetPlayerCounter", 0, 0);
+        mallory.AwaitCall("GetPawnPosition");
+        mallory.Call("SetPawnPosition", JSONHelper.SerializeJSON(lost));
+
+        // The answer is no answer: she waits for another, and in time plays on.
+        var sees = ada.WaitUntil(sees => sees.Controls.Contains("BL9"), seconds: 7);
+        Assert.Equal((24, "GameplayScreen", 900, null), (sees.Board!.Pieces.Count, sees.Screen, sees.Coins, sees.Board.Result));
+        ada.TapSquares(31, 42);
+        Assert.Equal("w", ada.Wait(1).Board!.Turn);
+    }
+
+    [Fact]
     public void A_friend_who_never_answers_does_not_win_through_the_state_on_her_card()
     {
         var lost = BareOpponent.Snapshot(Rewritten, isBlacksTurn: true, moves: 3) with
