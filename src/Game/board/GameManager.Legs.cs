@@ -39,7 +39,7 @@ public sealed partial class GameManager
         var captured = CheckForPawnToDestroy(leg);
         var wasKing = pawn.isKing;
         _turnProgress.CountLeg();
-        turnTimer.AddLegBonus();
+        clock.AddLeg();
         ClearAllInitiatedOfPawns();
         board.Play(leg);
         MovePawnToSpecifiedCell(pawn, Board.CellAt(leg.to), leg.isJump);

@@ -3,9 +3,6 @@ namespace Checkers;
 // The legs and turn changes that travel between the two devices.
 public sealed partial class GameManager
 {
-    // Longer than the gap between two legs, so that the mover's clock always runs out before the referee's.
-    private const float SecondsAfterRemoteLeg = 1.5f;
-
     /// <summary>Whether the other device may play the current turn: its own, or this device's once this device's time for it has run out.</summary>
     public bool isTurnOpenToOpponent => hasRemoteOpponent && (oponentPlayer.turn || _turnProgress.hasOwnTimeRunOut);
 
@@ -31,7 +28,7 @@ public sealed partial class GameManager
         var wasKing = pawn.isKing;
         MovePawn(leg);
         _turnProgress.FollowRemoteLeg(leg, hasCrowned: pawn.isKing != wasKing);
-        turnTimer.Resume(SecondsAfterRemoteLeg);
+        clock.AwaitRemoteLeg();
     }
 
     /// <summary>Accepted for the wire's sake: the computer's moves travel as ordinary legs.</summary>

@@ -176,7 +176,7 @@ public sealed partial class GameManager
         var (began, timeLeft) = (_turnProgress.beganAt, turnTime);
         Adopt(start, line: null);
         _turnProgress.DateBack(began);
-        turnTimer.SetTimeLeft(timeLeft);
+        clock.KeepTimeLeft(timeLeft);
     }
 
     private GamePlayState CaptureState() => GamePlayState.Of(Board.state) with
@@ -224,10 +224,9 @@ public sealed partial class GameManager
         {
             hud.UpdateTimerInGameOverScreen(state.CountDownTimerToNextGame);
         }
-        else if (turnTimer.isTimerRunning)
+        else
         {
-            turnTimer.SetTimeLeft(state.turnTime);
-            turnTimer.Resume();
+            clock.TakeTimeOf(state);
         }
     }
 

@@ -4,47 +4,43 @@ namespace Checkers;
 public sealed partial class GameManager
 {
     /// <summary>How long a device waits for a silent referee before it acts itself.</summary>
-    public const int refereeGraceSeconds = 10;
+    public const int refereeGraceSeconds = MatchClock.refereeGraceSeconds;
 
     /// <summary>Whether it falls to this device to keep the match going: it is the master client, or the other cannot.</summary>
     public bool isReferee => !hasRemoteOpponent || online.isMasterClient || isOpponentAway;
 
-    public float turnTime => turnTimer.turnTime;
+    public float turnTime => clock.timeLeft;
 
-    public void StartCountdownTimer()
-    {
-        if (!turnTimer.isTimerRunning)
-            turnTimer.Resume();
-    }
+    public void StartCountdownTimer() => clock.Continue();
 
-    public void CancelCountdownTimer() => turnTimer.Stop();
+    public void CancelCountdownTimer() => clock.Stop();
 
     public static void CancelTimerForBothPlayers() => online.CallAll(RemoteCall.CancelTimerForBoth);
 
     /// <summary>Resolves a turn that ran out while another device was the master client.</summary>
     public void PlayAIWhenMCSwitched()
     {
-        if (isInPlay && isReferee && turnTimer.isTimerRunning && turnTimer.overtime > 0)
+        if (isInPlay && isReferee && clock.isOverdue)
             ResolveExpiredTurn();
     }
 
     private void StartPlayerTimer(Players player)
     {
-        turnTimer.isHeld = () => !isInPlay;
-        turnTimer.Start(player.panel);
+        clock.StartTurn(player.panel, () => isInPlay);
         if (player == oponentPlayer && player.isRandomDelayAI)
             Run(RandomDelayPlayerTurn());
     }
 
     private void CountdownTimerForPlayerTurn()
     {
-        ModifyCellClickProperty(!turnTimer.isLastSecond);
-        if (localPlayer.turn && turnTimer.isLastSecond && _turnProgress.RunOutOwnTime() && TakeOpponentsLastState())
+        var tick = clock.Judge(localPlayer.turn, isReferee, isExecuted);
+        ModifyCellClickProperty(tick.mayBegin);
+        if (tick.isOwnTimeSpent && _turnProgress.RunOutOwnTime() && TakeOpponentsLastState())
             return;
 
-        if (turnTimer.overtime == 1)
+        if (tick.hasJustRunOut)
             PlayIfOtherPlayerWentToBG();
-        if (turnTimer.overtime > (isReferee || isExecuted ? 0 : refereeGraceSeconds))
+        if (tick.isToResolve)
             ResolveExpiredTurn();
     }
 

@@ -71,7 +71,7 @@ public sealed partial class GameManager : Component, IOnlineMatch
 
     private (Players local, Players opponent)? _sides;
 
-    private TurnTimer turnTimer => Owner.Require<TurnTimer>();
+    private MatchClock clock => field ??= new(Owner.Require<TurnTimer>());
 
     private static PhotonManager online => PhotonManager.instance;
 
@@ -101,7 +101,7 @@ public sealed partial class GameManager : Component, IOnlineMatch
         Subscribe<Action<SceneObject>>(h => Pawn.onPlayerPawnsClicked += h, h => Pawn.onPlayerPawnsClicked -= h, HandlePawnClick);
         Subscribe<Action<SceneObject>>(
             h => Pawn.onUserPawnClickedByUser += h, h => Pawn.onUserPawnClickedByUser -= h, HandleUserPawnClickedByUser);
-        Subscribe<Action>(h => turnTimer.onTick += h, h => turnTimer.onTick -= h, CountdownTimerForPlayerTurn);
+        Subscribe<Action>(h => clock.onTick += h, h => clock.onTick -= h, CountdownTimerForPlayerTurn);
     }
 
     protected override void OnStart() => Init();
