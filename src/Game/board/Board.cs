@@ -55,8 +55,7 @@ public sealed class Board : Component
     }
 
     /// <summary>Replaces the board with one that shows a position; the pieces that it lacks count as captured.</summary>
-    /// <remarks>The side on turn stays until the match starts the next turn.</remarks>
-    /// <remarks>The game's number, its count of turns and its result stay as they are.</remarks>
+    /// <remarks>The side on turn stays until the match starts the next turn; the game's number, turns and result stay as they are.</remarks>
     public void Arrange(Position arrangement)
     {
         state = state with { position = arrangement, offer = null };

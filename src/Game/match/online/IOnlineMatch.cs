@@ -58,7 +58,7 @@ public interface IOnlineMatch
     /// <summary>The other device answers this one's return: from a game under way, or from its result screen with its countdown.</summary>
     void OpponentAnsweredReturn(bool inGameOverScreen, int? timerSeconds);
 
-    /// <summary>The other device answers this one's return to its result screen, having been away for so many seconds.</summary>
+    /// <summary>The other device is back on its result screen after so many seconds away, and asks how this one stands.</summary>
     void OpponentReturnedToResult(int totalPausedTime);
 
     /// <summary>The other device answers this one's return: the game is no more.</summary>
@@ -101,8 +101,6 @@ public interface IOnlineMatch
     bool EndOpponentsReturn();
 
     void ResetRandomAIComponents();
-
-    void ResetGameForReconnectedPlayer();
 
     void HandleOpponentLeaving(int actor);
 }
