@@ -22,7 +22,7 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Checkers.FPSCounter.SampleIndex")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Checkers.FPSCounter.TextUpdateIndex")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Checkers.GameManager.waitOnePointTwo")]
-[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Checkers.GameSceneUIController.newPlayer")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:Checkers.GameSceneUIController.newPlayer")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Checkers.IntroScreenUIController.toastDisplayed")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Checkers.OpponentMemory.alternatePawn")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:Checkers.OpponentMemory.isBack")]

@@ -4,7 +4,6 @@ namespace Checkers;
 public sealed partial class GameSceneUIController
 {
     private const int CountdownStart = 9;
-    private const int LastCallSeconds = 2;
 
     private DateTimeOffset _pausedAt;
 
@@ -64,7 +63,7 @@ public sealed partial class GameSceneUIController
 
     private void StartCountdown()
     {
-        (newPlayer, _isReMatchAsked) = (false, false);
+        _rematch.Restart();
         UpdateTimerSeconds(CountdownStart);
         CallEvery(1, 1, CountDown);
     }
@@ -82,12 +81,15 @@ public sealed partial class GameSceneUIController
 
     private void PrepareOnlineRematch()
     {
+        var isAloneInRandomRoom = Game.playMode == PlayModes.OnlineRandom && online.currentRoom is { Players.Count: 1 };
+        var second = _rematch.Count(timerSeconds, canAffordRematch, isAloneInRandomRoom);
+
         // Said early, so that the opponent never stakes coins on a game that this player cannot join.
-        if (!canAffordRematch && timerSeconds == LastCallSeconds)
+        if (second.warnOpponent)
             online.CallOthers(RemoteCall.SetOtherPlayerLeftGame);
-        if (canAffordRematch && Game.playMode == PlayModes.OnlineRandom && online.currentRoom is { Players.Count: 1 })
+        if (second.showRoom)
             GameManager.MakeRoomVisible(true);
-        if (_isReMatchAsked && timerSeconds <= LastCallSeconds)
+        if (second.start)
             ReMatch();
     }
 }

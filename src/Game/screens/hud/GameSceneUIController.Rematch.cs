@@ -3,11 +3,10 @@ namespace Checkers;
 // What follows the countdown: the same opponent, a new one, the computer, or the menu.
 public sealed partial class GameSceneUIController
 {
-    /// <summary>A player who joined during the countdown has been asked to start.</summary>
-    private bool newPlayer;
+    private readonly Rematch _rematch = new();
 
-    /// <summary>The other device has asked for the next game before this countdown allowed it.</summary>
-    private bool _isReMatchAsked;
+    /// <summary>A player who joined during the countdown has been asked to start.</summary>
+    private bool newPlayer => _rematch.isNewcomerAsked;
 
     /// <summary>An offline rematch was refused for lack of coins; the main menu clears this when it has offered some.</summary>
     public static bool reMatchLowCoinBalance { get; set; }
@@ -19,28 +18,30 @@ public sealed partial class GameSceneUIController
     /// <summary>Starts the next game. Only a device that is counting down does, so a repeated call starts no second one.</summary>
     public void ReMatch()
     {
-        if (!retryGame)
+        var start = Rematch.OnCall(retryGame, match.isInStep, Game.isOnlineGame, canAffordRematch);
+        if (start is not (Rematch.Start.Disagreement or Rematch.Start.Wait))
+            reMatchLowCoinBalance = start == Rematch.Start.Menu;
+        switch (start)
         {
-            match.ReportDisagreement();
-        }
-        else if (match.isInStep)
-        {
-            reMatchLowCoinBalance = !Game.isOnlineGame && !canAffordRematch;
-            if (Game.isOnlineGame)
+            case Rematch.Start.Disagreement:
+                match.ReportDisagreement();
+                break;
+            case Rematch.Start.Online:
                 OnlineRematch();
-            else if (canAffordRematch)
+                break;
+            case Rematch.Start.Offline:
                 SetupForRematch(isNewPlayer: false);
-            else
+                break;
+            case Rematch.Start.Menu:
                 ContinueToMainMenu();
+                break;
         }
     }
 
     /// <summary>Starts the next game that the other device asks for, though not before the last call of this countdown.</summary>
     public void ReMatchWhenDue()
     {
-        if (retryGame && timerSeconds > LastCallSeconds)
-            _isReMatchAsked = true;
-        else
+        if (!_rematch.Defers(retryGame, timerSeconds))
             ReMatch();
     }
 
@@ -57,27 +58,28 @@ public sealed partial class GameSceneUIController
     // Runs every second until the next game has begun, so no lost message can leave the player waiting.
     private void EndCountdown()
     {
-        if (!Game.isOnlineGame || !canAffordRematch)
+        if (!Game.isOnlineGame)
         {
             ReMatch();
             return;
         }
 
-        if (!match.isInStep)
-            return;
-        GameManager.MakeRoomVisible(false);
-        if (!newPlayer && match.newcomer is { } newcomer)
+        var isDue = match.isReferee || timerSeconds < -GameManager.refereeGraceSeconds;
+        var hasRemoteOpponent = match.hasRemoteOpponent && !match.isOpponentGone;
+        var end = _rematch.Finish(canAffordRematch, match.isInStep, match.newcomer is not null, hasRemoteOpponent, isDue);
+        if (canAffordRematch && match.isInStep)
+            GameManager.MakeRoomVisible(false);
+        switch (end)
         {
-            newPlayer = true;
-            online.StartGameWith(newcomer);
-        }
-        else if (!match.hasRemoteOpponent || match.isOpponentGone)
-        {
-            ReMatch();
-        }
-        else if (match.isReferee || timerSeconds < -GameManager.refereeGraceSeconds)
-        {
-            online.CallAll(RemoteCall.Rematch);
+            case Rematch.End.Now:
+                ReMatch();
+                break;
+            case Rematch.End.Newcomer:
+                online.StartGameWith(match.newcomer!);
+                break;
+            case Rematch.End.Both:
+                online.CallAll(RemoteCall.Rematch);
+                break;
         }
     }
 
