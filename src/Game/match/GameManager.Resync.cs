@@ -102,33 +102,10 @@ public sealed partial class GameManager
     private LegalPlay.Line? LineTo(GamePlayState theirs) =>
         Hindsight.LineTo(CaptureState(), _turnProgress.onwardSquare, sightSince, theirs, localPlayer.pawnColor, Stage.Clock.GetUtcNow());
 
-    /// <summary>
-    /// Since when the game can have moved on without this device: the start of the turn or the result, or, if earlier, the moment
-    /// this device lost sight of the game, since what arrived while it could not see may have begun this turn late.
-    /// </summary>
-    private DateTimeOffset sightSince
-    {
-        get
-        {
-            var seen = isSettled ? _settledAt : _turnProgress.beganAt;
-            return _blindSince is { } blind && blind < seen ? blind : seen;
-        }
-    }
+    /// <summary>Since when the game can have moved on without this device: the start of the turn or the result, or before, a break.</summary>
+    private DateTimeOffset sightSince => returns.SinceSeen(isSettled ? _settledAt : _turnProgress.beganAt);
 
-    /// <summary>When this device last lost sight of the game, kept until a turn begins while it sees.</summary>
-    private DateTimeOffset? _blindSince;
-
-    private bool _isBlind;
-
-    /// <summary>This device can no longer see the game: it is away, or cut off.</summary>
-    public void LoseSight()
-    {
-        _blindSince ??= Stage.Clock.GetUtcNow();
-        _isBlind = true;
-    }
-
-    /// <summary>This device sees the game again, once it has asked where it stands.</summary>
-    public void RegainSight() => _isBlind = false;
+    private static MatchReturn returns => PhotonManager.instance.matchReturn;
 
     /// <summary>Hands the opponent's side back from the computer.</summary>
     public void ResetRandomAIComponents()

@@ -40,8 +40,7 @@ public sealed partial class GameManager
     private void StartTurnOf(Pawn.PawnColor side, GamePoint? takenUp = null)
     {
         EndTurn();
-        if (!_isBlind)
-            _blindSince = null;
+        PhotonManager.current?.matchReturn.BeginTurn();
         if (takenUp is { } point)
             _turnProgress.TakeUp(point.legs, point.onward, isOwnTurn: side == localPlayer.pawnColor);
         board.PassTurnTo(side);

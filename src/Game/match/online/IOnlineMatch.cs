@@ -89,12 +89,6 @@ public interface IOnlineMatch
 
     bool UpdatePawnPosition(string gamePlayJSON, bool isAnswer);
 
-    /// <summary>This device can no longer see the game: it is away, or cut off.</summary>
-    void LoseSight();
-
-    /// <summary>This device sees the game again, once it has asked where it stands.</summary>
-    void RegainSight();
-
     /// <summary>Whether the other device can have missed so many turns of this device's side since this device last saw the game.</summary>
     bool CouldHaveMissedTurns(int turns);
 

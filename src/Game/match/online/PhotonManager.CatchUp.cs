@@ -6,7 +6,8 @@ public sealed partial class PhotonManager
     private const float AnswerTimeout = 5;
     private const float TakeoverNoticeDelay = 0.3f;
 
-    private readonly PendingQuestion _question = new();
+    /// <summary>What decides a return: the question put, what its answers count for, and since when this device could not see.</summary>
+    public MatchReturn matchReturn { get; } = new();
 
     /// <summary>Takes the opponent's count of the turns that each side has missed, if this device has asked for it.</summary>
     public void SetPlayerCounter(int player1Count, int player2Count)
@@ -16,14 +17,11 @@ public sealed partial class PhotonManager
 
         var game = match!;
         var missed = game.localSide == Pawn.PawnColor.bPawn ? player1Count : player2Count;
-        if (!game.CouldHaveMissedTurns(missed))
-        {
-            // More turns than the time away allows: no answer, so the request waits on, and gives up in time.
-            _question.AwaitAgain(RemoteCall.SetPlayerCounter);
+        var count = matchReturn.Judge(missed, game.CouldHaveMissedTurns(missed));
+        if (count == MatchReturn.Count.Beyond)
             return;
-        }
 
-        if (missed >= Players.turnsToBecomeAI)
+        if (count == MatchReturn.Count.TakenOver)
         {
             CancelCall(GiveUpRequest);
             isRequesting = true;
@@ -59,12 +57,12 @@ public sealed partial class PhotonManager
             return;
         }
 
-        _question.Ask(call);
+        matchReturn.Ask(call);
         CallOthers(call);
     }
 
     /// <summary>Whether a call from the other device answers the question this one has put; an answer counts once.</summary>
-    private bool IsAnswer(RemoteCall call) => relay.Calls.Sender != relay.LocalPlayer && _question.Take(call);
+    private bool IsAnswer(RemoteCall call) => relay.Calls.Sender != relay.LocalPlayer && matchReturn.Take(call);
 
     private void SetPawnPosition(IOnlineMatch game, string gamePlayJSON)
     {
@@ -73,7 +71,7 @@ public sealed partial class PhotonManager
         {
             // An unusable answer is no answer: the request waits on, and gives up in time.
             if (isAnswer)
-                _question.AwaitAgain(RemoteCall.SetPawnPosition);
+                matchReturn.Refuse(RemoteCall.SetPawnPosition);
             return;
         }
 
@@ -97,9 +95,8 @@ public sealed partial class PhotonManager
 
     private void EndRequest()
     {
-        match?.RegainSight();
+        matchReturn.End();
         isRequesting = false;
-        _question.Close();
         CancelCall(GiveUpRequest);
     }
 

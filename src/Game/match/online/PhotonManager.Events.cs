@@ -16,7 +16,7 @@ public sealed partial class PhotonManager
 
     public void OnMyTurnBegin(int myIndex)
     {
-        _absence.Restart(Stage.Clock.GetUtcNow());
+        matchReturn.RestartAbsence(Stage.Clock.GetUtcNow());
         RaiseEvent(PunEvents.ON_MY_TURN_BEGIN, myIndex, Everyone);
     }
 

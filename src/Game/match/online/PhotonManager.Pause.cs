@@ -4,8 +4,6 @@ public sealed partial class PhotonManager
 {
     private static readonly TimeSpan MatchKeepAlive = TimeSpan.FromSeconds(90);
 
-    private readonly AbsenceClock _absence = new();
-
     /// <summary>Tells the opponent that the application has gone to the background, or catches up with the match on its return.</summary>
     public void handlePause(bool pause)
     {
@@ -27,10 +25,7 @@ public sealed partial class PhotonManager
     {
         relay.IsInBackground = paused;
         if (paused)
-        {
-            match?.LoseSight();
-            _absence.Leave(Stage.Clock.GetUtcNow(), isOnResult: Game.uiScreen == UIScreens.GameOverScreen);
-        }
+            matchReturn.GoToBackground(Stage.Clock.GetUtcNow(), isOnResult: Game.uiScreen == UIScreens.GameOverScreen);
         else if (WentToBackground(relay.LocalPlayer))
             SetWentToBackground(false);
     }
@@ -49,7 +44,7 @@ public sealed partial class PhotonManager
 
     private void ComeBack()
     {
-        var wasAwayTooLong = _absence.Return(Stage.Clock.GetUtcNow(), isPrivateGame: Game.playMode == PlayModes.OnlinePrivate);
+        var wasAwayTooLong = matchReturn.ComeBack(Stage.Clock.GetUtcNow(), isPrivateGame: Game.playMode == PlayModes.OnlinePrivate);
 
         if (hasMatchStarted)
             match!.CameBack();

@@ -102,7 +102,7 @@ public sealed partial class PhotonManager
 
     private void OnConnectionLost()
     {
-        match?.LoseSight();
+        matchReturn.LoseSight(Stage.Clock.GetUtcNow());
         CancelCall(GiveUpRequest);
         CancelCall(WaitForReconnection);
         if (!IsCallPending(GiveUpRejoin))

@@ -1,0 +1,37 @@
+namespace Checkers.Tests;
+
+public sealed class MatchReturnTests
+{
+    private static readonly DateTimeOffset Start = new(2026, 12, 30, 20, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public void A_break_counts_from_when_sight_was_lost_until_a_turn_begins_while_this_device_sees()
+    {
+        var comeback = new MatchReturn();
+        Assert.Equal(Start.AddSeconds(5), comeback.SinceSeen(Start.AddSeconds(5)));
+
+        comeback.GoToBackground(Start, isOnResult: false);
+        comeback.LoseSight(Start.AddSeconds(2));
+        comeback.BeginTurn();
+        Assert.Equal(Start, comeback.SinceSeen(Start.AddSeconds(9)));
+
+        comeback.End();
+        Assert.Equal(Start, comeback.SinceSeen(Start.AddSeconds(9)));
+        comeback.BeginTurn();
+        Assert.Equal(Start.AddSeconds(9), comeback.SinceSeen(Start.AddSeconds(9)));
+    }
+
+    [Theory]
+    [InlineData(2, true, MatchReturn.Count.AskPosition)]
+    [InlineData(3, true, MatchReturn.Count.TakenOver)]
+    [InlineData(3, false, MatchReturn.Count.Beyond)]
+    public void A_count_of_missed_turns_is_an_answer_only_within_the_time_away(int missed, bool couldHaveMissed, MatchReturn.Count count)
+    {
+        var comeback = new MatchReturn();
+        comeback.Ask(RemoteCall.GetPlayerCounter);
+        Assert.True(comeback.Take(RemoteCall.SetPlayerCounter));
+
+        Assert.Equal(count, comeback.Judge(missed, couldHaveMissed));
+        Assert.Equal(count == MatchReturn.Count.Beyond, comeback.Take(RemoteCall.SetPlayerCounter));
+    }
+}
