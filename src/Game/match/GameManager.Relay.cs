@@ -3,8 +3,14 @@ namespace Checkers;
 // The legs and turn changes that travel between the two devices.
 public sealed partial class GameManager
 {
-    /// <summary>Whether the other device may play the current turn: its own, or this device's once this device's time for it has run out.</summary>
-    public bool isTurnOpenToOpponent => hasRemoteOpponent && (oponentPlayer.turn || _turnProgress.hasOwnTimeRunOut);
+    /// <summary>
+    /// Whether the other device may play the current turn: its own, or this device's once this device's time for it has run out, or
+    /// can have run out while this device could not see.
+    /// </summary>
+    public bool isTurnOpenToOpponent => hasRemoteOpponent && (oponentPlayer.turn || _turnProgress.hasOwnTimeRunOut || hasOwnTurnRunOutUnseen);
+
+    /// <summary>Whether this device lost sight of the game before its turn began here, long enough ago for the turn to have run out.</summary>
+    private bool hasOwnTurnRunOutUnseen => sightSince < _turnProgress.beganAt && CouldHaveMissedTurns(1);
 
     /// <summary>
     /// Replays a leg of the other device. One that the rules or the turn do not allow here counts as no move: it means that

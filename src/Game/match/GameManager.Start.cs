@@ -158,6 +158,10 @@ public sealed partial class GameManager
         if (isInStep)
             DialogBox.HideLoadingScreen();
         SetFirstPlayerTurn();
+
+        // The other device may have begun this game already, while this one was away; its card then says how far it has got.
+        if (hasRemoteOpponent)
+            TakeOpponentsLastState();
     }
 
     private void SetFirstPlayerTurn() => StartTurnOf(bPawn);
