@@ -54,6 +54,12 @@ public sealed record Answer
     /// <summary>The addresses that the game has opened in this run.</summary>
     public IReadOnlyList<string> Links { get; init; } = [];
 
+    /// <summary>
+    /// How many requests the game made to the server during the command. Until another device has been told to <c>listen</c>, what these
+    /// sent it may still be on its way, and its frames would run past it.
+    /// </summary>
+    public int Requests { get; init; }
+
     /// <summary>Whether the game has ended by itself, which makes this the last answer.</summary>
     public bool Quit { get; init; }
 

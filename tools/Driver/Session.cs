@@ -16,6 +16,7 @@ internal sealed class Session : IDisposable
     private readonly EmbeddedServer? _server;
     private readonly GameApp _app;
     private readonly List<string> _errors = [];
+    private long _pings;
 
     public Session(LaunchOptions options, Vector2 screenSize, int? seed, DateTimeOffset? startTime)
     {
@@ -36,10 +37,12 @@ internal sealed class Session : IDisposable
 
     private Stage Stage => _app.stage;
 
+    private long Begun => _app.link?.Begun ?? 0;
+
     public Answer Execute(string line)
     {
         string? refusal = null;
-        _app.link?.CatchUp();
+        var begun = Begun - _pings;
         Stage.Guard(() =>
         {
             try
@@ -55,7 +58,7 @@ internal sealed class Session : IDisposable
         // What this command sent must have reached the server before another device is told to look.
         WaitForServer();
         Screen.Rehearse();
-        return Look() with { Error = refusal };
+        return Look() with { Error = refusal, Requests = (int)(Begun - _pings - begun) };
     }
 
     /// <summary>Carries out a command and no more; a refusal is thrown.</summary>
@@ -74,6 +77,18 @@ internal sealed class Session : IDisposable
     }
 
     public void WaitForServer() => _app.link?.WaitForAnswers(Patience);
+
+    /// <summary>
+    /// Pings on each connection, so that all that the server has sent this device so far is taken in before the next frame.
+    /// Only the driver's user knows when another device has sent something, so the game talks no more often than it would by itself.
+    /// </summary>
+    public void Listen()
+    {
+        var begun = Begun;
+        _app.link?.CatchUp();
+        _pings += Begun - begun;
+        WaitForServer();
+    }
 
     public void RunFrame(double seconds)
     {
@@ -95,6 +110,9 @@ internal sealed class Session : IDisposable
         {
             case ("wait", var seconds):
                 Wait(Number(seconds, 0, LongestWait));
+                break;
+            case ("listen", ""):
+                Listen();
                 break;
             case ("tap", var name):
                 Screen.Tap(name);
@@ -143,12 +161,7 @@ internal sealed class Session : IDisposable
         }
 
         for (var frame = 1L; frame <= Math.Round(seconds * GameTime.FramesPerSecond) && !IsOver; frame++)
-        {
-            // Game time races, and would leave behind the messages that are on their way to this device.
-            if (frame % GameTime.FramesPerSecond == 0)
-                _app.link?.CatchUp();
             RunFrame(1.0 / GameTime.FramesPerSecond);
-        }
     }
 
     // Enter and Tab mean something without a focused input; the other keys only edit one.
