@@ -55,8 +55,8 @@ public sealed record Answer
     public IReadOnlyList<string> Links { get; init; } = [];
 
     /// <summary>
-    /// How many requests the game made to the server during the command. Until another device has been told to <c>listen</c>, what these
-    /// sent it may still be on its way, and its frames would run past it.
+    /// How many requests the game made to the server during the command. If any, other devices should <c>listen</c> before they go on, or
+    /// their frames may run past what these sent them.
     /// </summary>
     public int Requests { get; init; }
 

@@ -16,7 +16,7 @@ internal sealed class Session : IDisposable
     private readonly EmbeddedServer? _server;
     private readonly GameApp _app;
     private readonly List<string> _errors = [];
-    private long _pings;
+    private long _listeningPings;
 
     public Session(LaunchOptions options, Vector2 screenSize, int? seed, DateTimeOffset? startTime)
     {
@@ -42,7 +42,7 @@ internal sealed class Session : IDisposable
     public Answer Execute(string line)
     {
         string? refusal = null;
-        var begun = Begun - _pings;
+        var begun = Begun - _listeningPings;
         Stage.Guard(() =>
         {
             try
@@ -58,7 +58,7 @@ internal sealed class Session : IDisposable
         // What this command sent must have reached the server before another device is told to look.
         WaitForServer();
         Screen.Rehearse();
-        return Look() with { Error = refusal, Requests = (int)(Begun - _pings - begun) };
+        return Look() with { Error = refusal, Requests = (int)(Begun - _listeningPings - begun) };
     }
 
     /// <summary>Carries out a command and no more; a refusal is thrown.</summary>
@@ -77,18 +77,6 @@ internal sealed class Session : IDisposable
     }
 
     public void WaitForServer() => _app.link?.WaitForAnswers(Patience);
-
-    /// <summary>
-    /// Pings on each connection, so that all that the server has sent this device so far is taken in before the next frame.
-    /// Only the driver's user knows when another device has sent something, so the game talks no more often than it would by itself.
-    /// </summary>
-    public void Listen()
-    {
-        var begun = Begun;
-        _app.link?.CatchUp();
-        _pings += Begun - begun;
-        WaitForServer();
-    }
 
     public void RunFrame(double seconds)
     {
@@ -162,6 +150,16 @@ internal sealed class Session : IDisposable
 
         for (var frame = 1L; frame <= Math.Round(seconds * GameTime.FramesPerSecond) && !IsOver; frame++)
             RunFrame(1.0 / GameTime.FramesPerSecond);
+    }
+
+    /// <summary>Pings on each connection, so that what the server has sent this device so far is taken in before the next frame.</summary>
+    /// <remarks>Only whoever drives the devices knows when another has sent something, so the game by itself never asks.</remarks>
+    private void Listen()
+    {
+        var begun = Begun;
+        _app.link?.CatchUp();
+        _listeningPings += Begun - begun;
+        WaitForServer();
     }
 
     // Enter and Tab mean something without a focused input; the other keys only edit one.
