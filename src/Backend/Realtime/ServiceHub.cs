@@ -43,15 +43,17 @@ internal abstract class ServiceHub<TRequest, TNotice>(
             return Task.CompletedTask;
         }
 
+        // Its ticket ended while it was being let in.
         if (!holders.TryAdd(ticket.Id, ticket.HangUp))
         {
             line.HangUp();
             return Task.CompletedTask;
         }
 
+        Current = Current with { Ticket = ticket };
         attendance.Arrive(caller, line);
         network.Arrive(Service, caller);
-        Current = Current with { Session = Open(caller, line, visitor), Ticket = ticket };
+        Current = Current with { Session = Open(caller, line, visitor) };
         return Task.CompletedTask;
     }
 
