@@ -2,7 +2,7 @@ using Checkers.Backend;
 
 namespace Checkers.Server;
 
-/// <summary>Has each player's grain end the player's older connection, if another process holds it, and every process end a ticket's.</summary>
+/// <summary>Ends a player's older connection through the player's grain, and an ended ticket's connections through every process.</summary>
 internal sealed class ClusterAttendance(
     IGrainFactory grains, ILocalSiloDetails silo, Peers peers, ILogger<ClusterAttendance> log, TimeProvider time)
     : IAttendanceNetwork
