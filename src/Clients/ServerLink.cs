@@ -8,6 +8,7 @@ public sealed class ServerLink
     private readonly object _gate = new();
     private CancellationTokenSource _online = new();
     private int _unanswered;
+    private long _begun;
 
     /// <summary>Links to the server at a fixed address; <paramref name="post"/> queues an action for the main thread.</summary>
     public ServerLink(Uri address, Action<Action> post)
@@ -58,6 +59,9 @@ public sealed class ServerLink
 
     public int Unanswered => Volatile.Read(ref _unanswered);
 
+    /// <summary>How many requests and pings this device has made, answered or not.</summary>
+    public long Begun => Interlocked.Read(ref _begun);
+
     /// <summary>Finds the server. Ask before each request or connection: an embedded one may have changed hands.</summary>
     public async Task<Uri> LocateAsync(CancellationToken cancellation) => Address = await _locate(cancellation).ConfigureAwait(false);
 
@@ -73,6 +77,7 @@ public sealed class ServerLink
     /// <summary>Counts a request as unanswered until the result is disposed, which should follow the posting of its answer.</summary>
     public IDisposable BeginRequest()
     {
+        Interlocked.Increment(ref _begun);
         Interlocked.Increment(ref _unanswered);
         return new Request(this);
     }

@@ -40,6 +40,21 @@ public sealed class DriverTests
     }
 
     [Fact]
+    public void Two_devices_driven_in_step_through_minutes_of_a_match_ask_the_server_no_more_than_it_allows()
+    {
+        // The default burst, and next to nothing after it, so that the outcome does not depend on how fast the machine runs frames.
+        using var server = new StandAloneServer("--Realtime:RequestsPerSecond", "1");
+        using var table = new Table(server.Address);
+        var (ada, bob) = (table.Ada, table.Bob);
+        table.Start(PlayModes.OnlinePrivate);
+
+        // Nobody moves, so the turns run out one after another.
+        table.Wait(300);
+        Assert.Equal((null, null), (ada.Sees.Dialog, bob.Sees.Dialog));
+        table.WaitUntil(() => Table.Agree(ada, bob), seconds: 1);
+    }
+
+    [Fact]
     public void No_frame_runs_while_the_game_is_minimised()
     {
         using var device = new Device();

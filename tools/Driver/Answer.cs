@@ -54,6 +54,12 @@ public sealed record Answer
     /// <summary>The addresses that the game has opened in this run.</summary>
     public IReadOnlyList<string> Links { get; init; } = [];
 
+    /// <summary>
+    /// How many requests the game made to the server during the command. If any, other devices should <c>listen</c> before they go on, or
+    /// their frames may run past what these sent them.
+    /// </summary>
+    public int Requests { get; init; }
+
     /// <summary>Whether the game has ended by itself, which makes this the last answer.</summary>
     public bool Quit { get; init; }
 

@@ -16,6 +16,7 @@ internal sealed class Session : IDisposable
     private readonly EmbeddedServer? _server;
     private readonly GameApp _app;
     private readonly List<string> _errors = [];
+    private long _listeningPings;
 
     public Session(LaunchOptions options, Vector2 screenSize, int? seed, DateTimeOffset? startTime)
     {
@@ -36,10 +37,12 @@ internal sealed class Session : IDisposable
 
     private Stage Stage => _app.stage;
 
+    private long Begun => _app.link?.Begun ?? 0;
+
     public Answer Execute(string line)
     {
         string? refusal = null;
-        _app.link?.CatchUp();
+        var begun = Begun - _listeningPings;
         Stage.Guard(() =>
         {
             try
@@ -55,7 +58,7 @@ internal sealed class Session : IDisposable
         // What this command sent must have reached the server before another device is told to look.
         WaitForServer();
         Screen.Rehearse();
-        return Look() with { Error = refusal };
+        return Look() with { Error = refusal, Requests = (int)(Begun - _listeningPings - begun) };
     }
 
     /// <summary>Carries out a command and no more; a refusal is thrown.</summary>
@@ -95,6 +98,9 @@ internal sealed class Session : IDisposable
         {
             case ("wait", var seconds):
                 Wait(Number(seconds, 0, LongestWait));
+                break;
+            case ("listen", ""):
+                Listen();
                 break;
             case ("tap", var name):
                 Screen.Tap(name);
@@ -143,12 +149,17 @@ internal sealed class Session : IDisposable
         }
 
         for (var frame = 1L; frame <= Math.Round(seconds * GameTime.FramesPerSecond) && !IsOver; frame++)
-        {
-            // Game time races, and would leave behind the messages that are on their way to this device.
-            if (frame % GameTime.FramesPerSecond == 0)
-                _app.link?.CatchUp();
             RunFrame(1.0 / GameTime.FramesPerSecond);
-        }
+    }
+
+    /// <summary>Pings on each connection, so that what the server has sent this device so far is taken in before the next frame.</summary>
+    /// <remarks>Only whoever drives the devices knows when another has sent something, so the game by itself never asks.</remarks>
+    private void Listen()
+    {
+        var begun = Begun;
+        _app.link?.CatchUp();
+        _listeningPings += Begun - begun;
+        WaitForServer();
     }
 
     // Enter and Tab mean something without a focused input; the other keys only edit one.

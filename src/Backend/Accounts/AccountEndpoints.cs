@@ -25,9 +25,12 @@ internal static class AccountEndpoints
         routes.Map(Operations.Login, (_, request) => logins.LogInAsync(request)).RequireRateLimiting(RateLimits.Logins);
 
         var tickets = routes.ServiceProvider.GetRequiredService<Tickets>();
+        var attendance = routes.ServiceProvider.GetRequiredService<IAttendanceNetwork>();
         routes.Map(Operations.LogOut, async (context, _) =>
         {
-            await tickets.EndAsync(TicketAuthentication.TicketOf(context)!);
+            var ticket = TicketAuthentication.TicketOf(context)!;
+            await tickets.EndAsync(ticket);
+            await attendance.EndTicket(Tickets.IdOf(ticket));
             return new Nothing();
         }).RequireAuthorization();
 

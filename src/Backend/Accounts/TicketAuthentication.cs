@@ -8,6 +8,9 @@ namespace Checkers.Backend;
 internal sealed class TicketAuthentication(Tickets tickets, AbuseLog abuse) : IAuthenticationHandler
 {
     public const string Scheme = "Ticket";
+
+    /// <summary>The claim that holds the id of the ticket, by which its connections are ended with it.</summary>
+    public const string TicketClaim = "ticket";
     private const string Prefix = "Bearer ";
 
     /// <summary>The ticket of a request that carries one; only the log-out needs it.</summary>
@@ -32,7 +35,8 @@ internal sealed class TicketAuthentication(Tickets tickets, AbuseLog abuse) : IA
         if (await tickets.FindPlayerAsync(ticket) is not { } playerId)
             return AuthenticateResult.Fail("The ticket is unknown or has expired.");
 
-        var identity = new ClaimsIdentity([new Claim(ClaimTypes.NameIdentifier, playerId)], Scheme);
+        Claim[] claims = [new(ClaimTypes.NameIdentifier, playerId), new(TicketClaim, Tickets.IdOf(ticket))];
+        var identity = new ClaimsIdentity(claims, Scheme);
         return AuthenticateResult.Success(new AuthenticationTicket(new ClaimsPrincipal(identity), Scheme));
     }
 

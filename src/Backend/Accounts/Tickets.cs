@@ -17,14 +17,17 @@ internal sealed class Tickets(Database database, TimeProvider time)
             DELETE FROM tickets WHERE player_id = @playerId AND expires <= @now;
             INSERT INTO tickets (hash, player_id, expires) VALUES (@hash, @playerId, @expires)
             """,
-            new { playerId, now, hash = Secrets.Hash(ticket), expires = now + (long)Lifetime.TotalMilliseconds }));
+            new { playerId, now, hash = IdOf(ticket), expires = now + (long)Lifetime.TotalMilliseconds }));
         return ticket;
     }
 
+    /// <summary>What the server knows a ticket by: its hash, which opens nothing.</summary>
+    public static string IdOf(string ticket) => Secrets.Hash(ticket);
+
     public Task EndAsync(string ticket) => database.WriteAsync(sql => sql.ExecuteAsync(
-        "DELETE FROM tickets WHERE hash = @hash", new { hash = Secrets.Hash(ticket) }));
+        "DELETE FROM tickets WHERE hash = @hash", new { hash = IdOf(ticket) }));
 
     public Task<string?> FindPlayerAsync(string ticket) => database.ReadAsync(sql => sql.ExecuteScalarAsync<string>(
         "SELECT player_id FROM tickets WHERE hash = @hash AND expires > @now",
-        new { hash = Secrets.Hash(ticket), now = time.StoredNow() }));
+        new { hash = IdOf(ticket), now = time.StoredNow() }));
 }

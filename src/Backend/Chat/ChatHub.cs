@@ -3,8 +3,9 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Checkers.Backend;
 
-internal sealed class ChatHub(IServiceProvider services, Conduct conduct, Attendance<ChatNotice> attendance, IAttendanceNetwork network)
-    : ServiceHub<ChatRequest, ChatNotice>(conduct, attendance, network)
+internal sealed class ChatHub(
+    IServiceProvider services, Conduct conduct, Attendance<ChatNotice> attendance, IAttendanceNetwork network, TicketHolders holders)
+    : ServiceHub<ChatRequest, ChatNotice>(conduct, attendance, network, holders)
 {
     protected override string Service => ChatRules.Path;
 

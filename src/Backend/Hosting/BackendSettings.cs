@@ -9,6 +9,6 @@ public sealed class BackendSettings
     /// <summary>Feedback reports allowed from one address; loopback has no limit.</summary>
     [Limit] public int ReportsPerMinute { get; set; } = 5;
 
-    /// <summary>Addresses of the proxies, besides loopback, whose X-Forwarded-For header is believed.</summary>
+    /// <summary>The addresses or networks (such as 10.0.0.0/8) of the proxies whose X-Forwarded-For header is believed.</summary>
     public List<string> TrustedProxies { get; set; } = [];
 }

@@ -1,9 +1,11 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
+using IPNetwork = System.Net.IPNetwork;
 
 namespace Checkers.Backend;
 
@@ -15,12 +17,16 @@ internal static class RateLimits
 
     public static void AddRateLimits(this IServiceCollection services, BackendSettings settings)
     {
-        var proxies = settings.TrustedProxies.ConvertAll(proxy =>
-            IPAddress.TryParse(proxy, out var address) ? address : throw new FormatException($"The proxy \"{proxy}\" is no IP address."));
+        var proxies = settings.TrustedProxies.ConvertAll(ReadProxy);
         services.Configure<ForwardedHeadersOptions>(options =>
         {
-            options.ForwardedHeaders = ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto;
-            proxies.ForEach(options.KnownProxies.Add);
+            // Loopback is believed by default, and with no proxy listed every address is: either way, anyone could claim any address.
+            options.ForwardedHeaders = proxies.Count == 0
+                ? ForwardedHeaders.None
+                : ForwardedHeaders.XForwardedFor | ForwardedHeaders.XForwardedProto;
+            options.KnownProxies.Clear();
+            options.KnownIPNetworks.Clear();
+            proxies.ForEach(options.KnownIPNetworks.Add);
         });
         services.AddRateLimiter(options =>
         {
@@ -30,6 +36,11 @@ internal static class RateLimits
                 StatusCodes.Status429TooManyRequests, "Too many requests from this address. Try again in a minute.");
         });
     }
+
+    private static IPNetwork ReadProxy(string proxy) =>
+        IPNetwork.TryParse(proxy, out var network) ? network
+        : IPAddress.TryParse(proxy, out var address) ? new(address, address.AddressFamily == AddressFamily.InterNetwork ? 32 : 128)
+        : throw new FormatException($"The proxy \"{proxy}\" is no IP address or network.");
 
     private static RateLimitPartition<IPAddress> PerAddress(HttpContext context, int perMinute)
     {

@@ -12,6 +12,9 @@ public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort)
     private int _backlog;
     private volatile bool _isDead;
 
+    /// <summary>False once hung up: what the client sends after that is not taken.</summary>
+    public bool IsOpen => !_isDead;
+
     public void Notify(TNotice notice) => Enqueue(() => listener.Notify(new(notice)));
 
     public void Answer(ResultCode result) => Enqueue(() => listener.Answer(result));

@@ -21,7 +21,7 @@ internal static class RealtimeServices
         }).AddMessagePackProtocol();
 
         services.AddSingleton(configuration.Read<RealtimeLimits>("Realtime"));
-        services.AddSingleton<AbuseLog>().AddSingleton<Conduct>();
+        services.AddSingleton<AbuseLog>().AddSingleton<Conduct>().AddSingleton<TicketHolders>();
         services.TryAddSingleton<ISeating, Seating>();
         services.TryAddSingleton<IAttendanceNetwork, LocalAttendance>();
         services.AddSingleton(new Attendance<RelayNotice>(new SeatTaken())).AddSingleton(new Attendance<ChatNotice>(new ChatTaken()));

@@ -1,3 +1,4 @@
+using System.Security.Claims;
 using Checkers.Protocol;
 using Microsoft.AspNetCore.Authorization;
 using Microsoft.AspNetCore.SignalR;
@@ -5,9 +6,13 @@ using Microsoft.AspNetCore.SignalR;
 namespace Checkers.Backend;
 
 /// <summary>Gives each logged-in connection a session, and passes requests to it and its answers back.</summary>
-/// <remarks>A player has one connection to each service: a newer one takes the place of the older, which is told why.</remarks>
+/// <remarks>
+/// A player has one connection to each service: a newer one takes the place of the older, which is told why.
+/// A connection ends with the ticket that let it in.
+/// </remarks>
 [Authorize]
-internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendance<TNotice> attendance, IAttendanceNetwork network)
+internal abstract class ServiceHub<TRequest, TNotice>(
+    Conduct conduct, Attendance<TNotice> attendance, IAttendanceNetwork network, TicketHolders holders)
     : Hub<IListener<TNotice>>, IService<TRequest>
 {
     private Client Current
@@ -27,7 +32,8 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
         var caller = new Caller(visitor.PlayerId, Context.ConnectionId);
         var line = new Line<TNotice>(Clients.Caller, Context.Abort);
         var allowance = conduct.RequestsOf(Service, visitor);
-        Current = new Client(caller, line, null, allowance, visitor);
+        var ticket = new HeldTicket(Context.User!.FindFirstValue(TicketAuthentication.TicketClaim)!, line.HangUp);
+        Current = new Client(caller, line, null, allowance, visitor, null);
 
         // Connecting costs a request too, or reconnecting would be a way round the allowance.
         if (!allowance.TrySpend())
@@ -37,6 +43,14 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
             return Task.CompletedTask;
         }
 
+        // Its ticket ended while it was being let in.
+        if (!holders.TryAdd(ticket.Id, ticket.HangUp))
+        {
+            line.HangUp();
+            return Task.CompletedTask;
+        }
+
+        Current = Current with { Ticket = ticket };
         attendance.Arrive(caller, line);
         network.Arrive(Service, caller);
         Current = Current with { Session = Open(caller, line, visitor) };
@@ -45,6 +59,8 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {
+        if (Current.Ticket is { } ticket)
+            holders.Remove(ticket.Id, ticket.HangUp);
         attendance.Leave(Current.Caller);
         network.Leave(Service, Current.Caller);
         return EndSession();
@@ -52,7 +68,7 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
 
     public async Task Handle(Envelope<TRequest> request)
     {
-        var (_, line, session, _, _) = Current;
+        var (_, line, session, _, _, _) = Current;
         var isAnswered = false;
         try
         {
@@ -87,11 +103,11 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
 
     protected abstract ISession<TRequest> Open(Caller caller, Line<TNotice> line, Visitor visitor);
 
-    /// <summary>Whether this is still the player's connection, and the player has a request to spend.</summary>
+    /// <summary>Whether this is still the player's connection, its ticket stands, and the player has a request to spend.</summary>
     private bool MaySpend()
     {
-        var (_, line, _, allowance, visitor) = Current;
-        if (!attendance.IsCurrent(visitor.PlayerId, line))
+        var (_, line, _, allowance, visitor, _) = Current;
+        if (!line.IsOpen || !attendance.IsCurrent(visitor.PlayerId, line))
             return false;
         if (allowance.TrySpend())
             return true;
@@ -111,5 +127,9 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
         return session?.End() ?? Task.CompletedTask;
     }
 
-    private sealed record Client(Caller Caller, Line<TNotice> Line, ISession<TRequest>? Session, Allowance Allowance, Visitor Visitor);
+    private sealed record Client(
+        Caller Caller, Line<TNotice> Line, ISession<TRequest>? Session, Allowance Allowance, Visitor Visitor, HeldTicket? Ticket);
+
+    /// <summary>The id of the ticket that let the connection in, and the way to end the connection when the ticket ends.</summary>
+    private sealed record HeldTicket(string Id, Action HangUp);
 }

@@ -3,8 +3,14 @@ using Checkers.Protocol;
 namespace Checkers.Backend;
 
 internal sealed class RelayHub(
-    Switchboard switchboard, IRooms rooms, ISeating seating, Conduct conduct, Attendance<RelayNotice> attendance, IAttendanceNetwork network)
-    : ServiceHub<RelayRequest, RelayNotice>(conduct, attendance, network)
+    Switchboard switchboard,
+    IRooms rooms,
+    ISeating seating,
+    Conduct conduct,
+    Attendance<RelayNotice> attendance,
+    IAttendanceNetwork network,
+    TicketHolders holders)
+    : ServiceHub<RelayRequest, RelayNotice>(conduct, attendance, network, holders)
 {
     protected override string Service => RelayRules.Path;
 

@@ -2,8 +2,9 @@ using Checkers.Backend;
 
 namespace Checkers.Server;
 
-/// <summary>Has each player's grain end the player's older connection, if another process holds it.</summary>
-internal sealed class ClusterAttendance(IGrainFactory grains, ILocalSiloDetails silo, ILogger<ClusterAttendance> log, TimeProvider time)
+/// <summary>Ends a player's older connection through the player's grain, and an ended ticket's connections through every process.</summary>
+internal sealed class ClusterAttendance(
+    IGrainFactory grains, ILocalSiloDetails silo, Peers peers, ILogger<ClusterAttendance> log, TimeProvider time)
     : IAttendanceNetwork
 {
     private readonly string _server = silo.SiloAddress.ToParsableString();
@@ -12,6 +13,9 @@ internal sealed class ClusterAttendance(IGrainFactory grains, ILocalSiloDetails 
     public void Arrive(string service, Caller caller) => Tell(service, caller, (player, here) => player.Arrive(here));
 
     public void Leave(string service, Caller caller) => Tell(service, caller, (player, here) => player.Leave(here));
+
+    // Tickets are not kept by the cluster, and a log-out is rare, so every process is asked.
+    public Task EndTicket(string ticket) => peers.AskAll(peer => peer.EndTicket(ticket), ifDead: 0);
 
     // Nobody waits for it: a connection must not hang on the cluster while it notices that a process has died.
     private void Tell(string service, Caller caller, Func<IPlayerGrain, Caller, Task> call) => _ = Task.Run(async () =>

@@ -16,6 +16,9 @@ public interface IPeer : IGrainService
 
     /// <summary>Ends a connection to the service that the same player has replaced through another process.</summary>
     Task<bool> Dismiss(string service, Caller caller);
+
+    /// <summary>Ends the connections that a ticket let in, and returns how many there were.</summary>
+    Task<int> EndTicket(string ticket);
 }
 
 /// <summary>A room's notice for one of its players.</summary>
@@ -29,7 +32,8 @@ internal sealed class Peer(
     Switchboard switchboard,
     ChatExchange exchange,
     Attendance<RelayNotice> relay,
-    Attendance<ChatNotice> chat)
+    Attendance<ChatNotice> chat,
+    TicketHolders holders)
     : GrainService(grainId, silo, loggers), IPeer
 {
     private const int MaxRemembered = 100_000;
@@ -46,6 +50,8 @@ internal sealed class Peer(
 
     public Task<bool> Dismiss(string service, Caller caller) =>
         Task.FromResult(service == RelayRules.Path ? relay.Dismiss(caller) : chat.Dismiss(caller));
+
+    public Task<int> EndTicket(string ticket) => Task.FromResult(holders.End(ticket));
 
     private Task<T> Once<T>(Guid id, Func<Task<T>> deliver)
     {

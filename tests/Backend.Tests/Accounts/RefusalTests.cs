@@ -70,7 +70,7 @@ public sealed class RefusalTests
     [InlineData("127.0.0.1 127.0.0.1 127.0.0.1", "200 200 200")]
     public async Task Logins_are_limited_for_each_address_but_not_for_loopback(string addresses, string expected)
     {
-        await using var server = await StartWithAsync("Backend:LoginsPerMinute", "2");
+        await using var server = await StartWithAsync(("Backend:LoginsPerMinute", "2"), ("Backend:TrustedProxies:0", "127.0.0.1"));
         List<int> statuses = [];
 
         foreach (var address in addresses.Split(' '))
@@ -87,10 +87,11 @@ public sealed class RefusalTests
     [InlineData("Realtime:RequestBurst", "-1", "RequestBurst must be at least 1")]
     [InlineData("Backend:TrustedProxies:0", "proxy.example", "is no IP address")]
     public async Task A_setting_that_cannot_work_stops_the_start(string setting, string value, string reason) =>
-        Assert.Contains(reason, (await Assert.ThrowsAnyAsync<Exception>(() => StartWithAsync(setting, value))).Message);
+        Assert.Contains(reason, (await Assert.ThrowsAnyAsync<Exception>(() => StartWithAsync((setting, value)))).Message);
 
-    private static Task<TestServer> StartWithAsync(string setting, string value) =>
-        TestServer.StartAsync(configure: builder => builder.Configuration.AddInMemoryCollection([new(setting, value)]));
+    private static Task<TestServer> StartWithAsync(params (string Key, string? Value)[] settings) =>
+        TestServer.StartAsync(configure: builder =>
+            builder.Configuration.AddInMemoryCollection(settings.Select(pair => KeyValuePair.Create(pair.Key, pair.Value))));
 
     private static async Task<HttpResponseMessage> PostAsync(TestServer server, string path, string body, (string Key, string Value) header)
     {

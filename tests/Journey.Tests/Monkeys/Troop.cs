@@ -71,7 +71,9 @@ public sealed class Troop : IDisposable
     private void Add(params string[] options)
     {
         var size = ScreenSizes[_random.Next(ScreenSizes.Length)];
-        _monkeys.Add(new Monkey(this, _random, [.. options, "--seed", $"{_random.Next()}", "--size", size, "--clock", $"{Now:O}"]));
+        var monkey = new Monkey(this, _random, [.. options, "--seed", $"{_random.Next()}", "--size", size, "--clock", $"{Now:O}"]);
+        _monkeys.ForEach(other => other.Device.Meet(monkey.Device));
+        _monkeys.Add(monkey);
 
         // The first to answer hosts the server.
         _monkeys[^1].Do("wait 0");

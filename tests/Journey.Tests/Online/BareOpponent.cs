@@ -23,6 +23,7 @@ public sealed class BareOpponent : IDisposable
         _server = new(serverArguments);
         Ada = _server.NewDevice();
         _link = NewLink();
+        Ada.HearsFrom(() => _link.Begun);
         (Relay, Chat) = (new RelayClient(_link, TimeProvider.System), new ChatClient(_link));
         foreach (var question in (string[])["GetPlayerCounter", "GetPawnPosition", "ResetRandomAIComponents"])
             Relay.Calls.Add(question, () => _asked.Add(question));

@@ -29,6 +29,28 @@ public sealed class HostileTests
         table.WaitForNewGame(ada, bob);
     }
 
+    [Theory]
+    [InlineData("", ResultCode.RoomNotFound)]
+    [InlineData("127.0.0.0/8", ResultCode.Ok)]
+    public void Addresses_that_strangers_claim_are_believed_only_from_a_proxy_that_the_operator_names(string proxy, ResultCode lastJoin)
+    {
+        using var server = new StandAloneServer(proxy.Length > 0 ? ["--Backend:TrustedProxies:0", proxy] : []);
+        using var ada = new Stranger(server.Address, "Ada");
+        Assert.Equal(ResultCode.Ok, ada.Connect().Ask(new CreateRoom("1232", ada.Card, new())));
+
+        // Each account guesses as often as it may, from an address of its own if the server believes it.
+        foreach (var n in Enumerable.Range(1, 10))
+        {
+            using var mallory = new Stranger(server.Address, $"Mallory {n}", forwardedFor: $"192.0.2.{n}");
+            var guesser = mallory.Connect();
+            foreach (var guess in Enumerable.Range(0, 5))
+                Assert.Equal(ResultCode.RoomNotFound, guesser.Ask(new JoinRoom($"{guess}{n:000}", mallory.Card)));
+        }
+
+        using var trudy = new Stranger(server.Address, "Trudy", forwardedFor: "192.0.2.11");
+        Assert.Equal(lastJoin, trudy.Connect().Ask(new JoinRoom("1232", trudy.Card)));
+    }
+
     [Fact]
     public void One_account_that_opens_many_connections_and_rooms_keeps_one_of_each_and_troubles_no_match()
     {

@@ -1,7 +1,10 @@
 using System.Collections.Concurrent;
+using System.Net.WebSockets;
 using Checkers.Clients;
 using Checkers.Protocol;
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Checkers.Tests;
 
@@ -10,9 +13,11 @@ public sealed class Stranger : IDisposable
 {
     private readonly Uri _relay;
     private readonly string _ticket;
+    private readonly string? _forwardedFor;
     private readonly List<Connection> _connections = [];
 
-    public Stranger(string server, string name)
+    /// <param name="forwardedFor">The address that the relay connections claim to be forwarded for, as a proxy would say.</param>
+    public Stranger(string server, string name, string? forwardedFor = null)
     {
         var posted = new BlockingCollection<Action>();
         LoginResult? login = null;
@@ -24,7 +29,8 @@ public sealed class Stranger : IDisposable
             answer();
         }
 
-        (PlayerId, _ticket, _relay) = (login.PlayerId, login.Ticket, new Uri(new Uri(server), RelayRules.Path));
+        (PlayerId, _ticket, _forwardedFor) = (login.PlayerId, login.Ticket, forwardedFor);
+        _relay = new Uri(new Uri(server), RelayRules.Path);
     }
 
     public string PlayerId { get; }
@@ -34,13 +40,29 @@ public sealed class Stranger : IDisposable
     /// <summary>Opens another connection, and greets the relay as the game does.</summary>
     public Connection Connect()
     {
-        var connection = new Connection(HubConnections.Create(_relay, _ticket));
+        var connection = new Connection(_forwardedFor is null ? HubConnections.Create(_relay, _ticket) : Forwarded(_forwardedFor));
         _connections.Add(connection);
         Assert.Equal(ResultCode.Ok, connection.Ask(new RelayHello("1")));
         return connection;
     }
 
     public void Dispose() => _connections.ForEach(connection => connection.Dispose());
+
+    private HubConnection Forwarded(string address) => new HubConnectionBuilder()
+        .WithUrl(_relay, HttpTransportType.WebSockets, options =>
+        {
+            options.SkipNegotiation = true;
+            options.WebSocketFactory = async (context, cancellation) =>
+            {
+                var socket = new ClientWebSocket { Options = { Proxy = null } };
+                socket.Options.SetRequestHeader("Authorization", $"Bearer {_ticket}");
+                socket.Options.SetRequestHeader("X-Forwarded-For", address);
+                await socket.ConnectAsync(context.Uri, cancellation);
+                return socket;
+            };
+        })
+        .AddMessagePackProtocol()
+        .Build();
 
     /// <summary>One connection, which keeps every notice that it hears.</summary>
     public sealed class Connection : IDisposable

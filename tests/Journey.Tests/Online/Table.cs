@@ -66,6 +66,7 @@ public sealed class Table : IDisposable
             : _devices.Count > 0 ? ["--data", _devices[0].DataFolder, "--profile", name]
             : [];
         var device = new Device([.. server, "--seed", $"{10 * _seed + _devices.Count}", "--size", ScreenSize, "--clock", Noon]);
+        _devices.ForEach(device.Meet);
         _devices.Add(device);
         device.SignUp(name, avatar: _devices.Count);
         return device;

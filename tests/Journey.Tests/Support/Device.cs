@@ -7,6 +7,7 @@ public sealed class Device : IDisposable
 {
     private readonly TempFolder? _ownFolder;
     private readonly string[] _options;
+    private readonly List<Voice> _voices = [];
     private ChildProcess _driver;
 
     /// <param name="options">The driver's options. Without --data the device gets an empty folder, and without --seed a fixed one.</param>
@@ -30,14 +31,31 @@ public sealed class Device : IDisposable
     /// <summary>The last answer: what the player sees now.</summary>
     public Answer Sees { get => field ?? Wait(0); private set; }
 
+    /// <summary>How many requests the game has made to the server in all.</summary>
+    public long Requests { get; private set; }
+
+    /// <summary>Makes another device of the same server one that can send this one something, and this one likewise.</summary>
+    public void Meet(Device other)
+    {
+        HearsFrom(() => other.Requests);
+        other.HearsFrom(() => Requests);
+    }
+
+    /// <summary>Has the game take in what the server sent it before each command that follows a request of the speaker's.</summary>
+    /// <param name="requests">How many requests the speaker has made so far.</param>
+    public void HearsFrom(Func<long> requests) => _voices.Add(new Voice(requests) { Heard = requests() });
+
     /// <summary>Sends a command that may be refused.</summary>
     public Answer Try(string command)
     {
-        Sending?.Invoke(command);
-        _driver.WriteLine(command);
-        Sees = Answer.Parse(_driver.ReadLine());
-        Assert.True(Sees.Errors.Count == 0, $"The game threw during '{command}':\n{string.Join('\n', Sees.Errors)}");
-        return Sees;
+        // The game would run its frames past what is still on its way, where a player would have seen it long before.
+        if (_voices.Any(voice => voice.Requests() != voice.Heard))
+        {
+            _voices.ForEach(voice => voice.Heard = voice.Requests());
+            Exchange("listen");
+        }
+
+        return Exchange(command);
     }
 
     public Answer Send(string command)
@@ -118,4 +136,20 @@ public sealed class Device : IDisposable
 
     private static string[] Merge(string[] options, string[] overriding) =>
         [.. overriding.Chunk(2).UnionBy(options.Chunk(2), option => option[0]).SelectMany(option => option)];
+
+    private Answer Exchange(string command)
+    {
+        Sending?.Invoke(command);
+        _driver.WriteLine(command);
+        Sees = Answer.Parse(_driver.ReadLine());
+        Requests += Sees.Requests;
+        Assert.True(Sees.Errors.Count == 0, $"The game threw during '{command}':\n{string.Join('\n', Sees.Errors)}");
+        return Sees;
+    }
+
+    /// <summary>A speaker, and how many of its requests this device had heard of when it last listened.</summary>
+    private sealed record Voice(Func<long> Requests)
+    {
+        public long Heard { get; set; }
+    }
 }

@@ -4,9 +4,9 @@ namespace Checkers.Tests;
 public sealed class StandAloneServer : IDisposable
 {
     private readonly TempFolder _folder = new();
+    private readonly List<Device> _devices = [];
     private ServerProcess? _process;
     private readonly string[] _arguments;
-    private int _devices;
 
     /// <param name="arguments">Settings for the server, such as its limits.</param>
     public StandAloneServer(params string[] arguments)
@@ -19,8 +19,14 @@ public sealed class StandAloneServer : IDisposable
 
     public string DataFolder => _folder.Path;
 
-    /// <summary>A device of its own, with its own seed, that plays on this server.</summary>
-    public Device NewDevice() => new("--server", Address, "--seed", $"{Interlocked.Increment(ref _devices)}");
+    /// <summary>A device of its own, with its own seed, that plays on this server and hears from its other devices.</summary>
+    public Device NewDevice()
+    {
+        var device = new Device("--server", Address, "--seed", $"{_devices.Count + 1}");
+        _devices.ForEach(device.Meet);
+        _devices.Add(device);
+        return device;
+    }
 
     /// <summary>Starts the server; after <see cref="Kill"/>, at the same address and with the same data.</summary>
     public void Start()
