@@ -81,6 +81,18 @@ public sealed class NoticeLayoutTests : GameTest
         Assert.Empty(faults);
     }
 
+    [Theory]
+    [InlineData("en", "Oops! Your friend left the game, so it can’t be continued.")]
+    [InlineData("de", "Hoppla! Dein Freund hat die Partie verlassen, deshalb kann sie nicht weitergehen.")]
+    [InlineData("pt", "Ops! Seu amigo saiu da partida, então ela não pode continuar.")]
+    public void The_notice_that_a_friend_has_left_is_one_sentence_in_the_players_language(string language, string notice)
+    {
+        Stage.Texts.Language = language;
+        GameManager.instance!.FriendLeftGameDialog();
+
+        Assert.Equal(notice, DialogBox.messageBox!.body.Text);
+    }
+
     private SceneObject Named(string name) => Stage.Root.Subtree().First(part => part.Name == name);
 
     private IEnumerable<SceneObject> Controls() =>
