@@ -50,6 +50,19 @@ public sealed class IntroSceneTests : GameTest
         Assert.Equal(1, PlayerProfile.guestAvatarIndex);
     }
 
+    [Fact]
+    public void A_name_keeps_as_many_letters_as_the_limit_allows_however_many_symbols_were_typed_among_them()
+    {
+        var menu = OpenMenu();
+        menu.ShowGuestLoginWindow();
+        Run(2);
+        Tap("_guestNameInputField");
+        Stage.Keyboard.Type("Ærøskøbing ❤️ Zoë Andersen");
+        menu.SubmitUserName();
+
+        Assert.Equal("Ærøskøbing Zoë A", PlayerProfile.playerName);
+    }
+
     [Theory]
     [InlineData(420, 400, true)]
     [InlineData(100, 100, true)]
