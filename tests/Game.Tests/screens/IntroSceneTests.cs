@@ -100,16 +100,16 @@ public sealed class IntroSceneTests : GameTest
     }
 
     [Theory]
-    [InlineData(99, LKeys.MINIMUMCOINSREQUIRED)]
-    [InlineData(300, TextKeys.StakeAboveCoins)]
-    public void A_player_short_of_coins_is_told_which_stake_is_out_of_reach(int coins, Enum reason)
+    [InlineData(99, 100, "You don’t have enough coins.\nA game takes at least 100 coins.\nWatch a short video to earn some.")]
+    [InlineData(350, 450, "Your stake is more than the coins you hold. Choose a smaller one to play.")]
+    public void A_player_short_of_coins_is_told_only_what_is_true_for_her(int coins, int stake, string notice)
     {
-        PlayerPreference.coins = coins;
+        (PlayerPreference.coins, PlayerPreference.betAmount) = (coins, stake);
         var menu = OpenMenu();
         menu.CheckForRewardVideoOnLowCoinBalance();
         Run(1);
 
-        Assert.Contains(Game.GetLocTxt(reason), DialogBox.messageBox!.body.Text);
+        Assert.Equal(notice, DialogBox.messageBox!.body.Text);
     }
 
     [Fact]
