@@ -60,6 +60,27 @@ public sealed class NoticeLayoutTests : GameTest
     }
 
     [Fact]
+    public void A_chat_bubble_leaves_its_players_name_and_picture_every_control_and_the_board_in_sight()
+    {
+        var hud = GameManagerMain.instance.gameSceneUIController!;
+        Named(nameof(GameSceneUIController.AddFriend)).IsActive = true;
+        hud.oponentBubble.Say("<size=100><sprite=0>");
+        hud.localBubble.Say("Well played, thank you!");
+        Run(1);
+        Stage.Root.LayOutNow();
+
+        // The opponent's strip is the upper one.
+        var strips = Stage.Root.Subtree(onlyShown: true).OfType<PlayerStrip>().OrderByDescending(strip => BoxOf(strip).Center.Y);
+        var bubbles = new[] { hud.oponentBubble, hud.localBubble }.Select(bubble => bubble.Owner);
+        foreach (var (bubble, strip) in bubbles.Zip(strips, (bubble, strip) => (BoxOf(bubble), strip.panel.portrait)))
+        {
+            Assert.True(bubble.Size.X > 0);
+            var needed = Controls().Concat([Named("Squares"), strip.name.Owner, strip.avatar.Owner]).ToList();
+            Assert.All(needed, part => Assert.False(Overlap(bubble, BoxOf(part)), $"A bubble covers {part.Name}"));
+        }
+    }
+
+    [Fact]
     public void Every_achievement_fits_its_card_in_every_language()
     {
         var card = Named("AchievementToast").Children.Single();
