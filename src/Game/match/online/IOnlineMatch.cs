@@ -27,6 +27,9 @@ public interface IOnlineMatch
 
     void ShowDisconnectedDialog(string reason);
 
+    /// <summary>Stops the match for good and tells the other device.</summary>
+    void AbandonMatch();
+
     // What the other device's remote calls reach.
     Players localPlayer { get; }
 
