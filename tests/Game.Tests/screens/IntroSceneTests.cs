@@ -137,6 +137,7 @@ public sealed class IntroSceneTests : GameTest
     [InlineData(true, false)]
     public void A_watched_video_pays_once_however_its_news_is_closed(bool isShortOfCoins, bool isAnswered)
     {
+        if (isShortOfCoins) PlayerPreference.coins = IntroScreenUIController.MinStake - 1;
         var menu = OpenMenu();
         var coins = PlayerProfile.totalCoins;
         if (isShortOfCoins) menu.CheckForRewardVideoOnLowCoinBalance();
