@@ -16,8 +16,11 @@ public sealed partial class GameSceneUIController
         ? PlayerProfile.totalCoins > PlayerPreference.betAmount
         : PlayerProfile.totalCoins >= Math.Max(PlayerPreference.betAmount, IntroScreenUIController.MinStake);
 
-    // One who holds the least stake needs only a smaller one.
-    private static string shortfall => PlayerProfile.totalCoins >= IntroScreenUIController.MinStake && PlayerProfile.totalCoins < PlayerPreference.betAmount
+    // One who holds the least stake but not her own needs only a smaller one.
+    private static bool needsSmallerStake =>
+        PlayerProfile.totalCoins >= IntroScreenUIController.MinStake && PlayerProfile.totalCoins < PlayerPreference.betAmount;
+
+    private static string shortfall => needsSmallerStake
         ? Game.GetLocTxt(TextKeys.StakeAboveCoins)
         : $"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n{Game.GetLocTxt(LKeys.MINIMUMCOINSREQUIRED)}";
 
