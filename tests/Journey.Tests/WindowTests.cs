@@ -74,6 +74,7 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     [InlineData("KILL", false)]
     public void A_player_who_quits_during_a_match_leaves_it_at_once_and_one_who_is_killed_has_a_break(string how, bool isLeaving)
     {
+        const double Step = 0.2;
         using var server = new StandAloneServer();
         using (var ada = new Device("--data", _folder.Path, "--server", server.Address))
         {
@@ -103,9 +104,14 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         game.Type(room);
         game.Click(join);
 
-        // Bob waits in the window's time, since his own runs far faster and the server counts his requests.
-        game.Wait(3);
-        bob.WaitUntil(sees => sees.Board is { Mine: "b", Turn: "b", Pieces.Count: 24 }, seconds: 5);
+        // Bob's clock keeps pace with the window's, which runs in the server's time.
+        for (var waited = 0.0; bob.Sees.Board is not { Mine: "b", Turn: "b", Pieces.Count: 24 }; waited += Step)
+        {
+            Assert.True(waited < 30, $"The match never began: {bob.Sees}");
+            game.Wait(Step);
+            bob.Wait(Step);
+        }
+
         game.Wait(1);
 
         if (how == "close")
