@@ -95,8 +95,13 @@ public sealed class AccountJourneys
         Assert.StartsWith("Your saved progress could not be read.", notice);
         Assert.Equal(2, Directory.GetFiles(folder, "preferences.json*damaged*").Length);
         ada.Press("okButton");
-        Assert.Equal(1100, ada.SignUp("Ada").Coins);
+        Assert.Equal(1100, ada.SignUp("Eve", avatar: 2).Coins);
         Assert.Contains("1|Games won", string.Join('|', ada.Press("ShowPlayerProfileWindow").Texts));
+        using (var bob = new Device("--data", ada.DataFolder, "--profile", "bob"))
+        {
+            bob.SignUp("Bob");
+            Assert.Contains("1|Eve|1", string.Join('|', bob.Press("ShowLeaderboardWindow").Texts));
+        }
 
         ada.Restart();
         ada.ReachMenu();

@@ -39,5 +39,19 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal("BootScene", first.Start().Scene);
     }
 
+    [Fact]
+    public void A_launch_killed_as_soon_as_it_has_started_is_counted_like_the_first()
+    {
+        using var device = new Device("--data", _folder.Path);
+        device.Wait(0);
+        device.Kill();
+        device.Start();
+        device.Kill();
+        device.Start();
+        device.Kill();
+
+        Assert.Contains("\"launchCount\":3", File.ReadAllText(Path.Combine(_folder.Path, "profiles/default/preferences.json")));
+    }
+
     public void Dispose() => _folder.Dispose();
 }

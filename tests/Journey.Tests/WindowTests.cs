@@ -68,6 +68,65 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Contains("\"launchCount\":1", SavedPreferences);
     }
 
+    [Theory]
+    [InlineData("close", true)]
+    [InlineData("TERM", true)]
+    [InlineData("KILL", false)]
+    public void A_player_who_quits_during_a_match_leaves_it_at_once_and_one_who_is_killed_has_a_break(string how, bool isLeaving)
+    {
+        const double Step = 0.2;
+        using var server = new StandAloneServer();
+        using (var ada = new Device("--data", _folder.Path, "--server", server.Address))
+        {
+            ada.SignUp("Ada");
+            ada.Quit();
+        }
+
+        using var game = new WindowedGame(desktop, "--data", _folder.Path, "--server", server.Address);
+        using var bob = new Device("--server", server.Address, "--size", game.Size);
+        bob.SignUp("Bob", avatar: 1);
+
+        // Bob's screen, of the window's size, shows where Ada's controls are and how her pages look; then he makes the room.
+        using var pictures = new TempFolder();
+        var (menu, window) = (pictures.File("menu.png"), pictures.File("window.png"));
+        bob.Send($"shot {menu}");
+        var play = bob.Press("PlayOnlinePrivate").Pointer;
+        bob.Send($"shot {window}");
+        var code = bob.Tap("codeInputField").Pointer;
+        var join = bob.Press("OnJoinPrivateRoom").Pointer;
+        bob.Press("okButton", "OnCreatePrivateRooom");
+        var room = Table.RoomCodeIn(bob.WaitUntil(sees => sees.Window == "PrivateGameWindow" && Table.RoomCodeIn(sees.Texts) is not null).Texts)!;
+
+        game.WaitUntilShown(play, menu);
+        game.Click(play);
+        game.WaitUntilShown(join, window);
+        game.Click(code);
+        game.Type(room);
+        game.Click(join);
+
+        // Bob's clock keeps pace with the window's, which runs in the server's time.
+        for (var waited = 0.0; bob.Sees.Board is not { Mine: "b", Turn: "b", Pieces.Count: 24 }; waited += Step)
+        {
+            Assert.True(waited < 30, $"The match never began: {bob.Sees}");
+            game.Wait(Step);
+            bob.Wait(Step);
+        }
+
+        game.Wait(1);
+
+        if (how == "close")
+            game.Close();
+        else
+            game.Process.Signal(how);
+        game.Process.WaitForExit();
+
+        var notice = bob.Wait(3).Dialog?.Body;
+        if (isLeaving)
+            Assert.StartsWith("Oops! Your friend left the game", notice);
+        else
+            Assert.Null(notice);
+    }
+
     [Fact]
     public void Without_a_display_the_game_says_so_in_one_line()
     {

@@ -39,16 +39,25 @@ internal sealed class TextEditor
 
     public void SelectAll() => (Anchor, Caret) = (0, Text.Length);
 
-    /// <summary>Replaces the selection with as much of the text as the limit allows.</summary>
-    public void Insert(string text, int limit)
+    /// <summary>Replaces the selection with as much of the text as the limit allows, by the length that <paramref name="count"/> gives.</summary>
+    public void Insert(string text, int limit, Func<string, int>? count = null)
     {
-        var room = Math.Max(0, limit - (Text.Length - Selection.Length));
-        if (text.Length > room)
-            text = text[..(room > 0 && char.IsHighSurrogate(text[room - 1]) ? room - 1 : room)];
+        var (head, tail) = (Text[..SelectionStart], Text[SelectionEnd..]);
+        if (count is null)
+        {
+            var room = Math.Max(0, limit - (head.Length + tail.Length));
+            if (text.Length > room)
+                text = text[..(room > 0 && char.IsHighSurrogate(text[room - 1]) ? room - 1 : room)];
+        }
+        else if (count(head + text + tail) > limit)
+        {
+            // Whole characters only, up to the first that would pass the limit.
+            var ends = StringInfo.ParseCombiningCharacters(text).Skip(1).Append(text.Length);
+            text = text[..ends.TakeWhile(end => count(head + text[..end] + tail) <= limit).LastOrDefault()];
+        }
 
-        var start = SelectionStart;
-        Text = Text[..start] + text + Text[SelectionEnd..];
-        Caret = Anchor = start + text.Length;
+        Text = head + text + tail;
+        Caret = Anchor = head.Length + text.Length;
     }
 
     /// <summary>Removes the selection, or else the character before or after the caret.</summary>

@@ -25,6 +25,9 @@ public sealed partial class TextInput(Font font) : Graphic, IPointerTarget, IDra
 
     public int CharacterLimit { get; init; } = 1000;
 
+    /// <summary>How much of a text counts towards <see cref="CharacterLimit"/>; by default all of it.</summary>
+    public Func<string, int>? CountedLength { get; init; }
+
     public bool IsMultiline { get; init; }
 
     public bool IsFocused => Stage.Keyboard.Focus == this;
@@ -89,7 +92,7 @@ public sealed partial class TextInput(Font font) : Graphic, IPointerTarget, IDra
         }
     }
 
-    private void Insert(string text) => _editor.Insert(string.Concat(text.Where(Accepts)), CharacterLimit);
+    private void Insert(string text) => _editor.Insert(string.Concat(text.Where(Accepts)), CharacterLimit, CountedLength);
 
     private bool Accepts(char character) => !char.IsControl(character) || (IsMultiline && character == '\n');
 

@@ -66,7 +66,7 @@ public sealed class PlayerPreference : Component
 
     private static PreferenceStore store => Stage.Current.Preferences;
 
-    // The first-launch set-up counts its own launch, so that a run killed before any later save is still counted.
+    // Every launch is on disk as soon as it is counted, so that a run killed before any later save is still counted.
     private static bool _isLaunchCounted;
 
     public static void Save() => store.Save();
@@ -88,7 +88,7 @@ public sealed class PlayerPreference : Component
         Save();
     }
 
-    /// <summary>Counts this process's launch once, as part of the first launch's save when this is the first.</summary>
+    /// <summary>Counts this process's launch once and saves it, as part of the first launch's save when this is the first.</summary>
     internal static void CountLaunch()
     {
         SetUpIfFirstLaunch();
@@ -96,6 +96,7 @@ public sealed class PlayerPreference : Component
 
         launchCount++;
         _isLaunchCounted = true;
+        Save();
     }
 
     protected override void OnCreate() => SetUpIfFirstLaunch();

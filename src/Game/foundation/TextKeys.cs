@@ -94,6 +94,7 @@ public enum TextKeys
     StakeAboveCoins,
     LinkNotOpened,
     LinkHint,
+    FriendLeftMatch,
     StakeReturned,
     ProgressUnreadable,
     AnswerNotDelivered,

@@ -88,7 +88,7 @@ public sealed partial class GameManager
     }
 
     public void FriendLeftGameDialog() =>
-        EndWithNotice($"Oops! {Game.GetLocTxt(LKeys.YOURFRIENDLEFTGAME)} Game Couldn't be continued{RefundStake()}", () =>
+        EndWithNotice($"{Game.GetLocTxt(TextKeys.FriendLeftMatch)}{RefundStake()}", () =>
         {
             DialogBox.ShowLoadingScreen(Game.GetLocTxt(LKeys.PLEASEWAIT));
             CallAfter(1, hud.ContinueToMainMenu);

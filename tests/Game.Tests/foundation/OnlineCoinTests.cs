@@ -33,6 +33,21 @@ public sealed class OnlineCoinTests : OnlineGameTest
     }
 
     [Fact]
+    public void A_stake_and_a_score_from_offline_reach_the_account_once_the_network_is_back()
+    {
+        LogInAsGuest();
+        Host.IsNetworkReachable = false;
+        PlayerProfile.SubtractCoins(450);
+        PlayFabManager.instance.SubmitStatistic(Game.STATS_WEEKLY_LEADERBOARD, 3);
+        SettleFor(2);
+
+        Host.IsNetworkReachable = true;
+        SettleFor(2);
+        Assert.Equal("{}", Stage.Preferences.GetString("unsentStatistics"));
+        Assert.Equal((550, 550), (PlayerProfile.totalCoins, AccountBalance()));
+    }
+
+    [Fact]
     public void A_change_that_landed_just_before_a_kill_counts_once()
     {
         LogInAsGuest();

@@ -50,6 +50,19 @@ public sealed class IntroSceneTests : GameTest
         Assert.Equal(1, PlayerProfile.guestAvatarIndex);
     }
 
+    [Fact]
+    public void A_name_keeps_as_many_letters_as_the_limit_allows_however_many_symbols_were_typed_among_them()
+    {
+        var menu = OpenMenu();
+        menu.ShowGuestLoginWindow();
+        Run(2);
+        Tap("_guestNameInputField");
+        Stage.Keyboard.Type("Ærøskøbing ❤️ Zoë Andersen");
+        menu.SubmitUserName();
+
+        Assert.Equal("Ærøskøbing Zoë A", PlayerProfile.playerName);
+    }
+
     [Theory]
     [InlineData(420, 400, true)]
     [InlineData(100, 100, true)]
@@ -87,16 +100,16 @@ public sealed class IntroSceneTests : GameTest
     }
 
     [Theory]
-    [InlineData(99, LKeys.MINIMUMCOINSREQUIRED)]
-    [InlineData(300, TextKeys.StakeAboveCoins)]
-    public void A_player_short_of_coins_is_told_which_stake_is_out_of_reach(int coins, Enum reason)
+    [InlineData(99, 100, "You don’t have enough coins.\nA game takes at least 100 coins.\nWatch a short video to earn some.")]
+    [InlineData(350, 450, "Your stake is more than the coins you hold. Choose a smaller one to play.")]
+    public void A_player_short_of_coins_is_told_only_what_is_true_for_her(int coins, int stake, string notice)
     {
-        PlayerPreference.coins = coins;
+        (PlayerPreference.coins, PlayerPreference.betAmount) = (coins, stake);
         var menu = OpenMenu();
         menu.CheckForRewardVideoOnLowCoinBalance();
         Run(1);
 
-        Assert.Contains(Game.GetLocTxt(reason), DialogBox.messageBox!.body.Text);
+        Assert.Equal(notice, DialogBox.messageBox!.body.Text);
     }
 
     [Fact]
@@ -124,6 +137,7 @@ public sealed class IntroSceneTests : GameTest
     [InlineData(true, false)]
     public void A_watched_video_pays_once_however_its_news_is_closed(bool isShortOfCoins, bool isAnswered)
     {
+        if (isShortOfCoins) PlayerPreference.coins = IntroScreenUIController.MinStake - 1;
         var menu = OpenMenu();
         var coins = PlayerProfile.totalCoins;
         if (isShortOfCoins) menu.CheckForRewardVideoOnLowCoinBalance();

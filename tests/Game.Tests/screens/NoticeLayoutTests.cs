@@ -60,6 +60,27 @@ public sealed class NoticeLayoutTests : GameTest
     }
 
     [Fact]
+    public void A_chat_bubble_leaves_its_players_name_and_picture_every_control_and_the_board_in_sight()
+    {
+        var hud = GameManagerMain.instance.gameSceneUIController!;
+        Named(nameof(GameSceneUIController.AddFriend)).IsActive = true;
+        hud.oponentBubble.Say("<size=100><sprite=0>");
+        hud.localBubble.Say("Well played, thank you!");
+        Run(1);
+        Stage.Root.LayOutNow();
+
+        // The opponent's strip is the upper one.
+        var strips = Stage.Root.Subtree(onlyShown: true).OfType<PlayerStrip>().OrderByDescending(strip => BoxOf(strip).Center.Y);
+        var bubbles = new[] { hud.oponentBubble, hud.localBubble }.Select(bubble => bubble.Owner);
+        foreach (var (bubble, strip) in bubbles.Zip(strips, (bubble, strip) => (BoxOf(bubble), strip.panel.portrait)))
+        {
+            Assert.True(bubble.Size.X > 0);
+            var needed = Controls().Concat([Named("Squares"), strip.name.Owner, strip.avatar.Owner]).ToList();
+            Assert.All(needed, part => Assert.False(Overlap(bubble, BoxOf(part)), $"A bubble covers {part.Name}"));
+        }
+    }
+
+    [Fact]
     public void Every_achievement_fits_its_card_in_every_language()
     {
         var card = Named("AchievementToast").Children.Single();
@@ -79,6 +100,18 @@ public sealed class NoticeLayoutTests : GameTest
         }
 
         Assert.Empty(faults);
+    }
+
+    [Theory]
+    [InlineData("en", "Oops! Your friend left the game, so it can’t be continued.")]
+    [InlineData("de", "Hoppla! Dein Freund hat die Partie verlassen, deshalb kann sie nicht weitergehen.")]
+    [InlineData("pt", "Ops! Seu amigo saiu da partida, então ela não pode continuar.")]
+    public void The_notice_that_a_friend_has_left_is_one_sentence_in_the_players_language(string language, string notice)
+    {
+        Stage.Texts.Language = language;
+        GameManager.instance!.FriendLeftGameDialog();
+
+        Assert.Equal(notice, DialogBox.messageBox!.body.Text);
     }
 
     private SceneObject Named(string name) => Stage.Root.Subtree().First(part => part.Name == name);

@@ -13,6 +13,8 @@ public sealed class PlayerNameTests
     [InlineData("\"Ada\"\\{}<b>\u0007\u200B", "Adab", null)]
     [InlineData("Ada 😀 李 🂡", "Ada", null)]
     [InlineData("Zoe\u0308\u0301\u0301", "Zoë", null)]
+    [InlineData("Ærøskøbing ❤️ Zoë", "Ærøskøbing Zoë", null)]
+    [InlineData("Ada \t★\u00A0 Lovelace", "Ada Lovelace", null)]
     [InlineData("! ! ! !", "", LKeys.PLAYERNAMEERROR)]
     [InlineData("Scunthorpe", "Scunthorpe", null)]
     [InlineData("Hello Assassin", "Hello Assassin", null)]

@@ -73,6 +73,23 @@ public sealed class FriendTests
     }
 
     [Fact]
+    public void The_first_phrase_of_a_match_reaches_a_device_that_is_still_starting_it()
+    {
+        using var table = new Table();
+        var (ada, bob) = (table.Ada, table.Bob);
+        table.Press(ada, "PlayOnlineRandom", "OnPlayButtonClick");
+        table.Press(bob, "PlayOnlineRandom");
+        bob.Tap("OnPlayButtonClick");
+
+        // Bob's device stalls just after Ada's has begun, and hears her start and her first words in one frame.
+        for (var turn = 0; turn < 300 && ada.Wait(0.1).Board is null; turn++)
+            bob.Wait(0.1);
+        ada.Press("ShowChatWindow", "OnChatClick");
+
+        table.WaitForText(bob, "Hello!");
+    }
+
+    [Fact]
     public void A_request_accepted_after_its_sender_went_offline_makes_both_friends()
     {
         using var table = new Table();

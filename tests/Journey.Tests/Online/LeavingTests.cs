@@ -11,7 +11,7 @@ public sealed class LeavingTests
         var (ada, bob) = (table.Ada, table.Bob);
         table.Start(PlayModes.OnlinePrivate);
         table.Quit(bob);
-        table.Acknowledge(ada, "Your friend left the game. Game Couldn't be continued\nYour stake has been given back.");
+        table.Acknowledge(ada, "Oops! Your friend left the game, so it can’t be continued.\nYour stake has been given back.");
         Assert.Equal((1000, 900), (ada.Sees.Coins, bob.Sees.Coins));
 
         table.Start(PlayModes.OnlineRandom);

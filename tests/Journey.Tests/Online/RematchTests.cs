@@ -39,16 +39,18 @@ public sealed class RematchTests : IDisposable
         _table.WaitForNewGame(Ada, Bob);
     }
 
-    [Fact]
-    public void A_loser_who_cannot_afford_the_rematch_costs_the_winner_no_stake()
+    [Theory]
+    [InlineData(500, "You don’t have enough coins.")]
+    [InlineData(600, "Your stake is more than the coins you hold. Choose a smaller one to play.")]
+    public void A_loser_who_cannot_afford_the_rematch_costs_the_winner_no_stake(int stake, string notice)
     {
-        _table.Press(Bob, ["PlayOnlinePrivate", .. Enumerable.Repeat("AddBetAmount", 8)]);
+        _table.Press(Bob, ["PlayOnlinePrivate", .. Enumerable.Repeat("AddBetAmount", (stake - Stake) / 50)]);
         _table.Start(PlayModes.OnlinePrivate);
         PlayUntilAdaHasWon();
 
-        _table.Acknowledge(Bob, "enough coins", seconds: 12);
+        _table.Acknowledge(Bob, notice, seconds: 12);
         _table.Acknowledge(Ada, "Your friend left the game");
-        Assert.Equal((1100, 500), (Ada.Sees.Coins, Bob.Sees.Coins));
+        Assert.Equal((1100, 1000 - stake), (Ada.Sees.Coins, Bob.Sees.Coins));
     }
 
     private static string SecondsOn(Device device) => device.Sees.Texts.SkipWhile(text => text != "Next game starts in").ElementAt(1);

@@ -11,6 +11,11 @@ public sealed partial class PhotonManager
     private const float FirstChatPause = 1;
     private const float LongestChatPause = 30;
 
+    // A device that is slow to start its match hears the first words of a quicker one before it can show them.
+    private const int MostHeldMessages = 4;
+
+    private readonly Queue<ChannelMessage> _heldMessages = [];
+
     private ChatClient? _chatClient;
     private bool _didQuitApplication;
     private float _chatPause = FirstChatPause;
@@ -66,6 +71,7 @@ public sealed partial class PhotonManager
         if (_subscribedRoomChannel is not null)
             _chatClient?.Unsubscribe(_subscribedRoomChannel);
         _subscribedRoomChannel = null;
+        _heldMessages.Clear();
     }
 
     public void SendMessageToRoomChat(string message) => _chatClient?.Publish(roomChannel, message);
@@ -118,7 +124,24 @@ public sealed partial class PhotonManager
 
     private void OnChannelMessage(ChannelMessage message)
     {
-        if (message.Channel == _subscribedRoomChannel)
+        if (message.Channel != _subscribedRoomChannel)
+            return;
+
+        if (hasMatchStarted)
+        {
+            Game.onMessageRecievedEvent?.Invoke(message.Sender, message.Text);
+            return;
+        }
+
+        if (_heldMessages.Count == MostHeldMessages)
+            _heldMessages.Dequeue();
+        _heldMessages.Enqueue(message);
+    }
+
+    /// <summary>Passes on what the room said while the match was still starting here.</summary>
+    private void ReleaseHeldMessages()
+    {
+        while (hasMatchStarted && _heldMessages.TryDequeue(out var message))
             Game.onMessageRecievedEvent?.Invoke(message.Sender, message.Text);
     }
 }

@@ -32,6 +32,9 @@ public interface IOnlineMatch
     /// <summary>The opponent has left the room for good.</summary>
     void OpponentLeftRoom();
 
+    /// <summary>Stops the match for good and tells the other device.</summary>
+    void AbandonMatch();
+
     // What the other device's remote calls reach.
     Pawn.PawnColor localSide { get; }
 

@@ -121,6 +121,7 @@ public sealed partial class PhotonManager
 
         game.StartOnlineGame(_playsBlack);
         game.HideProgressBar();
+        ReleaseHeldMessages();
         if (!inRoom)
             OnConnectionLost();
         else if (_hasMissedCalls)

@@ -82,6 +82,13 @@ public sealed partial class PhotonManager : Singleton<PhotonManager>
 
     protected override void OnQuit()
     {
+        // However the application ends, the room is left as the quit button leaves it, and the other player is told at once.
+        if (inRoom)
+        {
+            match?.AbandonMatch();
+            LeaveRoom();
+        }
+
         DisconnectFromPhoton();
         DisconnectPhotonChat();
     }

@@ -3,7 +3,10 @@ namespace Checkers;
 /// <summary>A white well to type in, named after the field that holds it.</summary>
 public sealed class InputField : Panel
 {
-    public InputField(string name, Enum placeholder, int limit, Place place, bool isMultiline = false, Alignment align = Alignment.Start)
+    /// <param name="countedLength">How much of a text counts towards the limit; by default all of it.</param>
+    public InputField(
+        string name, Enum placeholder, int limit, Place place, bool isMultiline = false, Alignment align = Alignment.Start,
+        Func<string, int>? countedLength = null)
         : base(place, Surfaces.field)
     {
         Name = name;
@@ -13,6 +16,7 @@ public sealed class InputField : Panel
             SelectionColor = Palette.gold.Faded(0.6f),
             FontSize = isMultiline ? 40 : 48,
             CharacterLimit = limit,
+            CountedLength = countedLength,
             IsMultiline = isMultiline,
             Align = align,
         });

@@ -15,6 +15,14 @@ public sealed partial class GameSceneUIController
         ? PlayerProfile.totalCoins > PlayerPreference.betAmount
         : PlayerProfile.totalCoins >= Math.Max(PlayerPreference.betAmount, IntroScreenUIController.MinStake);
 
+    // One who holds the least stake but not her own needs only a smaller one.
+    private static bool needsSmallerStake =>
+        PlayerProfile.totalCoins >= IntroScreenUIController.MinStake && PlayerProfile.totalCoins < PlayerPreference.betAmount;
+
+    private static string shortfall => needsSmallerStake
+        ? Game.GetLocTxt(TextKeys.StakeAboveCoins)
+        : $"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n{Game.GetLocTxt(LKeys.MINIMUMCOINSREQUIRED)}";
+
     /// <summary>Starts the next game. Only a device that is counting down does, so a repeated call starts no second one.</summary>
     public void ReMatch()
     {
@@ -52,8 +60,7 @@ public sealed partial class GameSceneUIController
 
     public void PlayWithAIOponent() => match.PlayWithAIOponent();
 
-    public void showNotEnoughCoinsDialog() =>
-        match.EndWithNotice($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n{Game.GetLocTxt(LKeys.MINIMUMCOINSREQUIRED)}", ContinueToMainMenu);
+    public void showNotEnoughCoinsDialog() => match.EndWithNotice(shortfall, ContinueToMainMenu);
 
     // Runs every second until the next game has begun, so no lost message can leave the player waiting.
     private void EndCountdown()

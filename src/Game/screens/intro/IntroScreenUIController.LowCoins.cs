@@ -11,13 +11,16 @@ public sealed partial class IntroScreenUIController
 
     public void HandleLowCoinBalance() => CheckForRewardVideoOnLowCoinBalance();
 
-    public void CheckForRewardVideoOnLowCoinBalance() =>
-        OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n{Game.GetLocTxt(shortfall)}");
+    /// <summary>Offers coins to a player who holds less than the least stake; one who holds that only needs a smaller stake.</summary>
+    public void CheckForRewardVideoOnLowCoinBalance()
+    {
+        if (PlayerProfile.totalCoins < MinStake)
+            OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n{Game.GetLocTxt(LKeys.MINIMUMCOINSREQUIRED)}");
+        else
+            DialogBox.Show(Game.GetLocTxt(LKeys.ALERT), Game.GetLocTxt(TextKeys.StakeAboveCoins), Game.GetLocTxt(LKeys.OK));
+    }
 
     public void CheckForRewardVideoOnLowBetAmount() => OfferCoins($"{Game.GetLocTxt(LKeys.NOTENOUGHCOINS)}\n");
-
-    // A rematch is refused to a player who holds the least stake but not the one that was chosen.
-    private static Enum shortfall => PlayerProfile.totalCoins < MinStake ? LKeys.MINIMUMCOINSREQUIRED : TextKeys.StakeAboveCoins;
 
     public void ShowRewardAdWhenLowCoinBalance()
     {

@@ -12,8 +12,8 @@ public static partial class PlayerNames
 
     private static readonly Font[] Fonts = [TextStyles.regular, TextStyles.bold, TextStyles.black];
 
-    [GeneratedRegex(@"\s+")]
-    private static partial Regex whiteSpace { get; }
+    [GeneratedRegex(" {2,}")]
+    private static partial Regex spaces { get; }
 
     /// <summary>
     /// Keeps the letters and digits that every weight of the font draws, and single spaces between words.
@@ -23,14 +23,16 @@ public static partial class PlayerNames
     {
         // Composed first, so that a letter typed as a base and an accent keeps its accent.
         var kept = new StringBuilder();
-        foreach (var rune in Diacritics.Compose(whiteSpace.Replace(typed, " ")).EnumerateRunes())
+        foreach (var rune in Diacritics.Compose(typed).EnumerateRunes())
         {
-            if (rune.Value == ' ' || (Rune.IsLetterOrDigit(rune) && Fonts.All(font => font.Draws(rune.Value))))
+            if (Rune.IsWhiteSpace(rune))
+                kept.Append(' ');
+            else if (Rune.IsLetterOrDigit(rune) && Fonts.All(font => font.Draws(rune.Value)))
                 kept.Append(rune);
         }
 
-        // Trimming last too, since "! ! ! !" would otherwise pass as a name of three spaces.
-        return kept.ToString().Trim();
+        // Squeezed and trimmed last, since what was dropped may have stood between two spaces, or "! ! ! !" have been all spaces.
+        return spaces.Replace(kept.ToString(), " ").Trim();
     }
 
     /// <summary>Why a cleaned name is refused, or null. Words only matter in a name that other players will see.</summary>

@@ -21,6 +21,7 @@ public sealed partial class PlayFabManager
     /// <summary>Whether the last successful login created the account.</summary>
     public bool isNewAccount { get; private set; }
 
+    /// <summary>The name chosen at a sign-up whose login is still to come; empty otherwise.</summary>
     public string guestname { get; set; } = "";
 
     private static IntroScreenUIController? intro => GameManagerMain.instance.introScreenUIController;
@@ -63,11 +64,14 @@ public sealed partial class PlayFabManager
     {
         PlayerProfile.playFabID = result.PlayerId;
         onLoginEvent?.Invoke(true, LoginType.Guest, result.IsNewAccount, null);
-        if (result.IsNewAccount)
+
+        // A sign-up chooses the name and picture afresh, also for an account that this device had before.
+        if (result.IsNewAccount || guestname.Length > 0)
         {
             UpdateUserTitleDisplayName(PlayerPreference.playerName);
             if (PlayerPreference.avatarIndex != PlayerProfile.NoAvatar)
                 UpdateUserAvatarURL($"{PlayerPreference.avatarIndex}");
+            guestname = "";
         }
 
         ProcessPlayerDataPayLoad(result.Info);

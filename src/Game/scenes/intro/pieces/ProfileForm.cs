@@ -12,7 +12,10 @@ internal sealed class ProfileForm : SceneObject
         Add(new ScrollArea(Place.Sized(0, CellSize + 12), new RowLayout(12) { FitsContent = true }).As(out var avatars));
         Add(new SceneObject("Gap", Place.Sized(0, 12)));
         Add(new SectionTitle(LKeys.ENTERTHEGUESTNAME));
-        Add(new InputField(inputName, LKeys.ENTERYOURNAME, PlayerNames.MaxLength, Place.Sized(0, 124)).As(out var field));
+        // Only what the name keeps counts, so a symbol that will be dropped takes no letter's place.
+        Add(new InputField(
+            inputName, LKeys.ENTERYOURNAME, PlayerNames.MaxLength, Place.Sized(0, 124), countedLength: typed => PlayerNames.Clean(typed).Length)
+            .As(out var field));
 
         picker = new AvatarPicker(avatars.view, Cell, Tint(Palette.green), Tint(Palette.sand));
         input = field.input;
