@@ -11,10 +11,11 @@ public sealed partial class GameManager
         opponentSeat is { } seat && online.GameStateOf(seat) is { } json ? GamePlayState.Read(json) : null;
 
     /// <summary>
-    /// The state at the start of the opponent's turn that this device's computer played when the turn ran out, and when that turn
-    /// began here. The opponent's own move, if it crossed the time-out, takes the computer's place on both devices.
+    /// The state of the opponent's turn that ran out here before the computer played it or this device ended it, with where a piece
+    /// that had jumped in it could jump on, and when that turn began here. The opponent's own move, if it crossed the time-out, takes
+    /// this device's place on both devices.
     /// </summary>
-    private (GamePlayState state, DateTimeOffset began)? _standInBase;
+    private (GamePlayState state, int? onward, DateTimeOffset began)? _standInBase;
 
     private const double UnaskedStateInterval = 0.25;
 
@@ -54,7 +55,13 @@ public sealed partial class GameManager
         else if (lead > 0)
         {
             if (LineTo(theirs) is not { } line)
+            {
+                // This device keeps its own game, and answers an answer with it: the other device may find that this one's wins.
+                if (isAnswer)
+                    sendCurrentGameState();
                 return false;
+            }
+
             Adopt(theirs, line);
             StartPlayerTimerWhenRejoined(theirs);
         }
@@ -121,9 +128,9 @@ public sealed partial class GameManager
             online.CallOthers(RemoteCall.GetPawnPosition);
     }
 
-    /// <summary>Remembers the state before the computer plays a turn of the opponent's that ran out.</summary>
+    /// <summary>Remembers the state of a turn of the opponent's that ran out, before the computer plays it or this device ends it.</summary>
     private void StandInForOpponent() =>
-        _standInBase = oponentPlayer.turn && hasRemoteOpponent ? (CaptureState(), _turnProgress.beganAt) : null;
+        _standInBase = oponentPlayer.turn && hasRemoteOpponent ? (CaptureState(), _turnProgress.onwardSquare, _turnProgress.beganAt) : null;
 
     /// <summary>
     /// The line of the opponent's own move in the turn that this device's computer played for it, if the other device's state
@@ -132,14 +139,14 @@ public sealed partial class GameManager
     /// </summary>
     private LegalPlay.Line? OpponentsOwnMove(GamePlayState theirs, GamePlayState mine)
     {
-        if (_standInBase is not var (start, began) || theirs.CompareProgress(mine) == 0 || theirs.gameNumber != start.gameNumber)
+        if (_standInBase is not var (start, onward, began) || theirs.CompareProgress(mine) == 0 || theirs.gameNumber != start.gameNumber)
             return null;
         if (theirs.moves > start.moves + 2 || mine.moves > start.moves + 2)
             return null;
         if (LegalPlay.Between(theirs.ToPoint(), mine.ToPoint(), localPlayer.pawnColor, limitedTurns: 2) is not null)
             return null;
         var now = Stage.Clock.GetUtcNow();
-        return Hindsight.LineTo(start, onward: null, began, theirs, localPlayer.pawnColor, now);
+        return Hindsight.LineTo(start, onward, began, theirs, localPlayer.pawnColor, now);
     }
 
     /// <summary>

@@ -49,6 +49,9 @@ public sealed partial class GameManager
     {
         if (isMoveUnderWay)
         {
+            // The legs that the opponent played on in time may still arrive, and they then win on both devices.
+            if (oponentPlayer.turn)
+                StandInForOpponent();
             TurnChange();
             return;
         }

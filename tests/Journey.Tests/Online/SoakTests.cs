@@ -3,12 +3,15 @@ namespace Checkers.Tests;
 public sealed class SoakTests(ITestOutputHelper output)
 {
     /// <summary>
-    /// Seeds on which the boards once parted: a player back between the two legs that the other's computer played for him, and a
-    /// move crossing its own time-out, after which the next turn was played on two boards.
+    /// Seeds on which the boards once parted: a player back between the two legs that the other's computer played for him; a move
+    /// crossing its own time-out, after which the next turn was played on two boards; a player who joined the next game late, after
+    /// the other's computer had played her first turn; and a jump played on in time while the other device ended the turn.
     /// </summary>
     [Theory]
     [InlineData(701)]
     [InlineData(3091)]
+    [InlineData(4037)]
+    [InlineData(4098)]
     public void The_devices_stay_on_one_game_through_a_seed_that_once_parted_them(int seed) => output.WriteLine($"{Soak.Play(seed)}");
 
     /// <summary>Set CHECKERS_SOAK_GAMES for a longer run, and CHECKERS_SOAK_SEED to begin with another seed.</summary>
