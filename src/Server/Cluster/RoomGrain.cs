@@ -21,6 +21,9 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
     public override Task OnActivateAsync(CancellationToken cancellationToken)
     {
         _expiry = this.RegisterGrainTimer(Sweep, Room.NextExpiry, Timeout.InfiniteTimeSpan);
+
+        // A room that does not exist yet is on no list, so its creation need not ask the lobby first.
+        _isListed = Room.Exists ? null : false;
         return Task.CompletedTask;
     }
 
@@ -36,6 +39,22 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
             stored.State.Handled = [.. stored.State.Handled.TakeLast(RelayRules.MaxPlayers), id];
         await Commit(id, hasChanged);
         return result;
+    }
+
+    public async Task<ResultCode[]> Open(Guid id, Caller creator, CreateRoom create, Joiner[] joiners)
+    {
+        await Sweep();
+        if (stored.State.Handled.Contains(id))
+            return [.. Enumerable.Repeat(ResultCode.Ok, joiners.Length + 1)];
+
+        var created = Room.Handle(creator, create);
+        if (created != ResultCode.Ok)
+            return [.. Enumerable.Repeat(created, joiners.Length + 1)];
+
+        ResultCode[] results = [created, .. joiners.Select(joiner => Room.Handle(joiner.Caller, new JoinRoom(create.Name, joiner.Card)))];
+        stored.State.Handled = [.. stored.State.Handled.TakeLast(RelayRules.MaxPlayers), id];
+        await Commit(id, hasChanged: true);
+        return results;
     }
 
     public Task<string[]> Members() => Task.FromResult(Room.Members);
