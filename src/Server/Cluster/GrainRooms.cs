@@ -25,10 +25,8 @@ internal sealed class GrainRooms(IGrainFactory grains, TimeProvider time) : IRoo
 
     public async Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request)
     {
-        // A repeated match could seat the player twice, so only the search for a living matchmaker is repeated.
-        var matchmaker = Matchmaker(gameVersion);
-        await _retry.Call(matchmaker.Wake);
-        return await matchmaker.Match(caller, request) is { } name ? new(gameVersion, name) : null;
+        // A repeated match could seat the player twice, so only one that never reached a living matchmaker is repeated.
+        return await _retry.CallUndelivered(() => Matchmaker(gameVersion).Match(caller, request)) is { } name ? new(gameVersion, name) : null;
     }
 
     public Task<RoomListing[]> Find(string gameVersion, RoomFilter filter) => _retry.Call(() => Matchmaker(gameVersion).Find(filter));

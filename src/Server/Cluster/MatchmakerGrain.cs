@@ -7,8 +7,6 @@ namespace Checkers.Server;
 /// <summary>The random joins and the lobby of the game version that is its key.</summary>
 public interface IMatchmakerGrain : IGrainWithStringKey
 {
-    Task Wake();
-
     /// <summary>Seats the caller in a waiting room or its fallback, and returns that room's name; null when there is neither.</summary>
     Task<string?> Match(Caller caller, JoinRandomRoom request);
 
@@ -46,8 +44,6 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
         _waiting.Restore(stored.State);
         return Task.CompletedTask;
     }
-
-    public Task Wake() => Task.CompletedTask;
 
     public async Task<string?> Match(Caller caller, JoinRandomRoom request)
     {

@@ -18,7 +18,8 @@ public sealed class Rush(IReadOnlyList<Uri> servers, int players)
     /// <summary>The pause before each call; zero sends each as soon as the one before is answered.</summary>
     public TimeSpan CallPause { get; init; }
 
-    public TimeSpan? PlayAfterAll { get; init; }
+    /// <summary>Whether the players begin to call once all of them have been answered, rather than each as soon as it is paired.</summary>
+    public bool CallTogether { get; init; }
 
     public async Task<RushOutcome> RunAsync()
     {
@@ -29,8 +30,8 @@ public sealed class Rush(IReadOnlyList<Uri> servers, int players)
         try
         {
             var start = Stopwatch.GetTimestamp();
-            var all = new TaskCompletionSource();
-            var left = players;
+            var allAnswered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            var unanswered = players;
             await Task.WhenAll(connected.Select(async (player, n) =>
             {
                 if (Spread * n / players - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } wait)
@@ -38,13 +39,10 @@ public sealed class Rush(IReadOnlyList<Uri> servers, int players)
 
                 // Named as the game names them, by the second, so that many ask for the same name at once.
                 await player.MatchAsync($"{RushPlayer.Mode}{DateTime.Now:HH:mm:ss}", Patience);
-                if (Interlocked.Decrement(ref left) == 0)
-                    all.SetResult();
-                if (PlayAfterAll is { } after)
-                {
-                    await all.Task;
-                    await Task.Delay(after);
-                }
+                if (Interlocked.Decrement(ref unanswered) == 0)
+                    allAnswered.SetResult();
+                if (CallTogether)
+                    await allAnswered.Task;
                 if (player.IsPaired)
                     await player.CallAsync(Calls, CallPause);
             }));

@@ -13,7 +13,7 @@ internal static class PairingBench
     public static async Task<object> Run(string[] args)
     {
         var rates = args.Length > 0 ? [.. args.Select(int.Parse)] : PlayersPerSecond;
-        var figures = new Dictionary<string, Dictionary<int, Figures>>
+        var figures = new Dictionary<string, Dictionary<int, RushOutcome>>
         {
             ["one"] = await MeasureOne(rates),
             ["two"] = await MeasureCluster(2, rates),
@@ -22,45 +22,43 @@ internal static class PairingBench
         foreach (var (servers, byRate) in figures)
         {
             foreach (var (rate, each) in byRate)
-                Console.Error.WriteLine($"{servers,-5} {rate,5}/s: {each.Outcome}");
+                Console.Error.WriteLine($"{servers,-5} {rate,5}/s: {each}");
         }
 
         return figures.ToDictionary(
             entry => entry.Key,
             entry => entry.Value.ToDictionary(each => $"{each.Key}", each => new
             {
-                p50_ms = Math.Round(each.Value.Outcome.Percentile(50)),
-                p99_ms = Math.Round(each.Value.Outcome.Percentile(99)),
-                lost = each.Value.Outcome.Lost,
-                unpaired = each.Value.Outcome.Unpaired,
+                p50_ms = Math.Round(each.Value.Percentile(50)),
+                p99_ms = Math.Round(each.Value.Percentile(99)),
+                lost = each.Value.Lost,
+                unpaired = each.Value.Unpaired,
             }));
     }
 
-    private static async Task<Dictionary<int, Figures>> MeasureOne(int[] rates)
+    private static async Task<Dictionary<int, RushOutcome>> MeasureOne(int[] rates)
     {
         using var folder = new TempFolder();
         using var server = new ServerProcess(isShortLived: false, folder.Path);
         return await Measure([await server.WaitUntilListeningAsync()], rates);
     }
 
-    private static async Task<Dictionary<int, Figures>> MeasureCluster(int servers, int[] rates)
+    private static async Task<Dictionary<int, RushOutcome>> MeasureCluster(int servers, int[] rates)
     {
         using var cluster = await TestCluster.StartAsync(servers, isShortLived: false);
         return await Measure(cluster.ServerAddresses, rates);
     }
 
-    private static async Task<Dictionary<int, Figures>> Measure(IReadOnlyList<Uri> servers, int[] rates)
+    private static async Task<Dictionary<int, RushOutcome>> Measure(IReadOnlyList<Uri> servers, int[] rates)
     {
         // The first rush finds the code unoptimised and the grains unmade.
-        await Rush(servers, rates.Min());
-        var figures = new Dictionary<int, Figures>();
+        await Rush(servers, rates.Max());
+        var figures = new Dictionary<int, RushOutcome>();
         foreach (var rate in rates)
-            figures[rate] = new(await Rush(servers, rate));
+            figures[rate] = await Rush(servers, rate);
         return figures;
     }
 
     private static Task<RushOutcome> Rush(IReadOnlyList<Uri> servers, int rate) =>
-        new Rush(servers, rate) { Spread = TimeSpan.FromSeconds(1), CallPause = TimeSpan.FromMilliseconds(200) }.RunAsync();
-
-    private sealed record Figures(RushOutcome Outcome);
+        new Rush(servers, rate) { Spread = TimeSpan.FromSeconds(1), CallPause = TimeSpan.FromMilliseconds(200), CallTogether = true }.RunAsync();
 }
