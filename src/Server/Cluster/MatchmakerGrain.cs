@@ -1,6 +1,7 @@
 using Checkers.Backend;
 using Checkers.Protocol;
 using Orleans.Concurrency;
+using Orleans.Placement;
 
 namespace Checkers.Server;
 
@@ -20,7 +21,7 @@ public interface IMatchmakerGrain : IGrainWithStringKey
 /// Chooses each player's room in memory, one request at a time, so that two who ask at once meet; meanwhile the rooms are asked
 /// in parallel, and the list is stored in batches, each before the creators of its new rooms hear that they wait.
 /// </summary>
-[Reentrant]
+[Reentrant, PreferLocalPlacement]
 internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentState<List<RoomListing>> stored, TimeProvider time)
     : Grain, IMatchmakerGrain
 {
@@ -52,9 +53,6 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
         {
             if (await Join(room, caller, request.Card))
                 return room.Listing.Name;
-
-            // Gone or full: a room on the list says so itself, but this one had not yet.
-            _waiting.Remove(room);
             missed.Add(room.Listing.Name);
         }
 
@@ -124,11 +122,18 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
 
         var joined = JoinAfter(room.Turn, room, caller, card);
         room.Turn = Settled(joined);
-        if (!await joined)
-            return false;
+        var isSeated = await joined;
+        if (isSeated)
+        {
+            _waiting.Seated(room);
+        }
+        else
+        {
+            // Gone or full: a room on the list says so itself, but this one had not yet.
+            _waiting.Remove(room);
+        }
 
-        _waiting.Seated(room);
-        return true;
+        return isSeated;
     }
 
     private async Task<bool> JoinAfter(Task turn, ListedRoom room, Caller caller, PlayerCard card)
@@ -141,6 +146,8 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
 
     private async Task<(string Name, ResultCode[] Results)> Open(Caller caller, CreateRoom create, ListedRoom? expected, Joiner[] joiners)
     {
+        // The room does its work where its creator is, so that the matchmaker's process does no more than choose.
+        RequestContext.Set(CreatorPlacement.Key, caller.Server);
         var name = create.Name;
         ResultCode[] results;
         while ((results = await Rooms.Open(new(GameVersion, create.Name), caller, create, joiners))[0] == ResultCode.RoomExists)

@@ -1,11 +1,10 @@
 using Checkers.Backend;
 using Checkers.Protocol;
-using Orleans.Placement;
 
 namespace Checkers.Server;
 
 /// <summary>Hosts a <see cref="Room"/> and stores it after each change, so that another process can carry on with it.</summary>
-[PreferLocalPlacement]
+[CreatorPlacement]
 internal sealed class RoomGrain([PersistentState("room")] IPersistentState<StoredRoom> stored, Peers peers, TimeProvider time)
     : Grain, IRoomGrain
 {

@@ -89,7 +89,8 @@ internal sealed class WaitingRooms
     public List<RoomListing> Stored => [.. _rooms.Where(room => room.IsCreated).Select(room => room.Listing)];
 
     /// <summary>Takes the stored rooms back after the matchmaker has moved, each with a seat to try.</summary>
-    public void Restore(IEnumerable<RoomListing> stored) => _rooms.AddRange(stored.Select(listing => new ListedRoom(listing, freeSeats: 1, isCreated: true)));
+    public void Restore(IEnumerable<RoomListing> stored) =>
+        _rooms.AddRange(stored.Select(listing => new ListedRoom(listing, freeSeats: 1, isCreated: true)));
 }
 
 /// <summary>A room on the list, and the last of the requests that have been promised a seat in it.</summary>

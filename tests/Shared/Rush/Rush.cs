@@ -18,6 +18,9 @@ public sealed class Rush(IReadOnlyList<Uri> servers, int players)
     /// <summary>The pause before each call; zero sends each as soon as the one before is answered.</summary>
     public TimeSpan CallPause { get; init; }
 
+    /// <summary>Whether each player joins only a room made by a player of the next server, so that every room spans two.</summary>
+    public bool AcrossServers { get; init; }
+
     /// <summary>Whether the players begin to call once all of them have been answered, rather than each as soon as it is paired.</summary>
     public bool CallTogether { get; init; }
 
@@ -38,7 +41,11 @@ public sealed class Rush(IReadOnlyList<Uri> servers, int players)
                     await Task.Delay(wait);
 
                 // Named as the game names them, by the second, so that many ask for the same name at once.
-                await player.MatchAsync($"{RushPlayer.Mode}{DateTime.Now:HH:mm:ss}", Patience);
+                var name = $"{RushPlayer.Mode}{DateTime.Now:HH:mm:ss}";
+                if (AcrossServers)
+                    await player.MatchAsync(name, Patience, seek: $"{(player.Server + 1) % servers.Count}", offer: $"{player.Server}");
+                else
+                    await player.MatchAsync(name, Patience);
                 if (Interlocked.Decrement(ref unanswered) == 0)
                     allAnswered.SetResult();
                 if (CallTogether)

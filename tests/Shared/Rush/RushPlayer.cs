@@ -10,6 +10,7 @@ namespace Checkers.Tests;
 public sealed class RushPlayer : IAsyncDisposable
 {
     public const string Mode = "OnlineRandom";
+    private const string ModeKey = "GameMode";
 
     private static readonly PlayerCard Card = new("Player", new() { ["card"] = new byte[200] });
 
@@ -67,12 +68,15 @@ public sealed class RushPlayer : IAsyncDisposable
         return player;
     }
 
-    /// <summary>Asks for a random game as a game of this version would, and waits until an opponent is there too.</summary>
-    public async Task MatchAsync(string roomName, TimeSpan patience)
+    /// <summary>Asks for a random game as the game does, and waits until an opponent is there too.</summary>
+    /// <param name="seek">Only rooms of this mode are joined; by default any.</param>
+    /// <param name="offer">The mode of the room that is created when there is none to join.</param>
+    public async Task MatchAsync(string roomName, TimeSpan patience, string? seek = null, string offer = Mode)
     {
-        var options = new RoomOptions { Properties = new() { ["GameMode"] = Mode }, ListedProperties = ["GameMode"] };
+        var options = new RoomOptions { Properties = new() { [ModeKey] = offer }, ListedProperties = [ModeKey] };
+        var filter = seek is null ? RoomFilter.Any : new RoomFilter(new() { [ModeKey] = seek });
         var asked = Stopwatch.GetTimestamp();
-        var result = await Ask(new JoinRandomRoom(Card, RoomFilter.Any, new CreateRoom(roomName, Card, options)));
+        var result = await Ask(new JoinRandomRoom(Card, filter, new CreateRoom(roomName, Card, options)));
         if (result != ResultCode.Ok)
             return;
 
