@@ -25,7 +25,7 @@ internal abstract class ServiceHub<TRequest, TNotice>(Conduct conduct, Attendanc
     {
         var visitor = new Visitor(Context.UserIdentifier!, Visitor.Normalise(Context.GetHttpContext()?.Connection.RemoteIpAddress));
         var caller = new Caller(visitor.PlayerId, Context.ConnectionId);
-        var line = new Line<TNotice>(Clients.Caller, Context.Abort);
+        var line = new Line<TNotice>(Clients.Caller, Context.Abort, Context.ConnectionAborted);
         var allowance = conduct.RequestsOf(Service, visitor);
         Current = new Client(caller, line, null, allowance, visitor);
 
