@@ -127,7 +127,7 @@ public sealed class ClusterTests : IAsyncLifetime
     [Fact]
     public async Task Rush_on_both_processes_pairs_everyone_once_and_every_call_that_is_answered_ok_arrives()
     {
-        var players = int.TryParse(Environment.GetEnvironmentVariable("CHECKERS_RUSH_PLAYERS"), out var wanted) ? wanted : 200;
+        var players = int.TryParse(Environment.GetEnvironmentVariable("CHECKERS_RUSH_PLAYERS"), out var wanted) ? wanted / 2 * 2 : 200;
         var outcome = await new Rush(_cluster.ServerAddresses, players) { AcrossServers = true }.RunAsync();
         Assert.Equal((0, 0, 0, 0, 0), (outcome.Unanswered, outcome.Unpaired, outcome.SeatedTwice, outcome.Refused, outcome.Lost));
         Assert.Equal(players / 2, outcome.RoomsAcrossServers);
