@@ -3,7 +3,7 @@ using Orleans.Runtime.Placement;
 
 namespace Checkers.Server;
 
-/// <summary>Makes a grain in the process named by the call that makes it, else in the caller's, so that rooms live where their creators are.</summary>
+/// <summary>Makes a grain in the process that the call making it names, else in the caller's: a room lives where its creator is.</summary>
 [GenerateSerializer, Immutable]
 public sealed class CreatorPlacement : PlacementStrategy
 {

@@ -26,7 +26,8 @@ internal sealed class GrainRooms(IGrainFactory grains, TimeProvider time) : IRoo
     public async Task<RoomKey?> Match(string gameVersion, Caller caller, JoinRandomRoom request)
     {
         // A repeated match could seat the player twice, so only one that never reached a living matchmaker is repeated.
-        return await _retry.CallUndelivered(() => Matchmaker(gameVersion).Match(caller, request)) is { } name ? new(gameVersion, name) : null;
+        var name = await _retry.CallUndelivered(() => Matchmaker(gameVersion).Match(caller, request));
+        return name is null ? null : new(gameVersion, name);
     }
 
     public Task<RoomListing[]> Find(string gameVersion, RoomFilter filter) => _retry.Call(() => Matchmaker(gameVersion).Find(filter));
