@@ -8,6 +8,7 @@ var benchmarks = new Dictionary<string, Func<string[], Task<object>>>
     ["frames"] = FramesBench.Run,
     ["hostile"] = HostileBench.Run,
     ["opponent"] = OpponentBench.Run,
+    ["pairing"] = PairingBench.Run,
     ["relay"] = RelayBench.Run,
     ["rematches"] = RematchesBench.Run,
     ["rooms"] = RoomsBench.Run,

@@ -3,7 +3,8 @@ using Checkers.Protocol;
 namespace Checkers.Backend;
 
 /// <summary>The way to one client: it sends in order, never makes the sender wait, and hangs up on a client that falls behind.</summary>
-public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort)
+/// <param name="closed">Cancelled once the connection has closed, from either end.</param>
+public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort, CancellationToken closed = default)
 {
     private const int MaxBacklog = 2048;
 
@@ -15,7 +16,8 @@ public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort)
     /// <summary>False once hung up: what the client sends after that is not taken.</summary>
     public bool IsOpen => !_isDead;
 
-    public void Notify(TNotice notice) => Enqueue(() => listener.Notify(new(notice)));
+    /// <summary>Returns false when the notice will never arrive, since the connection has closed or has just been hung up on.</summary>
+    public bool Notify(TNotice notice) => Enqueue(() => listener.Notify(new(notice)));
 
     public void Answer(ResultCode result) => Enqueue(() => listener.Answer(result));
 
@@ -32,14 +34,21 @@ public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort)
         abort();
     }
 
-    private void Enqueue(Func<Task> send)
+    private bool Enqueue(Func<Task> send)
     {
         lock (_gate)
         {
+            if (_isDead || closed.IsCancellationRequested)
+                return false;
+
             if (Interlocked.Increment(ref _backlog) > MaxBacklog)
+            {
                 HangUp();
-            else
-                _last = SendAfter(_last, send);
+                return false;
+            }
+
+            _last = SendAfter(_last, send);
+            return true;
         }
     }
 

@@ -30,7 +30,7 @@ internal abstract class ServiceHub<TRequest, TNotice>(
     {
         var visitor = new Visitor(Context.UserIdentifier!, Visitor.Normalise(Context.GetHttpContext()?.Connection.RemoteIpAddress));
         var caller = new Caller(visitor.PlayerId, Context.ConnectionId);
-        var line = new Line<TNotice>(Clients.Caller, Context.Abort);
+        var line = new Line<TNotice>(Clients.Caller, Context.Abort, Context.ConnectionAborted);
         var allowance = conduct.RequestsOf(Service, visitor);
         var ticket = new HeldTicket(Context.User!.FindFirstValue(TicketAuthentication.TicketClaim)!, line.HangUp);
         Current = new Client(caller, line, null, allowance, visitor, null);

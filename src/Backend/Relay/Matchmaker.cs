@@ -19,11 +19,15 @@ public static class Matchmaker
         if (request.Fallback is not { } create)
             return null;
 
-        var stem = create.Name[..Math.Min(create.Name.Length, RelayRules.MaxNameLength - SuffixLength - 1)];
+        var name = create.Name;
         while (await Ask(create) == ResultCode.RoomExists)
-            create = create with { Name = $"{stem}-{RandomNumberGenerator.GetHexString(SuffixLength)}" };
+            create = create with { Name = Vary(name) };
         return new(gameVersion, create.Name);
 
         Task<ResultCode> Ask(SeatRequest seat) => rooms.Handle(new(gameVersion, seat.Name), caller, seat);
     }
+
+    /// <summary>Another name for a room whose name is taken: as much of it as fits, and a random suffix.</summary>
+    public static string Vary(string name) =>
+        $"{name[..Math.Min(name.Length, RelayRules.MaxNameLength - SuffixLength - 1)]}-{RandomNumberGenerator.GetHexString(SuffixLength)}";
 }

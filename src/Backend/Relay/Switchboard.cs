@@ -8,13 +8,8 @@ public sealed class Switchboard(RealtimeLimits limits)
 {
     private readonly ConcurrentDictionary<string, Line<RelayNotice>> _lines = new();
 
-    /// <summary>Returns false when the connection has ended.</summary>
-    public bool Deliver(Caller to, RelayNotice notice)
-    {
-        var line = _lines.GetValueOrDefault(to.Connection);
-        line?.Notify(notice);
-        return line is not null;
-    }
+    /// <summary>Returns false when the connection has ended, or the notice would not reach it.</summary>
+    public bool Deliver(Caller to, RelayNotice notice) => _lines.GetValueOrDefault(to.Connection)?.Notify(notice) ?? false;
 
     /// <summary>Ends a connection that has missed a notice.</summary>
     public void HangUp(Caller caller) => _lines.GetValueOrDefault(caller.Connection)?.HangUp();

@@ -41,7 +41,8 @@ internal static class ClusterHosting
                 options.DeleteStateOnClear = true;
                 options.GrainStorageSerializer = new OrleansGrainStorageSerializer(serializer);
             }))
-            .AddGrainService<Peer>());
+            .AddGrainService<Peer>()
+            .AddPlacementDirector<CreatorPlacement, CreatorPlacementDirector>());
 
         builder.Services
             .AddSerializer(serializer => serializer.AddJsonSerializer(ClusterJson.Covers, ClusterJson.Options))

@@ -9,11 +9,19 @@ public interface IRoomGrain : IGrainWithStringKey
     /// <summary>A request that is repeated under the same id takes effect once.</summary>
     Task<ResultCode> Handle(Guid id, Caller caller, RelayRequest request);
 
+    /// <summary>Creates the room and seats those who asked for a game at the same moment, in one step; a taken name seats nobody.</summary>
+    /// <returns>The creator's answer, then each joiner's.</returns>
+    Task<ResultCode[]> Open(Guid id, Caller creator, CreateRoom create, Joiner[] joiners);
+
     Task<string[]> Members();
 
     /// <summary>Frees the seats whose time is up, and makes inactive the players whose process has died.</summary>
     Task Sweep();
 }
+
+/// <summary>A player to be seated in a room as it is created.</summary>
+[GenerateSerializer, Immutable]
+public sealed record Joiner(Caller Caller, PlayerCard Card);
 
 /// <summary>What is stored of a room: its state, and the last requests that changed it.</summary>
 [GenerateSerializer]

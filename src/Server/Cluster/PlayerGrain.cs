@@ -1,4 +1,5 @@
 using Checkers.Backend;
+using Orleans.Placement;
 
 namespace Checkers.Server;
 
@@ -26,6 +27,8 @@ public sealed class StoredPlayer
     public RoomKey? Room { get; set; }
 }
 
+// Made by the process where the player first connects, which is the one that asks about it most.
+[PreferLocalPlacement]
 internal sealed class PlayerGrain([PersistentState("player")] IPersistentState<StoredPlayer> stored, Peers peers) : Grain, IPlayerGrain
 {
     private string Service => this.GetPrimaryKeyString().Split(' ')[0];

@@ -6,7 +6,18 @@ internal sealed class Retry(TimeProvider time)
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(200);
 
-    public async Task<T> Call<T>(Func<Task<T>> call)
+    public Task<T> Call<T>(Func<Task<T>> call) => Call(call, failure => failure is OrleansException or TimeoutException);
+
+    /// <summary>Repeats only a call that was turned away before it arrived, so that one that is not safe to repeat takes effect once at most.</summary>
+    public Task<T> CallUndelivered<T>(Func<Task<T>> call) => Call(call, failure => failure is OrleansMessageRejectionException);
+
+    public Task Call(Func<Task> call) => Call(async () =>
+    {
+        await call();
+        return true;
+    });
+
+    private async Task<T> Call<T>(Func<Task<T>> call, Func<Exception, bool> isRepeatable)
     {
         var start = time.GetTimestamp();
         while (true)
@@ -15,16 +26,10 @@ internal sealed class Retry(TimeProvider time)
             {
                 return await call();
             }
-            catch (Exception failure) when (failure is OrleansException or TimeoutException && time.GetElapsedTime(start) < Patience)
+            catch (Exception failure) when (isRepeatable(failure) && time.GetElapsedTime(start) < Patience)
             {
                 await Task.Delay(Pause, time);
             }
         }
     }
-
-    public Task Call(Func<Task> call) => Call(async () =>
-    {
-        await call();
-        return true;
-    });
 }

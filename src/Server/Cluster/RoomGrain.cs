@@ -1,11 +1,10 @@
 using Checkers.Backend;
 using Checkers.Protocol;
-using Orleans.Placement;
 
 namespace Checkers.Server;
 
 /// <summary>Hosts a <see cref="Room"/> and stores it after each change, so that another process can carry on with it.</summary>
-[PreferLocalPlacement]
+[CreatorPlacement]
 internal sealed class RoomGrain([PersistentState("room")] IPersistentState<StoredRoom> stored, Peers peers, TimeProvider time)
     : Grain, IRoomGrain
 {
@@ -21,6 +20,9 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
     public override Task OnActivateAsync(CancellationToken cancellationToken)
     {
         _expiry = this.RegisterGrainTimer(Sweep, Room.NextExpiry, Timeout.InfiniteTimeSpan);
+
+        // A room that does not exist yet is on no list, so its creation need not ask the lobby first.
+        _isListed = Room.Exists ? null : false;
         return Task.CompletedTask;
     }
 
@@ -37,6 +39,23 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
             stored.State.Handled = [.. stored.State.Handled.TakeLast(RelayRules.MaxPlayers), id];
         await Commit(id, hasChanged, existed);
         return result;
+    }
+
+    public async Task<ResultCode[]> Open(Guid id, Caller creator, CreateRoom create, Joiner[] joiners)
+    {
+        await Sweep();
+        if (stored.State.Handled.Contains(id))
+            return [.. Enumerable.Repeat(ResultCode.Ok, joiners.Length + 1)];
+
+        var existed = Room.Exists;
+        var created = Room.Handle(creator, create);
+        if (created != ResultCode.Ok)
+            return [.. Enumerable.Repeat(created, joiners.Length + 1)];
+
+        ResultCode[] results = [created, .. joiners.Select(joiner => Room.Handle(joiner.Caller, new JoinRoom(create.Name, joiner.Card)))];
+        stored.State.Handled = [.. stored.State.Handled.TakeLast(RelayRules.MaxPlayers), id];
+        await Commit(id, hasChanged: true, existed);
+        return results;
     }
 
     public Task<string[]> Members() => Task.FromResult(Room.Members);

@@ -131,6 +131,38 @@ public sealed class ClusterTests : IAsyncLifetime
         Assert.Equal(given.First(), Assert.IsType<RoomEntered>(Assert.Single(late.Notices)).Name);
     }
 
+    [Fact]
+    public void A_player_who_waits_for_a_random_game_is_found_after_the_process_of_the_matchmaker_dies()
+    {
+        // The first random join makes the matchmaker in that process, here the one that will die.
+        var pat = Connect("Pat", server: 0);
+        pat.Relay.JoinRandomOrCreateRoom("OnlineRandom12:00:00", new());
+        pat.Hears("created", "joined as 1");
+
+        // A mode of his own, so that he waits rather than joins Pat.
+        var (options, filter) = (new RoomOptions { Properties = new() { ["GameMode"] = "B" }, ListedProperties = ["GameMode"] },
+            new RoomFilter(new() { ["GameMode"] = "B" }));
+        var wes = Connect("Wes", server: 1);
+        wes.Relay.JoinRandomOrCreateRoom("OnlineRandom12:00:01", options, filter);
+        wes.Hears("created", "joined as 1");
+
+        _cluster.Kill(0);
+        var xia = Connect("Xia", server: 1);
+        xia.Relay.JoinRandomOrCreateRoom("OnlineRandom12:00:02", options, filter);
+        xia.Hears("joined as 2");
+        wes.EventuallyHears("2 entered");
+    }
+
+    /// <summary>Set CHECKERS_RUSH_PLAYERS for a larger rush.</summary>
+    [Fact]
+    public async Task Rush_on_both_processes_pairs_everyone_once_and_every_call_that_is_answered_ok_arrives()
+    {
+        var players = int.TryParse(Environment.GetEnvironmentVariable("CHECKERS_RUSH_PLAYERS"), out var wanted) ? wanted / 2 * 2 : 200;
+        var outcome = await new Rush(_cluster.ServerAddresses, players) { AcrossServers = true }.RunAsync();
+        Assert.Equal((0, 0, 0, 0, 0), (outcome.Unanswered, outcome.Unpaired, outcome.SeatedTwice, outcome.Refused, outcome.Lost));
+        Assert.Equal(players / 2, outcome.RoomsAcrossServers);
+    }
+
     private TestPlayer Connect(string name, int server)
     {
         _cluster.RouteTo(server);

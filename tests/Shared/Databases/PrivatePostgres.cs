@@ -24,7 +24,8 @@ public sealed class PrivatePostgres : PrivateService
             Environment = { ["PGPASSWORD"] = _password },
         })!;
         createdb.WaitForExit();
-        Assert.Equal(0, createdb.ExitCode);
+        if (createdb.ExitCode != 0)
+            throw new InvalidOperationException($"createdb ended with {createdb.ExitCode}.");
         return $"Host=127.0.0.1;Port={Port};Username=checkers;Password={_password};Database={name}";
     }
 

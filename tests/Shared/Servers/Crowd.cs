@@ -9,6 +9,13 @@ namespace Checkers.Tests;
 /// <summary>Players who each hold a hidden room of a given name, through a bare relay connection that stays open.</summary>
 public sealed class Crowd : IAsyncDisposable
 {
+    /// <summary>Fails at once, naming what went wrong; this runs in tests and in the benchmarks alike.</summary>
+    private static void Expect(bool condition, string failure)
+    {
+        if (!condition)
+            throw new InvalidOperationException(failure);
+    }
+
     private const int AtOnce = 32;
 
     private readonly Dictionary<string, Holder> _holders = [];
@@ -27,7 +34,7 @@ public sealed class Crowd : IAsyncDisposable
             {
                 var holder = await Holder.ConnectAsync(server, $"secret of the holder of {room}", gameVersion);
                 var created = await holder.AskAsync(new CreateRoom(room, new("Holder", []), new() { IsVisible = false }));
-                Assert.True(created == ResultCode.Ok, $"The room {room} could not be held: {created}.");
+                Expect(created == ResultCode.Ok, $"The room {room} could not be held: {created}.");
                 lock (crowd._holders)
                     crowd._holders.Add(room, holder);
             });
@@ -41,7 +48,7 @@ public sealed class Crowd : IAsyncDisposable
     }
 
     /// <summary>The holder of the room leaves it for good, which closes it.</summary>
-    public async Task CloseAsync(string room) => Assert.Equal(ResultCode.Ok, await _holders[room].AskAsync(new LeaveRoom(KeepSeat: false)));
+    public async Task CloseAsync(string room) => Expect(await _holders[room].AskAsync(new LeaveRoom(KeepSeat: false)) == ResultCode.Ok, $"The room {room} could not be closed.");
 
     public async ValueTask DisposeAsync()
     {
@@ -65,7 +72,7 @@ public sealed class Crowd : IAsyncDisposable
             hub.Closed += _ => Task.FromResult(answers.Writer.TryComplete());
             await hub.StartAsync();
             var holder = new Holder(hub, answers.Reader, notices);
-            Assert.Equal(ResultCode.Ok, await holder.AskAsync(new RelayHello(gameVersion)));
+            Expect(await holder.AskAsync(new RelayHello(gameVersion)) == ResultCode.Ok, "The relay did not greet the holder.");
             return holder;
         }
 

@@ -1,15 +1,23 @@
 namespace Checkers.Tests;
 
 /// <summary>The stand-alone server as an operator runs it, on a free loopback port unless the arguments name one.</summary>
-public sealed class ServerProcess(string dataFolder, params string[] arguments) : IDisposable
+public sealed class ServerProcess : IDisposable
 {
     private const string Listening = "Now listening on: ";
 
-    // The server is tuned for running for weeks; this one would only waste the time that it spends optimising itself.
+    // The server is tuned for running for weeks; a test's would only waste the time that it spends optimising itself.
     private static readonly Dictionary<string, string?> ShortLived = new() { ["DOTNET_TC_CallCounting"] = "0" };
 
-    private readonly ChildProcess _process =
-        ChildProcess.Of("Server", ["--urls", "http://127.0.0.1:0", "--data", dataFolder, .. arguments], ShortLived);
+    private readonly ChildProcess _process;
+
+    public ServerProcess(string dataFolder, params string[] arguments)
+        : this(isShortLived: true, dataFolder, arguments)
+    {
+    }
+
+    /// <param name="isShortLived">False for a server whose speed is measured.</param>
+    public ServerProcess(bool isShortLived, string dataFolder, params string[] arguments) => _process = ChildProcess.Of(
+        "Server", ["--urls", "http://127.0.0.1:0", "--data", dataFolder, .. arguments], isShortLived ? ShortLived : null);
 
     public Task<Uri> WaitUntilListeningAsync() => Task.Factory.StartNew(WaitUntilListening, TaskCreationOptions.LongRunning);
 

@@ -1,33 +1,38 @@
 namespace Checkers.Tests;
 
-/// <summary>Two server processes, numbered 0 and 1, with databases of their own and one address in front of both.</summary>
+/// <summary>Server processes, numbered from 0, with databases of their own and one address in front of them all.</summary>
 public sealed class TestCluster : IDisposable
 {
     private readonly TempFolder _folder = new();
     private readonly PrivatePostgres _postgres = new();
     private readonly PrivateRedis _redis = new();
     private readonly Balancer _balancer = new();
-    private readonly ServerProcess?[] _servers = new ServerProcess?[2];
-    private readonly int[] _ports = new int[2];
+    private readonly ServerProcess?[] _servers;
+    private readonly Uri[] _addresses;
 
-    private TestCluster()
-    {
-    }
+    private readonly bool _isShortLived;
+
+    private TestCluster(int servers, bool isShortLived) =>
+        (_servers, _addresses, _isShortLived) = (new ServerProcess?[servers], new Uri[servers], isShortLived);
 
     public Uri Address => _balancer.Address;
 
     /// <summary>The server's own address, for crowds that the balancer, with its buffers for each connection, would not carry well.</summary>
-    public Uri AddressOf(int server) => new($"http://127.0.0.1:{_ports[server]}");
+    public Uri AddressOf(int server) => _addresses[server];
+
+    /// <summary>Each server's own address, past the one in front.</summary>
+    public IReadOnlyList<Uri> ServerAddresses => _addresses;
 
     /// <summary>Starts with new connections going to server 0.</summary>
-    public static async Task<TestCluster> StartAsync()
+    /// <param name="isShortLived">False for servers whose speed is measured.</param>
+    public static async Task<TestCluster> StartAsync(int servers = 2, bool isShortLived = true)
     {
-        var cluster = new TestCluster();
+        var cluster = new TestCluster(servers, isShortLived);
         try
         {
             var database = cluster._postgres.CreateDatabase();
-            await cluster.StartServerAsync(0, database);
-            await cluster.StartServerAsync(1, database);
+            for (var server = 0; server < servers; server++)
+                await cluster.StartServerAsync(server, database);
             cluster.RouteTo(0);
             return cluster;
         }
@@ -39,19 +44,19 @@ public sealed class TestCluster : IDisposable
     }
 
     /// <summary>Sends new connections to this server; the open ones stay where they are.</summary>
-    public void RouteTo(int server) => _balancer.TargetPort = _ports[server];
+    public void RouteTo(int server) => _balancer.TargetPort = _addresses[server]?.Port ?? 0;
 
-    /// <summary>Ends a server without warning, and sends new connections to the other. The cluster takes some seconds to notice.</summary>
+    /// <summary>Ends a server without warning, and sends new connections to the next. The cluster takes some seconds to notice.</summary>
     public void Kill(int server)
     {
-        RouteTo(1 - server);
+        RouteTo((server + 1) % _servers.Length);
         Interlocked.Exchange(ref _servers[server], null)?.Dispose();
     }
 
     public void Dispose()
     {
-        Kill(0);
-        Kill(1);
+        for (var server = 0; server < _servers.Length; server++)
+            Kill(server);
         _balancer.Dispose();
         _redis.Dispose();
         _postgres.Dispose();
@@ -61,10 +66,11 @@ public sealed class TestCluster : IDisposable
     private async Task StartServerAsync(int server, string database)
     {
         var process = _servers[server] = new ServerProcess(
+            _isShortLived,
             _folder.File($"{server}"),
             $"--ConnectionStrings:Postgres={database}",
             $"--ConnectionStrings:Redis={_redis.ConnectionString}",
             $"--Cluster:Port={PrivateService.FreePort()}");
-        _ports[server] = (await process.WaitUntilListeningAsync()).Port;
+        _addresses[server] = await process.WaitUntilListeningAsync();
     }
 }
