@@ -141,7 +141,8 @@ public sealed partial class GameManager
     {
         if (_standInBase is not var (start, onward, began) || theirs.CompareProgress(mine) == 0 || theirs.gameNumber != start.gameNumber)
             return null;
-        if (theirs.moves > start.moves + 2 || mine.moves > start.moves + 2)
+        // How far the other device has got since is bounded by the time, as for any state; how much of this one's play gives way is not.
+        if (mine.moves > start.moves + 2)
             return null;
         if (LegalPlay.Between(theirs.ToPoint(), mine.ToPoint(), localPlayer.pawnColor, limitedTurns: 2) is not null)
             return null;

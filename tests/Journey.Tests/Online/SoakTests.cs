@@ -5,13 +5,15 @@ public sealed class SoakTests(ITestOutputHelper output)
     /// <summary>
     /// Seeds on which the boards once parted: a player back between the two legs that the other's computer played for him; a move
     /// crossing its own time-out, after which the next turn was played on two boards; a player who joined the next game late, after
-    /// the other's computer had played her first turn; and a jump played on in time while the other device ended the turn.
+    /// the other's computer had played her first turn; a jump played on in time while the other device ended the turn; and an own
+    /// move that crossed the computer's, seen only once the other device had played on.
     /// </summary>
     [Theory]
     [InlineData(701)]
     [InlineData(3091)]
     [InlineData(4037)]
     [InlineData(4098)]
+    [InlineData(4146)]
     public void The_devices_stay_on_one_game_through_a_seed_that_once_parted_them(int seed) => output.WriteLine($"{Soak.Play(seed)}");
 
     /// <summary>Set CHECKERS_SOAK_GAMES for a longer run, and CHECKERS_SOAK_SEED to begin with another seed.</summary>
