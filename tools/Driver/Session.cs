@@ -34,7 +34,7 @@ internal sealed class Session : IDisposable
 
     public bool IsOver => _host.IsQuitRequested;
 
-    private Stage Stage => _app.stage;
+    internal Stage Stage => _app.stage;
 
     public Answer Execute(string line)
     {

@@ -39,7 +39,7 @@ internal static class HostileBench
         // The first seconds bring the match scene in, which has nothing to do with the flood.
         victim.Wait(3);
         var slowest = 0.0;
-        victim.FrameDrawn += time => slowest = Math.Max(slowest, time.TotalMilliseconds);
+        victim.FrameDrawn += frame => slowest = Math.Max(slowest, frame.Total.TotalMilliseconds);
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < FloodTime;)
             victim.Wait(0.1);
         await stop.CancelAsync();
