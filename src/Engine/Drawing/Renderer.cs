@@ -13,6 +13,11 @@ public sealed class Renderer
     // Below this, the items behind an animation cost less to paint again than the underlay costs to make.
     private const int LeastUnderlay = 2;
 
+    // Below this many pixels, handing an area to other threads costs more than it saves.
+    private const long LeastStripped = 512 * 512;
+
+    private static readonly int Strips = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     private readonly Stage _stage;
     private readonly Painter _painter = new();
     private readonly List<SKRectI> _changed = [];
@@ -129,7 +134,31 @@ public sealed class Renderer
         _changed.Add(area);
     }
 
+    // A large area is recorded once and played back in strips on several threads, each into its own rows of the pixels.
     private void Paint(SKCanvas canvas, List<DisplayItem> items, SKRectI area)
+    {
+        using var pixels = Strips > 1 && (long)area.Width * area.Height >= LeastStripped ? canvas.Surface?.PeekPixels() : null;
+        if (pixels is null)
+        {
+            PaintAlone(canvas, items, area);
+            return;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        PaintAlone(recorder.BeginRecording(area), items, area);
+        using var picture = recorder.EndRecording();
+        Parallel.For(0, Strips, strip =>
+        {
+            using var rows = SKSurface.Create(pixels);
+            rows.Canvas.ClipRect(SKRect.Create(area.Left, area.Top + area.Height * strip / Strips, area.Width, 0) with
+            {
+                Bottom = area.Top + area.Height * (strip + 1) / Strips,
+            });
+            rows.Canvas.DrawPicture(picture);
+        });
+    }
+
+    private void PaintAlone(SKCanvas canvas, List<DisplayItem> items, SKRectI area)
     {
         canvas.Save();
         canvas.ClipRect(area);
