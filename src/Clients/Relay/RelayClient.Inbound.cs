@@ -46,7 +46,8 @@ public sealed partial class RelayClient
 
     private bool MayApply(int bytes) =>
         _spent.Notices == 0
-        || (_spent.Notices < NoticesPerFrame && _spent.Bytes + bytes <= BytesPerFrame && link.Time.GetElapsedTime(_spent.Start) < TimePerFrame);
+        || (_spent.Notices < NoticesPerFrame && _spent.Bytes + bytes <= BytesPerFrame
+            && link.Time.GetElapsedTime(_spent.Start) < TimePerFrame);
 
     private void Spend(Action action, int bytes)
     {
@@ -76,7 +77,8 @@ public sealed partial class RelayClient
         // What the relay passed on comes from another device, and may lack what it should hold.
         CallSent call => (call.Method?.Length ?? 0) + (call.Arguments?.Length ?? 0),
         EventRaised raised => raised.Content?.Length ?? 0,
-        PlayerUpdated { Card: { } card } => (card.Nickname?.Length ?? 0) + (card.Properties?.Sum(pair => pair.Key.Length + (pair.Value?.Length ?? 0)) ?? 0),
+        PlayerUpdated { Card: { } card } =>
+            (card.Nickname?.Length ?? 0) + (card.Properties?.Sum(pair => pair.Key.Length + (pair.Value?.Length ?? 0)) ?? 0),
         _ => 0,
     };
 }

@@ -50,7 +50,7 @@ public sealed class Painter
         }
     }
 
-    /// <summary>Fills a shape with the sprite's pixels as <see cref="DrawSprite"/> would show them, which is cheaper than clipping.</summary>
+    /// <summary>Fills a shape with the sprite's pixels as <see cref="DrawSprite"/> would show them, for less than a clip costs.</summary>
     public void FillPath(SKPath shape, Sprite sprite, SKRect area, Color tint)
     {
         if (Prepare(sprite, area, tint) is not var (image, margin))

@@ -150,10 +150,8 @@ public sealed class Renderer
         Parallel.For(0, Strips, strip =>
         {
             using var rows = SKSurface.Create(pixels);
-            rows.Canvas.ClipRect(SKRect.Create(area.Left, area.Top + area.Height * strip / Strips, area.Width, 0) with
-            {
-                Bottom = area.Top + area.Height * (strip + 1) / Strips,
-            });
+            var (top, bottom) = (area.Top + area.Height * strip / Strips, area.Top + area.Height * (strip + 1) / Strips);
+            rows.Canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
             rows.Canvas.DrawPicture(picture);
         });
     }

@@ -1,7 +1,7 @@
 namespace Checkers.Engine;
 
 /// <summary>Rays from the centre of the rectangle: a round glow seen through evenly spaced wedges, the first pointing up.</summary>
-/// <remarks>Turned, the rays cost a shape filled from a plain copy of the glow, where a turned picture would be resampled pixel by pixel.</remarks>
+/// <remarks>Turned, the rays cost a shape filled from a plain copy of the glow; a turned picture would be resampled pixel by pixel.</remarks>
 public sealed class Sunburst(Sprite glow, int rays, float degreesWide) : Graphic
 {
     protected internal override void Draw(Painter painter)

@@ -89,7 +89,8 @@ public sealed class RelayConnectionTests : RealtimeTests
         Assert.All(frames, frame => Assert.True(
             frame.Count == 1 || (frame.Count <= RelayClient.NoticesPerFrame && frame.Sum(call => call.Bytes) <= RelayClient.BytesPerFrame
                 && frame.Sum(call => call.Cost.Ticks) < (RelayClient.TimePerFrame + costly).Ticks),
-            $"A frame applied {frame.Count} calls of {frame.Sum(call => call.Bytes)} bytes in {frame.Sum(call => call.Cost.TotalMilliseconds)} ms."));
+            $"A frame applied {frame.Count} calls of {frame.Sum(call => call.Bytes)} bytes, "
+            + $"taking {frame.Sum(call => call.Cost.TotalMilliseconds)} ms."));
         Assert.Equal(Enumerable.Range(0, sent), heard.Select(call => call.Number));
     }
 

@@ -137,7 +137,8 @@ internal sealed class BenchPlayer : IDisposable
 
         var end = _now();
         var scene = _session.Stage.Scenes.ActiveName ?? "";
+        var steps = FrameCost.Tally.Now() - before;
         FrameDrawn?.Invoke(new FrameCost(
-            ++_frames, scene, end - start, updating - start, layingOut - updating, drawing - layingOut, end - drawing, FrameCost.Tally.Now() - before));
+            ++_frames, scene, end - start, updating - start, layingOut - updating, drawing - layingOut, end - drawing, steps));
     }
 }

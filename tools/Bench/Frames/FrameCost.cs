@@ -18,7 +18,13 @@ internal sealed record FrameCost(
     /// <summary>Counts that rise through a run, read before and after a frame.</summary>
     /// <param name="Compiling">The time this thread spent compiling code.</param>
     internal sealed record Tally(
-        long ShapedTexts, long LaidOutTexts, long RenderedSprites, long RenderedPixels, int Collections, TimeSpan Collecting, TimeSpan Compiling)
+        long ShapedTexts,
+        long LaidOutTexts,
+        long RenderedSprites,
+        long RenderedPixels,
+        int Collections,
+        TimeSpan Collecting,
+        TimeSpan Compiling)
     {
         public static Tally Now() => new(
             Counters.ShapedTexts,

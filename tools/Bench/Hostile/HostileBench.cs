@@ -63,8 +63,10 @@ internal static class HostileBench
         var after = server.Measure();
         Console.Error.WriteLine(
             $"flood: {sent} requests over {reconnects} connections; piled up: {rooms} rooms; " +
-            $"heap MB {before.Heap} -> {afterFlood.Heap} -> {after.Heap}; RSS MB {before.Rss} -> {afterFlood.Rss} -> {after.Rss}; slowest frame {slowest}");
-        return new { victim_frame_ms_max = Math.Round(slowest?.Total.TotalMilliseconds ?? 0, 1), rss_mb_after = after.Rss, heap_mb_after = after.Heap };
+            $"heap MB {before.Heap} -> {afterFlood.Heap} -> {after.Heap}; RSS MB {before.Rss} -> {afterFlood.Rss} -> {after.Rss}; " +
+            $"slowest frame {slowest}");
+        var slowestTime = Math.Round(slowest?.Total.TotalMilliseconds ?? 0, 1);
+        return new { victim_frame_ms_max = slowestTime, rss_mb_after = after.Rss, heap_mb_after = after.Heap };
     }
 
     /// <summary>Sends without waiting for answers, and comes back into the room each time the relay hangs up.</summary>
