@@ -12,18 +12,21 @@ public static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <summary>Starts with the given assembly and goes on to those that it uses, leaving out the runtime's, which come compiled.</summary>
+    /// <summary>
+    /// Starts with the given assembly and goes on to the program's own that it uses, which share the first part of its name: those
+    /// of libraries would cost more memory than their first calls cost time.
+    /// </summary>
     public static void Start(Assembly first) =>
         new Thread(() => Compile(first)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Precompiler" }.Start();
 
     private static void Compile(Assembly first)
     {
-        var runtime = Path.GetDirectoryName(typeof(object).Assembly.Location);
+        var family = first.GetName().Name?.Split('.')[0] + ".";
         HashSet<string> seen = [];
         Queue<Assembly> waiting = new([first]);
         while (waiting.TryDequeue(out var assembly))
         {
-            if (!seen.Add(assembly.FullName ?? "") || Path.GetDirectoryName(assembly.Location) == runtime)
+            if (!seen.Add(assembly.FullName ?? "") || assembly != first && assembly.GetName().Name?.StartsWith(family) != true)
                 continue;
 
             foreach (var type in Types(assembly))
