@@ -14,6 +14,7 @@ internal static class Program
 
     private static void Play(LaunchOptions options, ParseResult parsed)
     {
+        Precompiler.Start(typeof(GameApp).Assembly);
         using var window = new GameWindow("Checkers");
         using var host = new DesktopHost(options.profileFolder);
         using var server = options.needsEmbeddedServer ? new EmbeddedServer(options.serverFolder, TimeProvider.System) : null;

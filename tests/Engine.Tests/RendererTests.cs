@@ -44,6 +44,56 @@ public sealed class RendererTests : IDisposable
         Assert.Empty(_host.Stage.Renderer.Draw(patched.Canvas));
     }
 
+    // The items behind an animation are kept as one picture; a change to one of them must still show.
+    [Fact]
+    public void What_lies_behind_an_animation_is_repainted_when_it_changes()
+    {
+        _host.Show(new SceneObject("Back", new Picture { Color = new Color(0, 0, 0) }));
+        var middle = _host.Show(new SceneObject("Middle", Place.Center(1080, 300), new Picture { Color = new Color(1, 0, 0) }));
+        var moving = _host.Show(new SceneObject("Moving", Place.Center(1000, 1000), new Picture { Color = new Color(0, 1, 0, 0.5f) }));
+        using var surface = NewSurface();
+        SKColor Centre()
+        {
+            moving.Position = new Vector2(0, moving.Position.Y + 1);
+            _host.Stage.Renderer.Draw(surface.Canvas);
+            using var pixels = surface.PeekPixels();
+            return pixels.GetPixelColor(270, 480);
+        }
+
+        for (var frame = 0; frame < 5; frame++)
+            Centre();
+        middle.Require<Picture>().Color = new Color(0, 0, 1);
+        var recoloured = Centre();
+        middle.IsActive = false;
+        var gone = Centre();
+
+        Assert.Equal((0, 128, 128), (recoloured.Red, Near(recoloured.Green), Near(recoloured.Blue)));
+        Assert.Equal((0, 128, 0), (gone.Red, Near(gone.Green), gone.Blue));
+
+        static int Near(byte half) => half is 127 or 128 ? 128 : half;
+    }
+
+    // A colour that changes every frame is applied as the picture is copied, and must come out as a new picture would.
+    [Fact]
+    public void A_tint_that_changes_every_frame_shows_as_it_would_at_rest()
+    {
+        var face = _host.Show(new SceneObject("Face", Place.Center(400, 200), new Picture(new Plate(Color.White, 30)))).Require<Picture>();
+        using var surface = NewSurface();
+        List<(SKColor Shown, SKColor Wanted)> frames = [];
+        for (var frame = 0; frame <= 10; frame++)
+        {
+            face.Color = Color.Lerp(new Color(1, 1, 1), new Color(0.2f, 0.6f, 0.9f), frame / 10f);
+            _host.Stage.Renderer.Draw(surface.Canvas);
+            using var pixels = surface.PeekPixels();
+            frames.Add((pixels.GetPixelColor(270, 480), face.Color.ToSkia()));
+        }
+
+        Assert.All(frames, frame => Assert.True(
+            Math.Abs(frame.Shown.Red - frame.Wanted.Red) + Math.Abs(frame.Shown.Green - frame.Wanted.Green)
+            + Math.Abs(frame.Shown.Blue - frame.Wanted.Blue) <= 3,
+            $"{frame.Shown} is shown for {frame.Wanted}."));
+    }
+
     [Fact]
     public void A_group_that_comes_to_the_front_is_repainted()
     {

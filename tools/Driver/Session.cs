@@ -35,7 +35,7 @@ internal sealed class Session : IDisposable
 
     public bool IsOver => _host.IsQuitRequested;
 
-    private Stage Stage => _app.stage;
+    internal Stage Stage => _app.stage;
 
     private long Begun => _app.link?.Begun ?? 0;
 

@@ -21,7 +21,8 @@ public sealed partial class RelayClient
             case CallSent call when room.Find(call.Sender) is { } sender && WireValues.Read(call.Arguments, room) is { } arguments:
                 Calls.Run(sender, call.Method, arguments);
                 break;
-            case EventRaised raised when room.Find(raised.Sender) is { } sender && WireValues.Read(raised.Content, room) is [var content]:
+            case EventRaised raised
+                when room.Find(raised.Sender) is { } sender && WireValues.Read(raised.Content, room, most: 1) is [var content]:
                 EventReceived?.Invoke(new(raised.Code, content, sender));
                 break;
             case PlayerEntered entered:

@@ -16,15 +16,23 @@ internal static class WireValues
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <summary>Null if the bytes, which come from another device, are malformed or name a player who is not in the room.</summary>
-    public static object?[]? Read(byte[] bytes, RelayRoom? room)
+    /// <summary>
+    /// Null if the bytes, which come from another device, are malformed, name a player who is not in the room, or hold more than
+    /// <paramref name="most"/> values, which are then not read.
+    /// </summary>
+    public static object?[]? Read(byte[] bytes, RelayRoom? room, int most = int.MaxValue)
     {
         var reader = new MessagePackReader(bytes);
         List<object?> values = [];
         try
         {
             while (!reader.End)
+            {
+                if (values.Count == most)
+                    return null;
                 values.Add(Read(ref reader, room));
+            }
+
             return [.. values];
         }
         catch (Exception)

@@ -8,6 +8,9 @@ public sealed class Painter
 
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private readonly SKPaint _imagePaint = new();
+    private Graphic? _graphic;
+    private SKColorFilter? _tintFilter;
+    private SKColor _filterTint;
     private float _alpha;
     private float _scale;
 
@@ -28,13 +31,8 @@ public sealed class Painter
 
     public void DrawSprite(Sprite sprite, SKRect area, Color tint)
     {
-        var pixels = new SKSizeI((int)MathF.Round(area.Width * _scale), (int)MathF.Round(area.Height * _scale));
-        if (pixels.Width <= 0 || pixels.Height <= 0)
+        if (Prepare(sprite, area, tint) is not var (image, margin))
             return;
-
-        var margin = (int)MathF.Ceiling(sprite.Bleed * _scale);
-        var image = Cache.Get(sprite, pixels, margin, _scale, (tint with { A = 1 }).ToSkia());
-        _imagePaint.Color = Color.White.Faded(tint.A * _alpha).ToSkia();
 
         var matrix = Canvas.TotalMatrix;
         _imagePaint.IsAntialias = !IsUnscaled(matrix) && matrix.SkewX != 0;
@@ -52,9 +50,41 @@ public sealed class Painter
         }
     }
 
+    /// <summary>Fills a shape with the sprite's pixels as <see cref="DrawSprite"/> would show them, for less than a clip costs.</summary>
+    public void FillPath(SKPath shape, Sprite sprite, SKRect area, Color tint)
+    {
+        if (Prepare(sprite, area, tint) is not var (image, margin))
+            return;
+
+        var matrix = Canvas.TotalMatrix;
+        _imagePaint.IsAntialias = true;
+        if (IsUnscaled(matrix))
+        {
+            var corner = matrix.MapPoint(area.Location);
+            var place = SKMatrix.CreateTranslation(MathF.Round(corner.X) - margin, MathF.Round(corner.Y) - margin);
+            using var onScreen = new SKPath(shape);
+            onScreen.Transform(matrix);
+            using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, place);
+            _imagePaint.Shader = pixels;
+            Canvas.ResetMatrix();
+            Canvas.DrawPath(onScreen, _imagePaint);
+            Canvas.SetMatrix(matrix);
+        }
+        else
+        {
+            var bounds = SKRect.Inflate(area, margin / _scale, margin / _scale);
+            var place = SKMatrix.CreateScaleTranslation(bounds.Width / image.Width, bounds.Height / image.Height, bounds.Left, bounds.Top);
+            using var pixels = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, place);
+            _imagePaint.Shader = pixels;
+            Canvas.DrawPath(shape, _imagePaint);
+        }
+
+        _imagePaint.Shader = null;
+    }
+
     internal void Draw(SKCanvas canvas, in DisplayItem item, float scale)
     {
-        (Canvas, Size, _alpha, _scale) = (canvas, item.Size, item.Alpha, scale);
+        (Canvas, Size, _alpha, _scale, _graphic) = (canvas, item.Size, item.Alpha, scale, item.Graphic);
         var saved = canvas.Save();
         try
         {
@@ -67,6 +97,32 @@ public sealed class Painter
         {
             canvas.RestoreToCount(saved);
         }
+    }
+
+    // The sprite's cached pixels at the area's size on screen, with the paint set to the tint's opacity.
+    private (SKImage Image, int Margin)? Prepare(Sprite sprite, SKRect area, Color tint)
+    {
+        var pixels = new SKSizeI((int)MathF.Round(area.Width * _scale), (int)MathF.Round(area.Height * _scale));
+        if (pixels.Width <= 0 || pixels.Height <= 0)
+            return null;
+
+        var margin = (int)MathF.Ceiling(sprite.Bleed * _scale);
+        var colour = (tint with { A = 1 }).ToSkia();
+        var image = Cache.Get(_graphic!, sprite, pixels, margin, _scale, colour, out var isUntinted);
+        _imagePaint.Color = Color.White.Faded(tint.A * _alpha).ToSkia();
+        _imagePaint.ColorFilter = isUntinted ? TintFilter(colour) : null;
+        return (image, margin);
+    }
+
+    private SKColorFilter TintFilter(SKColor tint)
+    {
+        if (_tintFilter is null || _filterTint != tint)
+        {
+            _tintFilter?.Dispose();
+            (_tintFilter, _filterTint) = (SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate), tint);
+        }
+
+        return _tintFilter;
     }
 
     private bool IsUnscaled(in SKMatrix matrix) =>

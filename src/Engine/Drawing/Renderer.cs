@@ -10,9 +10,21 @@ public sealed class Renderer
     private const long SmallestCache = 16 << 20;
     private const int ScreensOfCache = 6;
 
+    // Below this, the items behind an animation cost less to paint again than the underlay costs to make.
+    private const int LeastUnderlay = 2;
+
+    // Below this many pixels, handing an area to other threads costs more than it saves.
+    private const long LeastStripped = 512 * 512;
+
+    private static readonly int Strips = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+
     private readonly Stage _stage;
     private readonly Painter _painter = new();
     private readonly List<SKRectI> _changed = [];
+    private readonly Underlay _underlay = new();
+    private List<DisplayItem> _shown = [];
+    private List<DisplayItem> _spare = [];
+    private int _steady;
     private Dictionary<Graphic, (DisplayItem Item, int Index)> _onSurface = [];
     private Dictionary<Graphic, (DisplayItem Item, int Index)> _next = [];
     private (Vector2 Size, float Scale) _view;
@@ -28,16 +40,22 @@ public sealed class Renderer
         var items = _stage.Display.Items;
         var screen = SKRectI.Create((int)camera.ScreenSize.X, (int)camera.ScreenSize.Y);
         _changed.Clear();
+        _painter.Cache.NextFrame();
 
         if (_view != (camera.ScreenSize, camera.Scale))
         {
             _view = (camera.ScreenSize, camera.Scale);
             _painter.Cache.TrimTo(0);
+            _underlay.Dispose();
             everything = true;
         }
 
         if (_generation != _stage.Display.Generation)
+        {
             FindChanges(items);
+            KeepUnderlay(items, screen);
+        }
+
         _generation = _stage.Display.Generation;
 
         // What changed may lie outside a screen that has shrunk.
@@ -80,6 +98,25 @@ public sealed class Renderer
         (_onSurface, _next) = (_next, _onSurface);
     }
 
+    // An animation that has left the same items behind it for two frames running is likely to go on doing so.
+    private void KeepUnderlay(List<DisplayItem> items, SKRectI screen)
+    {
+        var steady = 0;
+        while (steady < items.Count && steady < _shown.Count && items[steady] == _shown[steady])
+            steady++;
+
+        if (!_underlay.Fits(items))
+            _underlay.Dispose();
+        var painted = _changed.Sum(area => (long)area.Width * area.Height);
+        if (steady >= LeastUnderlay && steady == _steady && steady > _underlay.Count && painted * 4 >= (long)screen.Width * screen.Height)
+            _underlay.Fill(screen.Size, items, steady, DrawItem);
+
+        _steady = steady;
+        _spare.Clear();
+        _spare.AddRange(items);
+        (_shown, _spare) = (_spare, _shown);
+    }
+
     private void MarkChanged(SKRect extent)
     {
         var area = SKRectI.Ceiling(extent, outwards: true);
@@ -97,19 +134,46 @@ public sealed class Renderer
         _changed.Add(area);
     }
 
+    // A large area is recorded once and played back in strips on several threads, each into its own rows of the pixels.
     private void Paint(SKCanvas canvas, List<DisplayItem> items, SKRectI area)
+    {
+        using var pixels = Strips > 1 && (long)area.Width * area.Height >= LeastStripped ? canvas.Surface?.PeekPixels() : null;
+        if (pixels is null)
+        {
+            PaintAlone(canvas, items, area);
+            return;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        PaintAlone(recorder.BeginRecording(area), items, area);
+        using var picture = recorder.EndRecording();
+        Parallel.For(0, Strips, strip =>
+        {
+            using var rows = SKSurface.Create(pixels);
+            var (top, bottom) = (area.Top + area.Height * strip / Strips, area.Top + area.Height * (strip + 1) / Strips);
+            rows.Canvas.ClipRect(new SKRect(area.Left, top, area.Right, bottom));
+            rows.Canvas.DrawPicture(picture);
+        });
+    }
+
+    private void PaintAlone(SKCanvas canvas, List<DisplayItem> items, SKRectI area)
     {
         canvas.Save();
         canvas.ClipRect(area);
-        if (items is not [{ Alpha: 1, Graphic: Picture { CoversScreen: true, Color.A: 1, Sprite.IsOpaque: true } }, ..])
+        if (_underlay.Count > 0)
+            _underlay.Paint(canvas);
+        else if (items is not [{ Alpha: 1, Graphic: Picture { CoversScreen: true, Color.A: 1, Sprite.IsOpaque: true } }, ..])
             canvas.Clear(SKColors.Black);
 
-        foreach (var item in items)
+        for (var i = _underlay.Count; i < items.Count; i++)
         {
-            if (item.Extent.IntersectsWith(area))
-                _stage.Guard((_painter, canvas, item, _view.Scale), static job => job._painter.Draw(job.canvas, job.item, job.Scale));
+            if (items[i].Extent.IntersectsWith(area))
+                DrawItem(canvas, items[i]);
         }
 
         canvas.Restore();
     }
+
+    private void DrawItem(SKCanvas canvas, DisplayItem item) =>
+        _stage.Guard((_painter, canvas, item, _view.Scale), static job => job._painter.Draw(job.canvas, job.item, job.Scale));
 }

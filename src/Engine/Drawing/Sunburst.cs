@@ -1,7 +1,7 @@
 namespace Checkers.Engine;
 
 /// <summary>Rays from the centre of the rectangle: a round glow seen through evenly spaced wedges, the first pointing up.</summary>
-/// <remarks>Turned, the rays cost a clip and a plain copy of the glow, where a turned picture would be resampled pixel by pixel.</remarks>
+/// <remarks>Turned, the rays cost a shape filled from a plain copy of the glow; a turned picture would be resampled pixel by pixel.</remarks>
 public sealed class Sunburst(Sprite glow, int rays, float degreesWide) : Graphic
 {
     protected internal override void Draw(Painter painter)
@@ -9,14 +9,15 @@ public sealed class Sunburst(Sprite glow, int rays, float degreesWide) : Graphic
         var canvas = painter.Canvas;
         var centre = new SKPoint(painter.Size.X / 2, painter.Size.Y / 2);
         using var wedges = Wedges(centre, Math.Min(centre.X, centre.Y));
-        canvas.ClipPath(wedges, antialias: true);
 
         // The glow is round, so it looks the same unturned.
         var matrix = canvas.TotalMatrix;
         var middle = matrix.MapPoint(centre);
         var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length();
-        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, middle.X - centre.X * scale, middle.Y - centre.Y * scale));
-        painter.DrawSprite(glow, glow.FitInto(painter.Area), Color);
+        var unturned = SKMatrix.CreateScaleTranslation(scale, scale, middle.X - centre.X * scale, middle.Y - centre.Y * scale);
+        wedges.Transform(unturned.Invert().PreConcat(matrix));
+        canvas.SetMatrix(unturned);
+        painter.FillPath(wedges, glow, glow.FitInto(painter.Area), Color);
     }
 
     private SKPath Wedges(SKPoint centre, float reach)

@@ -65,6 +65,7 @@ public sealed class Font
                 _shaped.Clear();
 
             // A text cut in the middle of a surrogate pair must not fail to shape.
+            Counters.CountShaping();
             using var buffer = new HarfBuzzSharp.Buffer();
             buffer.AddUtf16(text);
             buffer.GuessSegmentProperties();

@@ -14,6 +14,7 @@ internal sealed class TextLayout
     public TextLayout(string text, Font font, float size, float maxWidth, int smileyCount = 0)
     {
         (Text, Font, Size, _smileyCount) = (text, font, size, smileyCount);
+        Counters.CountLayout();
         var start = 0;
         foreach (var paragraph in text.Split('\n'))
         {

@@ -3,6 +3,7 @@ using Checkers.Clients;
 using Checkers.Protocol;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Checkers.Tests;
 
@@ -57,6 +58,40 @@ public sealed class RelayConnectionTests : RealtimeTests
         ada.Hears();
         bob.Hears();
         Assert.Equal(-1, heard[^1]);
+    }
+
+    // Large calls and calls that are slow to handle, among small ones: no frame goes past its budget by more than one call.
+    [Fact]
+    public async Task A_frame_applies_no_more_of_a_flood_than_its_budget_of_bytes_and_time()
+    {
+        const int sent = 600;
+        var (large, costly) = (new string('x', 7000), TimeSpan.FromMilliseconds(3));
+        await using var server = await TestServer.StartAsync(configure: builder => builder.Configuration.AddInMemoryCollection(
+            [new("Realtime:RequestBurst", $"{sent * 2}")]));
+        var (ada, bob) = (TestPlayer.Connect(server.LogIn("Ada")), TestPlayer.Connect(server.LogIn("Bob")));
+        ada.Hosts(bob);
+        var clock = (FakeTimeProvider)bob.Device.Link.Time;
+        List<(int Number, int Bytes, TimeSpan Cost)> heard = [];
+        bob.Relay.Calls.Add("Count", (int number, string text) =>
+        {
+            var cost = number % 3 == 1 ? costly : TimeSpan.Zero;
+            clock.Advance(cost);
+            heard.Add((number, text.Length, cost));
+        });
+
+        for (var number = 0; number < sent; number++)
+            ada.Relay.CallOthers("Count", number, number % 3 == 0 ? large : "");
+        bob.Device.AwaitPosted(sent);
+        List<List<(int Number, int Bytes, TimeSpan Cost)>> frames = [];
+        for (var isLeft = true; isLeft; frames.Add(heard[frames.Sum(frame => frame.Count)..]))
+            isLeft = bob.Device.RunFrame();
+
+        Assert.All(frames, frame => Assert.True(
+            frame.Count == 1 || (frame.Count <= RelayClient.NoticesPerFrame && frame.Sum(call => call.Bytes) <= RelayClient.BytesPerFrame
+                && frame.Sum(call => call.Cost.Ticks) < (RelayClient.TimePerFrame + costly).Ticks),
+            $"A frame applied {frame.Count} calls of {frame.Sum(call => call.Bytes)} bytes, "
+            + $"taking {frame.Sum(call => call.Cost.TotalMilliseconds)} ms."));
+        Assert.Equal(Enumerable.Range(0, sent), heard.Select(call => call.Number));
     }
 
     [Fact]

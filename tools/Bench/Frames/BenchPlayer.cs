@@ -16,17 +16,21 @@ internal sealed class BenchPlayer : IDisposable
     private readonly ComputerOpponent _adviser = new(new Random(Seed));
     private readonly Func<TimeSpan> _now;
     private readonly Session _session;
+    private int _frames;
 
     /// <param name="server">Where to play online; without one, the game hosts its own server.</param>
     public BenchPlayer(Vector2 screenSize, Func<TimeSpan> now, Uri? server = null)
     {
         _now = now;
+
+        // As the game's own program does.
+        Precompiler.Start(typeof(GameApp).Assembly);
         var options = new LaunchOptions(_folder.FullName, "bench", server, GameMode.Online, SceneCatalogue.Boot);
         _session = new Session(options, screenSize, Seed, startTime: null);
     }
 
     /// <summary>A frame has changed the screen; its input, update and drawing took this long.</summary>
-    public event Action<TimeSpan>? FrameDrawn;
+    public event Action<FrameCost>? FrameDrawn;
 
     public Answer Sees => _session.Look() is var sees && sees.Errors is [var error, ..] ? throw new InvalidOperationException(error) : sees;
 
@@ -119,11 +123,22 @@ internal sealed class BenchPlayer : IDisposable
     private void RunFrame(string? input = null)
     {
         _session.WaitForServer();
+        var before = FrameCost.Tally.Now();
         var start = _now();
         if (input is not null)
             _session.Perform(input);
+        var updating = _now();
         _session.RunFrame(1.0 / GameTime.FramesPerSecond);
-        if (_session.Screen.Draw())
-            FrameDrawn?.Invoke(_now() - start);
+        var layingOut = _now();
+        _ = _session.Stage.Display.Graphics.Any();
+        var drawing = _now();
+        if (!_session.Screen.Draw())
+            return;
+
+        var end = _now();
+        var scene = _session.Stage.Scenes.ActiveName ?? "";
+        var steps = FrameCost.Tally.Now() - before;
+        FrameDrawn?.Invoke(new FrameCost(
+            ++_frames, scene, end - start, updating - start, layingOut - updating, drawing - layingOut, end - drawing, steps));
     }
 }

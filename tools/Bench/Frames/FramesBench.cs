@@ -36,21 +36,25 @@ internal static class FramesBench
     {
         using var player = new BenchPlayer(new Vector2(width, width * 16 / 9), now);
         player.SignUp();
-        List<double> times = [];
-        player.FrameDrawn += time => times.Add(time.TotalMilliseconds);
+        List<FrameCost> frames = [];
+        player.FrameDrawn += frames.Add;
 
         Phase("windows", () => player.Press("ShowGameRulesWindow", "CloseWindow", "PlayOfflineGame", "OnPlayButtonClick"));
         Phase("match", PlayMatch);
         Phase("result", () => player.Wait(5));
-        var all = Figures.Of(times);
+        var all = Figures.Of(frames);
         Console.WriteLine($"{width,4} {"all",-8} {all}");
+
+        // The frames at and beyond the 99th centile, which are what it takes to lower it.
+        foreach (var slow in frames.OrderByDescending(frame => frame.Total).Take(frames.Count - frames.Count * 99 / 100))
+            Console.WriteLine($"{width,4} slowest  {slow}");
         return all;
 
         void Phase(string name, Action play)
         {
-            var first = times.Count;
+            var first = frames.Count;
             play();
-            Console.WriteLine($"{width,4} {name,-8} {Figures.Of(times[first..])}");
+            Console.WriteLine($"{width,4} {name,-8} {Figures.Of(frames[first..])}");
         }
 
         void PlayMatch()
@@ -64,9 +68,9 @@ internal static class FramesBench
 
     private sealed record Figures(int Frames, double Median, double P99, double Longest)
     {
-        public static Figures Of(IEnumerable<double> times)
+        public static Figures Of(IEnumerable<FrameCost> frames)
         {
-            var sorted = times.Select(time => Math.Round(time, 2)).Order().ToList();
+            var sorted = frames.Select(frame => Math.Round(frame.Total.TotalMilliseconds, 2)).Order().ToList();
             return new Figures(sorted.Count, sorted[sorted.Count / 2], sorted[sorted.Count * 99 / 100], sorted[^1]);
         }
 

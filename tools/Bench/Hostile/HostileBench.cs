@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Text;
 using Checkers.Protocol;
 using Microsoft.AspNetCore.SignalR.Client;
 
@@ -11,12 +12,19 @@ internal static class HostileBench
     private const int Accounts = 20;
     private const int ConnectionsEach = 250;
 
+    // The victim is watched for this many seconds of the game's time, all within the first turn, so that each run shows the
+    // same part of the match however quickly its frames run; the flood goes on for its whole time all the same.
+    private const double WatchedSeconds = 50;
+
     private static readonly TimeSpan FloodTime = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan SeatLifetime = TimeSpan.FromSeconds(1);
 
-    // A remote call of the game's with a short text, as it would come from another device, and an event of the same size.
+    // A remote call of the game's with a short text, as it would come from another device, an event as large as the relay lets
+    // through, and a snapshot of the game of the same size.
     private static readonly SendCall Call = new("DisplayText", [0x91, 0xA2, (byte)'h', (byte)'i']);
     private static readonly RaiseEvent Event = new(1, new byte[RelayRules.MaxPayloadBytes], ToSelf: false, Cached: true);
+    private static readonly SendCall Snapshot = new("SetPawnPosition", LargeSnapshot());
+    private static readonly RelayRequest[] Flooding = [Call, Event, Snapshot];
 
     public static async Task<object> Run(string[] args)
     {
@@ -38,9 +46,13 @@ internal static class HostileBench
 
         // The first seconds bring the match scene in, which has nothing to do with the flood.
         victim.Wait(3);
-        var slowest = 0.0;
-        victim.FrameDrawn += time => slowest = Math.Max(slowest, time.TotalMilliseconds);
-        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < FloodTime;)
+        FrameCost? slowest = null;
+        Action<FrameCost> watch = frame => slowest = frame.Total > (slowest?.Total ?? TimeSpan.Zero) ? frame : slowest;
+        var start = Stopwatch.GetTimestamp();
+        victim.FrameDrawn += watch;
+        victim.Wait(WatchedSeconds);
+        victim.FrameDrawn -= watch;
+        while (Stopwatch.GetElapsedTime(start) < FloodTime)
             victim.Wait(0.1);
         await stop.CancelAsync();
         var (sent, reconnects) = await flood;
@@ -51,8 +63,10 @@ internal static class HostileBench
         var after = server.Measure();
         Console.Error.WriteLine(
             $"flood: {sent} requests over {reconnects} connections; piled up: {rooms} rooms; " +
-            $"heap MB {before.Heap} -> {afterFlood.Heap} -> {after.Heap}; RSS MB {before.Rss} -> {afterFlood.Rss} -> {after.Rss}");
-        return new { victim_frame_ms_max = Math.Round(slowest, 1), rss_mb_after = after.Rss, heap_mb_after = after.Heap };
+            $"heap MB {before.Heap} -> {afterFlood.Heap} -> {after.Heap}; RSS MB {before.Rss} -> {afterFlood.Rss} -> {after.Rss}; " +
+            $"slowest frame {slowest}");
+        var slowestTime = Math.Round(slowest?.Total.TotalMilliseconds ?? 0, 1);
+        return new { victim_frame_ms_max = slowestTime, rss_mb_after = after.Rss, heap_mb_after = after.Heap };
     }
 
     /// <summary>Sends without waiting for answers, and comes back into the room each time the relay hangs up.</summary>
@@ -68,7 +82,7 @@ internal static class HostileBench
             {
                 while (entered == ResultCode.Ok && !stop.IsCancellationRequested)
                 {
-                    await hub.SendAsync(nameof(IService<>.Handle), new Envelope<RelayRequest>(sent % 2 == 0 ? Call : Event), stop);
+                    await hub.SendAsync(nameof(IService<>.Handle), new Envelope<RelayRequest>(Flooding[sent % Flooding.Length]), stop);
                     sent++;
                 }
             }
@@ -81,6 +95,19 @@ internal static class HostileBench
         }
 
         return (sent, connections);
+    }
+
+    /// <summary>
+    /// The arguments of a call that hands over a possible game, the one at its start, padded with white space to the largest
+    /// payload: a device reads all of it before it can tell that the game is not ahead of its own.
+    /// </summary>
+    private static byte[] LargeSnapshot()
+    {
+        var start = GamePlayState.Of(Position.initial) with { gameNumber = 1, isPlayer1Turn = true };
+        var json = JSONHelper.SerializeJSON(start);
+        const int headers = 3;
+        var text = Encoding.UTF8.GetBytes(json.Insert(1, new string(' ', RelayRules.MaxPayloadBytes - headers - json.Length)));
+        return [0xDA, (byte)(text.Length >> 8), (byte)text.Length, .. text];
     }
 
     /// <summary>Each account opens connection after connection, and creates a room through each.</summary>
