@@ -4,6 +4,7 @@ namespace Checkers;
 public sealed partial class GameManager
 {
     private static readonly Wait waitOnePointTwo = Wait.Seconds(1.2f);
+    private static readonly Wait InStepPoll = Wait.Seconds(0.1f);
 
     /// <summary>Whether the player has been offered a further capture and has not answered yet.</summary>
     public bool isUserThirdMove => PawnThirdMove is not null;
@@ -75,6 +76,10 @@ public sealed partial class GameManager
     private IEnumerable<Wait> UserPawnSecondMove(Move move, Leg second)
     {
         yield return waitOnePointTwo;
+
+        // After a break, what the other device played meanwhile comes first; taking it up ends this routine.
+        while (!isInStep)
+            yield return InStepPoll;
         MovePawnToSecondDiagonal(move, second);
     }
 

@@ -64,6 +64,8 @@ public sealed partial class GameManager
     private IEnumerable<Wait> CheckForAIPawnThirdMove(Move played)
     {
         yield return waitOnePointTwo;
+        while (!isInStep)
+            yield return InStepPoll;
         if (ComputerOpponent.ThirdMoveOfAIPawn(played, Board.position) is { } move)
             PlayMove(move);
         else

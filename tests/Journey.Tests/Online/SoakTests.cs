@@ -6,7 +6,8 @@ public sealed class SoakTests(ITestOutputHelper output)
     /// Seeds on which the boards once parted: a player back between the two legs that the other's computer played for him; a move
     /// crossing its own time-out, after which the next turn was played on two boards; a player who joined the next game late, after
     /// the other's computer had played her first turn; a jump played on in time while the other device ended the turn; and an own
-    /// move that crossed the computer's, seen only once the other device had played on.
+    /// move that crossed the computer's, seen only once the other device had played on; and a two-jump that went on by itself
+    /// while its device, back from the background, was still asking where the game stood.
     /// </summary>
     [Theory]
     [InlineData(701)]
@@ -14,6 +15,7 @@ public sealed class SoakTests(ITestOutputHelper output)
     [InlineData(4037)]
     [InlineData(4098)]
     [InlineData(4146)]
+    [InlineData(4196)]
     public void The_devices_stay_on_one_game_through_a_seed_that_once_parted_them(int seed) => output.WriteLine($"{Soak.Play(seed)}");
 
     /// <summary>Set CHECKERS_SOAK_GAMES for a longer run, and CHECKERS_SOAK_SEED to begin with another seed.</summary>
