@@ -27,7 +27,7 @@ public sealed partial class GameManager
     /// <summary>
     /// Takes the other device's state if it is the later one and can have come about since this device last saw the game (see
     /// <see cref="Hindsight"/>), or if it is the opponent's own move in a turn that this device's computer played for it. Anything
-    /// else is treated as not sent: this device keeps its own game. False if the snapshot is unusable, or is such a state.
+    /// else is treated as not sent: this device keeps its own game. False if the snapshot is unusable, or a later one that it keeps out.
     /// </summary>
     public bool UpdatePawnPosition(string gamePlayJSON, bool isAnswer)
     {
