@@ -10,7 +10,7 @@ public sealed partial class GameManager
     public bool isTurnOpenToOpponent => hasRemoteOpponent && (oponentPlayer.turn || _turnProgress.hasOwnTimeRunOut || hasOwnTurnRunOutUnseen);
 
     /// <summary>Whether this device lost sight of the game before its turn began here, long enough ago for the turn to have run out.</summary>
-    private bool hasOwnTurnRunOutUnseen => sightSince < _turnProgress.beganAt && CouldHaveMissedTurns(1);
+    private bool hasOwnTurnRunOutUnseen => sightSince < _turnProgress.beganAt && missableTurns >= 1;
 
     /// <summary>
     /// Replays a leg of the other device. One that the rules or the turn do not allow here counts as no move: it means that

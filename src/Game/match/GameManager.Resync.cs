@@ -92,8 +92,7 @@ public sealed partial class GameManager
         HideWaitingNotices();
     }
 
-    /// <summary>Whether the other device can have missed so many turns of this device's side since this device last saw the game.</summary>
-    public bool CouldHaveMissedTurns(int turns) => turns <= Hindsight.OwnTurnsWithin(Stage.Clock.GetUtcNow() - sightSince);
+    public int missableTurns => Hindsight.OwnTurnsWithin(Stage.Clock.GetUtcNow() - sightSince);
 
     /// <summary>Takes the state that the opponent left in the room, if it is later than this one and can follow from it.</summary>
     private bool TakeOpponentsLastState()

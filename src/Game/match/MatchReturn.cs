@@ -35,11 +35,15 @@ public sealed class MatchReturn
         _absence.Leave(now, isOnResult);
     }
 
-    /// <summary>The connection is lost.</summary>
+    /// <summary>
+    /// The connection is lost. A question put before is void: its answer tells of the game before what comes after it, which this
+    /// device has yet to hear, and the return asks again.
+    /// </summary>
     public void LoseSight(DateTimeOffset now)
     {
         _blindSince ??= now;
         _isBlind = true;
+        _question.Close();
     }
 
     /// <summary>The application comes back from the background; true if it was away too long for the match to go on.</summary>
@@ -57,16 +61,21 @@ public sealed class MatchReturn
     public void Refuse(RemoteCall answer) => _question.AwaitAgain(answer);
 
     /// <summary>What the other device's count of this side's missed turns asks for.</summary>
-    /// <param name="couldHaveMissed">Whether so many of this side's turns can have run out since this device lost sight.</param>
-    public Count Judge(int missed, bool couldHaveMissed)
+    /// <param name="mostMissable">How many of this side's turns can have run out since this device lost sight.</param>
+    /// <remarks>
+    /// Once enough turns have run out for the computer to take this side over, it plays on without waiting out the clock, so any
+    /// higher count is a takeover too.
+    /// </remarks>
+    public Count Judge(int missed, int mostMissable)
     {
-        if (!couldHaveMissed)
+        var isTakeover = missed >= Players.turnsToBecomeAI;
+        if (missed > mostMissable && !(isTakeover && mostMissable >= Players.turnsToBecomeAI))
         {
             Refuse(RemoteCall.SetPlayerCounter);
             return Count.Beyond;
         }
 
-        return missed >= Players.turnsToBecomeAI ? Count.TakenOver : Count.AskPosition;
+        return isTakeover ? Count.TakenOver : Count.AskPosition;
     }
 
     /// <summary>The return is over, answered or not: this device sees the game again.</summary>

@@ -22,16 +22,31 @@ public sealed class MatchReturnTests
     }
 
     [Theory]
-    [InlineData(2, true, MatchReturn.Count.AskPosition)]
-    [InlineData(3, true, MatchReturn.Count.TakenOver)]
-    [InlineData(3, false, MatchReturn.Count.Beyond)]
-    public void A_count_of_missed_turns_is_an_answer_only_within_the_time_away(int missed, bool couldHaveMissed, MatchReturn.Count count)
+    [InlineData(2, 2, MatchReturn.Count.AskPosition)]
+    [InlineData(3, 3, MatchReturn.Count.TakenOver)]
+    [InlineData(3, 2, MatchReturn.Count.Beyond)]
+    [InlineData(2, 1, MatchReturn.Count.Beyond)]
+    // Once the computer has taken the side over, it plays without waiting out the clock.
+    [InlineData(7, 3, MatchReturn.Count.TakenOver)]
+    public void A_count_of_missed_turns_is_an_answer_only_within_the_time_away(int missed, int missable, MatchReturn.Count count)
     {
         var comeback = new MatchReturn();
         comeback.Ask(RemoteCall.GetPlayerCounter);
         Assert.True(comeback.Take(RemoteCall.SetPlayerCounter));
 
-        Assert.Equal(count, comeback.Judge(missed, couldHaveMissed));
+        Assert.Equal(count, comeback.Judge(missed, missable));
         Assert.Equal(count == MatchReturn.Count.Beyond, comeback.Take(RemoteCall.SetPlayerCounter));
+    }
+
+    [Fact]
+    public void A_question_put_before_the_device_lost_sight_again_has_no_answer()
+    {
+        var comeback = new MatchReturn();
+        comeback.Ask(RemoteCall.GetPawnPosition);
+        comeback.GoToBackground(Start, isOnResult: true);
+
+        Assert.False(comeback.Take(RemoteCall.SetPawnPosition));
+        comeback.Ask(RemoteCall.GetPlayerCounter);
+        Assert.True(comeback.Take(RemoteCall.SetPlayerCounter));
     }
 }

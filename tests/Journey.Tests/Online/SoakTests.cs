@@ -7,7 +7,8 @@ public sealed class SoakTests(ITestOutputHelper output)
     /// crossing its own time-out, after which the next turn was played on two boards; a player who joined the next game late, after
     /// the other's computer had played her first turn; a jump played on in time while the other device ended the turn; and an own
     /// move that crossed the computer's, seen only once the other device had played on; and a two-jump that went on by itself
-    /// while its device, back from the background, was still asking where the game stood.
+    /// while its device, back from the background, was still asking where the game stood; and a player who came back from the
+    /// result screen and went away again before the answer came, then took it as the game as it stood after she had been taken over.
     /// </summary>
     [Theory]
     [InlineData(701)]
@@ -16,6 +17,7 @@ public sealed class SoakTests(ITestOutputHelper output)
     [InlineData(4098)]
     [InlineData(4146)]
     [InlineData(4196)]
+    [InlineData(4247)]
     public void The_devices_stay_on_one_game_through_a_seed_that_once_parted_them(int seed) => output.WriteLine($"{Soak.Play(seed)}");
 
     /// <summary>Set CHECKERS_SOAK_GAMES for a longer run, and CHECKERS_SOAK_SEED to begin with another seed.</summary>

@@ -92,8 +92,8 @@ public interface IOnlineMatch
 
     bool UpdatePawnPosition(string gamePlayJSON, bool isAnswer);
 
-    /// <summary>Whether the other device can have missed so many turns of this device's side since this device last saw the game.</summary>
-    bool CouldHaveMissedTurns(int turns);
+    /// <summary>How many turns of this device's side can have run out on the other device since this device last saw the game.</summary>
+    int missableTurns { get; }
 
     bool EndOpponentsReturn();
 

@@ -17,7 +17,7 @@ public sealed partial class PhotonManager
 
         var game = match!;
         var missed = game.localSide == Pawn.PawnColor.bPawn ? player1Count : player2Count;
-        var count = matchReturn.Judge(missed, game.CouldHaveMissedTurns(missed));
+        var count = matchReturn.Judge(missed, game.missableTurns);
         if (count == MatchReturn.Count.Beyond)
             return;
 
