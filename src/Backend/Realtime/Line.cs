@@ -12,9 +12,10 @@ public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort, Can
     private Task _last = Task.CompletedTask;
     private int _backlog;
     private volatile bool _isDead;
+    private volatile bool _isClosing;
 
-    /// <summary>False once hung up: what the client sends after that is not taken.</summary>
-    public bool IsOpen => !_isDead;
+    /// <summary>False once hung up or closing: what the client sends after that is not taken.</summary>
+    public bool IsOpen => !_isDead && !_isClosing;
 
     /// <summary>Returns false when the notice will never arrive, since the connection has closed or has just been hung up on.</summary>
     public bool Notify(TNotice notice) => Enqueue(() => listener.Notify(new(notice)));
@@ -34,11 +35,31 @@ public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort, Can
         abort();
     }
 
+    /// <summary>
+    /// Hangs up once what is already on its way has been sent, and takes nothing more: the client hears every answer to what it
+    /// was allowed, and then that it was refused.
+    /// </summary>
+    public void Close()
+    {
+        lock (_gate)
+        {
+            if (_isDead || _isClosing)
+                return;
+            _isClosing = true;
+            Interlocked.Increment(ref _backlog);
+            _last = SendAfter(_last, () =>
+            {
+                HangUp();
+                return Task.CompletedTask;
+            });
+        }
+    }
+
     private bool Enqueue(Func<Task> send)
     {
         lock (_gate)
         {
-            if (_isDead || closed.IsCancellationRequested)
+            if (_isDead || _isClosing || closed.IsCancellationRequested)
                 return false;
 
             if (Interlocked.Increment(ref _backlog) > MaxBacklog)

@@ -39,14 +39,14 @@ internal abstract class ServiceHub<TRequest, TNotice>(
         if (!allowance.TrySpend())
         {
             WarnTooFast(visitor);
-            line.HangUp();
+            line.Close();
             return Task.CompletedTask;
         }
 
         // Its ticket ended while it was being let in.
         if (!holders.TryAdd(ticket.Id, ticket.HangUp))
         {
-            line.HangUp();
+            line.Close();
             return Task.CompletedTask;
         }
 
@@ -82,7 +82,7 @@ internal abstract class ServiceHub<TRequest, TNotice>(
         {
             // A client recovers from a disconnection, but would never notice a message that silently went missing.
             if (!isAnswered)
-                line.HangUp();
+                line.Close();
         }
     }
 
@@ -91,7 +91,7 @@ internal abstract class ServiceHub<TRequest, TNotice>(
         if (MaySpend())
             Current.Line.Answer(ResultCode.Ok);
         else
-            Current.Line.HangUp();
+            Current.Line.Close();
         return Task.CompletedTask;
     }
 
