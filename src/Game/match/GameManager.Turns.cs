@@ -40,7 +40,7 @@ public sealed partial class GameManager
     private void StartTurnOf(Pawn.PawnColor side, GamePoint? takenUp = null)
     {
         EndTurn();
-        PhotonManager.current?.matchReturn.BeginTurn();
+        PhotonManager.current?.BeginTurn();
         if (takenUp is { } point)
             _turnProgress.TakeUp(point.legs, point.onward, isOwnTurn: side == localPlayer.pawnColor);
         board.PassTurnTo(side);

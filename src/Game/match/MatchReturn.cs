@@ -89,10 +89,14 @@ public sealed class MatchReturn
     /// <remarks>What arrived while this device could not see may have begun the turn late, so the moment it lost sight counts.</remarks>
     public DateTimeOffset SinceSeen(DateTimeOffset seen) => _blindSince is { } blind && blind < seen ? blind : seen;
 
-    /// <summary>A turn has begun; if this device sees, what it sees is the game as it stands.</summary>
-    public void BeginTurn()
+    /// <summary>A turn has begun; if this device sees, and the other device is connected, what it sees is the game as it stands.</summary>
+    /// <remarks>
+    /// A device that has lost its connection may have played on before it went, and what it played never came: until it is back,
+    /// this device still can't see that part of the game.
+    /// </remarks>
+    public void BeginTurn(bool isOtherConnected)
     {
-        if (!_isBlind)
+        if (!_isBlind && isOtherConnected)
             _blindSince = null;
     }
 }

@@ -5,19 +5,23 @@ public sealed class MatchReturnTests
     private static readonly DateTimeOffset Start = new(2026, 12, 30, 20, 0, 0, TimeSpan.Zero);
 
     [Fact]
-    public void A_break_counts_from_when_sight_was_lost_until_a_turn_begins_while_this_device_sees()
+    public void A_break_counts_from_when_sight_was_lost_until_a_turn_begins_while_this_device_sees_the_other_connected()
     {
         var comeback = new MatchReturn();
         Assert.Equal(Start.AddSeconds(5), comeback.SinceSeen(Start.AddSeconds(5)));
 
         comeback.GoToBackground(Start, isOnResult: false);
         comeback.LoseSight(Start.AddSeconds(2));
-        comeback.BeginTurn();
+        comeback.BeginTurn(isOtherConnected: true);
         Assert.Equal(Start, comeback.SinceSeen(Start.AddSeconds(9)));
 
+        // Back, but the other device had lost its connection: what it played before it went never came.
         comeback.End();
         Assert.Equal(Start, comeback.SinceSeen(Start.AddSeconds(9)));
-        comeback.BeginTurn();
+        comeback.BeginTurn(isOtherConnected: false);
+        Assert.Equal(Start, comeback.SinceSeen(Start.AddSeconds(9)));
+
+        comeback.BeginTurn(isOtherConnected: true);
         Assert.Equal(Start.AddSeconds(9), comeback.SinceSeen(Start.AddSeconds(9)));
     }
 

@@ -8,7 +8,8 @@ public sealed class SoakTests(ITestOutputHelper output)
     /// the other's computer had played her first turn; a jump played on in time while the other device ended the turn; and an own
     /// move that crossed the computer's, seen only once the other device had played on; and a two-jump that went on by itself
     /// while its device, back from the background, was still asking where the game stood; and a player who came back from the
-    /// result screen and went away again before the answer came, then took it as the game as it stood after she had been taken over.
+    /// result screen and went away again before the answer came, then took it as the game as it stood after she had been taken over;
+    /// and a player back from a cut while the other was cut off in turn, just after its computer had played his turn.
     /// </summary>
     [Theory]
     [InlineData(701)]
@@ -18,6 +19,7 @@ public sealed class SoakTests(ITestOutputHelper output)
     [InlineData(4146)]
     [InlineData(4196)]
     [InlineData(4247)]
+    [InlineData(4572)]
     public void The_devices_stay_on_one_game_through_a_seed_that_once_parted_them(int seed) => output.WriteLine($"{Soak.Play(seed)}");
 
     /// <summary>Set CHECKERS_SOAK_GAMES for a longer run, and CHECKERS_SOAK_SEED to begin with another seed.</summary>

@@ -9,6 +9,9 @@ public sealed partial class PhotonManager
     /// <summary>What decides a return: the question put, what its answers count for, and since when this device could not see.</summary>
     public MatchReturn matchReturn { get; } = new();
 
+    /// <summary>A turn has begun on this device's board.</summary>
+    public void BeginTurn() => matchReturn.BeginTurn(isOtherConnected: isOpponentConnected);
+
     /// <summary>Takes the opponent's count of the turns that each side has missed, if this device has asked for it.</summary>
     public void SetPlayerCounter(int player1Count, int player2Count)
     {

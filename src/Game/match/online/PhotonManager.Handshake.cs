@@ -35,7 +35,9 @@ public sealed partial class PhotonManager
 
     private bool isOpponentSeated => opponent is not null && players.Contains(opponent);
 
-    private bool isOpponentPresent => isOpponentSeated && !opponent!.IsInactive && !WentToBackground(opponent);
+    private bool isOpponentPresent => isOpponentConnected && !WentToBackground(opponent!);
+
+    private bool isOpponentConnected => isOpponentSeated && !opponent!.IsInactive;
 
     /// <summary>Closes the room and starts a game on both devices, in which this one plays black.</summary>
     public void StartGameWith(RelayPlayer newcomer)
