@@ -54,7 +54,11 @@ public sealed class Rush(IReadOnlyList<Uri> servers, int players)
                     await player.CallAsync(Calls, CallPause);
             }));
             await Task.WhenAll(connected.Select(player => player.CatchUpAsync()));
-            return RushOutcome.Of(connected);
+            var outcome = RushOutcome.Of(connected);
+
+            // Or each room would keep its seats for a minute, and free them in the middle of a later rush.
+            await Task.WhenAll(connected.Select(player => player.LeaveAsync()));
+            return outcome;
         }
         finally
         {
