@@ -23,7 +23,7 @@ public interface IRoomGrain : IGrainWithStringKey
 [GenerateSerializer, Immutable]
 public sealed record Joiner(Caller Caller, PlayerCard Card);
 
-/// <summary>What is stored of a room: its state, and the last requests that changed it.</summary>
+/// <summary>What is stored of a room: its state, the last requests that changed it, and what the last change told its players.</summary>
 [GenerateSerializer]
 public sealed class StoredRoom
 {
@@ -32,4 +32,12 @@ public sealed class StoredRoom
 
     [Id(1)]
     public Guid[] Handled { get; set; } = [];
+
+    /// <summary>The notices of the last stored change, until they have been delivered; a copy that takes over delivers them again.</summary>
+    [Id(2)]
+    public Letter[] Unsent { get; set; } = [];
+
+    /// <summary>The id under which <see cref="Unsent"/> is delivered, so that the peers that have it already skip it.</summary>
+    [Id(3)]
+    public Guid UnsentId { get; set; }
 }

@@ -17,13 +17,19 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
     // Made afresh each time, since clearing the stored state replaces its object.
     private Room Room => new(Key.Name, stored.State.Room, time, (to, notice) => _outbox.Add(new(to, notice)));
 
-    public override Task OnActivateAsync(CancellationToken cancellationToken)
+    public override async Task OnActivateAsync(CancellationToken cancellationToken)
     {
         _expiry = this.RegisterGrainTimer(Sweep, Room.NextExpiry, Timeout.InfiniteTimeSpan);
 
         // A room that does not exist yet is on no list, so its creation need not ask the lobby first.
         _isListed = Room.Exists ? null : false;
-        return Task.CompletedTask;
+
+        // The copy before this one stored a change and may have ended before all its players heard of it.
+        if (stored.State.Unsent.Length > 0)
+        {
+            _outbox.AddRange(stored.State.Unsent);
+            await Commit(stored.State.UnsentId, hasChanged: false, Room.Exists);
+        }
     }
 
     public async Task<ResultCode> Handle(Guid id, Caller caller, RelayRequest request)
@@ -54,6 +60,9 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
 
         ResultCode[] results = [created, .. joiners.Select(joiner => Room.Handle(joiner.Caller, new JoinRoom(create.Name, joiner.Card)))];
         stored.State.Handled = [.. stored.State.Handled.TakeLast(RelayRules.MaxPlayers), id];
+
+        // The matchmaker that opens the room lists it by the answers, so it need not be told.
+        _isListed = Room.IsWaiting;
         await Commit(id, hasChanged: true, existed);
         return results;
     }
@@ -66,23 +75,21 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
         return Commit(Guid.NewGuid(), Room.Expire() | Drop(lost), existed);
     }
 
-    // Delivering comes before storing: if this process dies in between, the request is repeated and the peers skip what they have seen.
+    // A change is stored with its notices before anyone hears of it: a player is never told of a state that a copy taking over from
+    // this one would not have. Should this process die once it is stored, the copy delivers the notices again and the peers skip
+    // what they have seen.
     private async Task Commit(Guid id, bool hasChanged, bool existed)
     {
         try
         {
-            for (; _outbox.Count > 0; id = Guid.NewGuid())
-                hasChanged |= Drop(await Deliver(id));
+            for (; hasChanged || _outbox.Count > 0; id = Guid.NewGuid())
+            {
+                if (hasChanged)
+                    await Store(id, existed);
+                existed = Room.Exists;
+                hasChanged = _outbox.Count > 0 && Drop(await Deliver(id));
+            }
 
-            // A code is given back before its room is cleared and taken after the room is stored: should this process die in between,
-            // the code is free and a room that still holds it refuses the next host, who is given another code.
-            var isCodeChange = Room.Exists != existed && CodeSpace.IsCode(Key.Name);
-            if (isCodeChange && !Room.Exists)
-                await new GrainRooms(GrainFactory, time).Mark(Key, isHeld: false);
-            if (hasChanged)
-                await (Room.Exists ? stored.WriteStateAsync() : stored.ClearStateAsync());
-            if (isCodeChange && Room.Exists)
-                await new GrainRooms(GrainFactory, time).Mark(Key, isHeld: true);
             if (_isListed != Room.IsWaiting)
                 await new GrainRooms(GrainFactory, time).List(Key, Room.IsWaiting ? Room.Listing : null);
             _isListed = Room.IsWaiting;
@@ -90,10 +97,33 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
         }
         catch
         {
-            // What is in memory may now be ahead of what is stored.
+            // What is in memory may now be ahead of what is stored, though nobody has been told of it.
+            _outbox.Clear();
             DeactivateOnIdle();
             throw;
         }
+    }
+
+    private async Task Store(Guid id, bool existed)
+    {
+        // A code is given back before its room is cleared and taken after the room is stored: should this process die in between,
+        // the code is free and a room that still holds it refuses the next host, who is given another code.
+        var isCodeChange = Room.Exists != existed && CodeSpace.IsCode(Key.Name);
+        if (isCodeChange && !Room.Exists)
+            await new GrainRooms(GrainFactory, time).Mark(Key, isHeld: false);
+        if (Room.Exists)
+        {
+            (stored.State.Unsent, stored.State.UnsentId) = ([.. _outbox], id);
+            await stored.WriteStateAsync();
+        }
+        else
+        {
+            // Nobody is left to hear of the room again, so what it still tells a departing player is not kept.
+            await stored.ClearStateAsync();
+        }
+
+        if (isCodeChange && Room.Exists)
+            await new GrainRooms(GrainFactory, time).Mark(Key, isHeld: true);
     }
 
     /// <summary>Empties the outbox, and returns the players who could not be reached.</summary>
@@ -101,6 +131,9 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
     {
         var batches = _outbox.GroupBy(letter => letter.To.Server, (_, letters) => letters.ToArray()).ToList();
         _outbox.Clear();
+
+        // Kept in memory only: should this copy end before its next store, the next copy delivers them again, which does no harm.
+        stored.State.Unsent = [];
         var missed = await Task.WhenAll(batches.Select(letters =>
             peers.Ask(letters[0].To.Server, peer => peer.DeliverLetters(id, letters), ifDead: [.. letters.Select(letter => letter.To)])));
         return [.. missed.SelectMany(callers => callers)];

@@ -103,6 +103,19 @@ public sealed class ClusterTests : IAsyncLifetime
     }
 
     [Fact]
+    public void A_room_that_cannot_store_a_newcomer_tells_nobody_of_her_and_carries_every_call_once_it_has()
+    {
+        var (ada, bob) = (Connect("Ada", server: 0), Connect("Bob", server: 1));
+        ada.Creates("1232");
+        _cluster.SpoilStoredVersion("1232");
+        bob.Relay.JoinRoom("1232");
+        ada.EventuallyHears("2 entered");
+        ada.Relay.CallOthers("Say", "first");
+        bob.EventuallyHears("joined as 2", "1 said first");
+        ada.Hears();
+    }
+
+    [Fact]
     public async Task Hosts_on_both_processes_share_one_code_space_and_never_a_code()
     {
         const int free = 100;

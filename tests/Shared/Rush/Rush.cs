@@ -54,7 +54,11 @@ public sealed class Rush(IReadOnlyList<Uri> servers, int players)
                     await player.CallAsync(Calls, CallPause);
             }));
             await Task.WhenAll(connected.Select(player => player.CatchUpAsync()));
-            return RushOutcome.Of(connected);
+            var outcome = RushOutcome.Of(connected);
+
+            // Or each room would keep its seats for a minute, and free them in the middle of a later rush.
+            await Task.WhenAll(connected.Select(player => player.LeaveAsync()));
+            return outcome;
         }
         finally
         {
@@ -70,6 +74,18 @@ public sealed record RushOutcome(
 {
     public double Percentile(int percent) =>
         AnswerMilliseconds.Length == 0 ? double.NaN : AnswerMilliseconds[(AnswerMilliseconds.Length - 1) * percent / 100];
+
+    /// <summary>Several rushes as one: their answers together, and the sums of the rest.</summary>
+    public static RushOutcome Pool(IReadOnlyList<RushOutcome> rushes) => new(
+        [.. rushes.SelectMany(rush => rush.AnswerMilliseconds).Order()],
+        rushes.Sum(rush => rush.Unanswered),
+        rushes.Sum(rush => rush.Unpaired),
+        rushes.Sum(rush => rush.SeatedTwice),
+        rushes.Sum(rush => rush.Rooms),
+        rushes.Sum(rush => rush.RoomsAcrossServers),
+        rushes.Sum(rush => rush.Refused),
+        rushes.Sum(rush => rush.Lost),
+        rushes.Sum(rush => rush.LostAcrossServers));
 
     public static RushOutcome Of(RushPlayer[] players)
     {

@@ -130,6 +130,13 @@ public sealed class RushPlayer : IAsyncDisposable
         }
     }
 
+    /// <summary>Gives the seat up for good, as a player who quits does, so that the room need keep nothing once she has gone.</summary>
+    public async Task LeaveAsync()
+    {
+        if (Room is not null)
+            await Ask(new LeaveRoom(KeepSeat: false));
+    }
+
     public ValueTask DisposeAsync() => _hub.DisposeAsync();
 
     private async Task<ResultCode> Ask(RelayRequest request)

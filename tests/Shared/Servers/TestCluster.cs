@@ -53,6 +53,16 @@ public sealed class TestCluster : IDisposable
         Interlocked.Exchange(ref _servers[server], null)?.Dispose();
     }
 
+    /// <summary>
+    /// Changes the version of the one stored grain whose key holds <paramref name="keyText"/>, as a write by another copy of that grain
+    /// would, so that the next store of the copy that is running is refused.
+    /// </summary>
+    public void SpoilStoredVersion(string keyText)
+    {
+        if (_redis.Ask("--scan", "--pattern", $"*{keyText}*") is not [var key] || _redis.Ask("HSET", key, "etag", "spoilt") is not ["0"])
+            throw new InvalidOperationException($"No one stored grain has a key that holds {keyText}.");
+    }
+
     public void Dispose()
     {
         for (var server = 0; server < _servers.Length; server++)

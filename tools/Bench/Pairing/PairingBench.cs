@@ -3,22 +3,48 @@ using Checkers.Tests;
 namespace Checkers.Bench;
 
 /// <summary>
-/// Rushes of players who all ask for a random game within a second, on one server and on clusters of two and three, each on a
+/// Rushes of players who all ask for a random game within a second, on one server and on clusters of two and three, each cluster on a
 /// private PostgreSQL and Redis; once paired, each player makes a numbered call every 200 ms for three seconds.
 /// </summary>
+/// <remarks>
+/// All three run side by side and take turns, rate by rate and round by round, so that whatever else loads the machine falls on each
+/// alike; each is warmed up by the same rush first, and the answers of every round are pooled.
+/// </remarks>
 internal static class PairingBench
 {
+    private const int Rounds = 3;
     private static readonly int[] PlayersPerSecond = [200, 1000, 2000];
 
     public static async Task<object> Run(string[] args)
     {
         var rates = args.Length > 0 ? [.. args.Select(int.Parse)] : PlayersPerSecond;
-        var figures = new Dictionary<string, Dictionary<int, RushOutcome>>
+        using var folder = new TempFolder();
+        using var one = new ServerProcess(isShortLived: false, folder.Path);
+        var oneAddress = await one.WaitUntilListeningAsync();
+        using var two = await TestCluster.StartAsync(2, isShortLived: false);
+        using var three = await TestCluster.StartAsync(3, isShortLived: false);
+        var setups = new Dictionary<string, IReadOnlyList<Uri>>
         {
-            ["one"] = await MeasureOne(rates),
-            ["two"] = await MeasureCluster(2, rates),
-            ["three"] = await MeasureCluster(3, rates),
+            ["one"] = [oneAddress],
+            ["two"] = two.ServerAddresses,
+            ["three"] = three.ServerAddresses,
         };
+
+        // The first rush finds the code unoptimised and the grains unmade.
+        foreach (var servers in setups.Values)
+            await Rush(servers, rates.Max());
+
+        var rounds = setups.Keys.ToDictionary(name => name, _ => rates.ToDictionary(rate => rate, _ => new List<RushOutcome>()));
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var rate in rates)
+            {
+                foreach (var (name, servers) in setups)
+                    rounds[name][rate].Add(await Rush(servers, rate));
+            }
+        }
+
+        var figures = rounds.ToDictionary(setup => setup.Key, setup => setup.Value.ToDictionary(rate => rate.Key, rate => RushOutcome.Pool(rate.Value)));
         foreach (var (servers, byRate) in figures)
         {
             foreach (var (rate, each) in byRate)
@@ -34,29 +60,6 @@ internal static class PairingBench
                 lost = each.Value.Lost,
                 unpaired = each.Value.Unpaired,
             }));
-    }
-
-    private static async Task<Dictionary<int, RushOutcome>> MeasureOne(int[] rates)
-    {
-        using var folder = new TempFolder();
-        using var server = new ServerProcess(isShortLived: false, folder.Path);
-        return await Measure([await server.WaitUntilListeningAsync()], rates);
-    }
-
-    private static async Task<Dictionary<int, RushOutcome>> MeasureCluster(int servers, int[] rates)
-    {
-        using var cluster = await TestCluster.StartAsync(servers, isShortLived: false);
-        return await Measure(cluster.ServerAddresses, rates);
-    }
-
-    private static async Task<Dictionary<int, RushOutcome>> Measure(IReadOnlyList<Uri> servers, int[] rates)
-    {
-        // The first rush finds the code unoptimised and the grains unmade.
-        await Rush(servers, rates.Max());
-        var figures = new Dictionary<int, RushOutcome>();
-        foreach (var rate in rates)
-            figures[rate] = await Rush(servers, rate);
-        return figures;
     }
 
     private static Task<RushOutcome> Rush(IReadOnlyList<Uri> servers, int rate) =>
