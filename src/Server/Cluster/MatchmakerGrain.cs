@@ -28,9 +28,6 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
     private const int MaxListed = 100;
     private const int MaxRemembered = 4096;
 
-    // In a rush the next player asks within this, so a new room waits as long for its other seats to be promised; otherwise not at all.
-    private static readonly TimeSpan Gathering = TimeSpan.FromMilliseconds(5);
-
     private readonly WaitingRooms _waiting = new();
 
     // Players name their rooms by the second, so in a rush most names have just been used.
@@ -38,7 +35,6 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
     private readonly Queue<string> _oldestFirst = [];
     private TaskCompletionSource? _nextWrite;
     private bool _isWriting;
-    private long _lastAsked;
 
     private string GameVersion => this.GetPrimaryKeyString();
 
@@ -52,8 +48,6 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
 
     public async Task<string?> Match(Caller caller, JoinRandomRoom request)
     {
-        var isRush = time.GetElapsedTime(_lastAsked) < Gathering;
-        _lastAsked = time.GetTimestamp();
         var missed = new HashSet<string>();
         while (_waiting.Promise(request.Filter, missed) is { } room)
         {
@@ -73,13 +67,8 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
             return (await Open(caller, create, null, [])).Name;
 
         // Those already in line behind this request take the other seats first, so that a rush is paired in one step a room.
-        // A joiner who comes while the room is being made has to wait for it and then be seated on her own, which is the longer way.
         expected.Joiners = [];
-        expected.Promised = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        if (isRush)
-            await Task.WhenAny(expected.Promised.Task, Task.Delay(Gathering, time));
-        else
-            await Task.Yield();
+        await Task.Yield();
         var joiners = expected.Joiners;
         expected.Joiners = null;
         var opened = Open(caller, create, expected, [.. joiners.Select(joiner => joiner.Joiner)]);
@@ -113,13 +102,7 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
 
     public async Task Update(string room, RoomListing? listing)
     {
-        if (!_waiting.Update(room, listing))
-            return;
-
-        // A room that has left the list but is still stored costs a joiner one refusal after a move, so nobody waits for that write.
-        if (listing is null)
-            _ = Write().ContinueWith(static written => written.Exception, TaskContinuationOptions.OnlyOnFaulted);
-        else
+        if (_waiting.Update(room, listing))
             await Write();
     }
 
@@ -134,8 +117,6 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
         {
             var answer = new TaskCompletionSource<ResultCode>(TaskCreationOptions.RunContinuationsAsynchronously);
             joiners.Add((new Joiner(caller, card), answer));
-            if (room.FreeSeats == 0)
-                room.Promised?.TrySetResult();
             return await answer.Task == ResultCode.Ok;
         }
 

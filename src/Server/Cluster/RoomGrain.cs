@@ -60,9 +60,6 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
 
         ResultCode[] results = [created, .. joiners.Select(joiner => Room.Handle(joiner.Caller, new JoinRoom(create.Name, joiner.Card)))];
         stored.State.Handled = [.. stored.State.Handled.TakeLast(RelayRules.MaxPlayers), id];
-
-        // The matchmaker that opens the room lists it by the answers, so it need not be told.
-        _isListed = Room.IsWaiting;
         await Commit(id, hasChanged: true, existed);
         return results;
     }

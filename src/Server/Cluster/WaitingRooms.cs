@@ -106,9 +106,6 @@ internal sealed class ListedRoom(RoomListing listing, int freeSeats, bool isCrea
     /// <summary>Those promised a seat before the creation was sent, who are seated with the creator in one step; null once it is sent.</summary>
     public List<(Joiner Joiner, TaskCompletionSource<ResultCode> Answer)>? Joiners { get; set; }
 
-    /// <summary>Ends once every seat of a room that is yet to be sent has been promised, so that it need wait no longer.</summary>
-    public TaskCompletionSource? Promised { get; set; }
-
     /// <summary>What a room of the same name said of itself while this one was being created.</summary>
     public RoomListing? Namesake { get; set; }
 
