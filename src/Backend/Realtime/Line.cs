@@ -73,11 +73,23 @@ public sealed class Line<TNotice>(IListener<TNotice> listener, Action abort, Can
         }
     }
 
+    // Never fails, so that the sends after it still run.
     private async Task SendAfter(Task previous, Func<Task> send)
     {
         await previous;
-        if (!_isDead)
-            await send();
-        Interlocked.Decrement(ref _backlog);
+        try
+        {
+            if (!_isDead)
+                await send();
+        }
+        catch (Exception)
+        {
+            // What could not be sent is gone, and the client would never notice: hung up on, it comes back and catches up.
+            HangUp();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _backlog);
+        }
     }
 }

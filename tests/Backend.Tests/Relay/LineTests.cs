@@ -23,6 +23,29 @@ public sealed class LineTests
         Assert.True(client.IsAborted);
     }
 
+    [Fact]
+    public async Task A_notice_that_fails_to_go_out_hangs_up_rather_than_silently_stopping_the_line()
+    {
+        var client = new FailingClient();
+        var line = new Line<string>(client, client.Abort);
+        Assert.True(line.Notify("lost"));
+        await client.Aborted.Task.WaitAsync(TimeSpan.FromMinutes(1));
+
+        Assert.False(line.IsOpen);
+        Assert.False(line.Notify("next"));
+    }
+
+    private sealed class FailingClient : IListener<string>
+    {
+        public TaskCompletionSource Aborted { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public void Abort() => Aborted.TrySetResult();
+
+        public Task Notify(Envelope<string> notice) => Task.FromException(new IOException("The connection broke."));
+
+        public Task Answer(ResultCode result) => Task.CompletedTask;
+    }
+
     /// <summary>A client whose connection sends nothing until told to.</summary>
     private sealed class SlowClient : IListener<string>
     {
