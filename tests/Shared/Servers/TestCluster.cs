@@ -3,6 +3,9 @@ namespace Checkers.Tests;
 /// <summary>Server processes, numbered from 0, with databases of their own and one address in front of them all.</summary>
 public sealed class TestCluster : IDisposable
 {
+    private const int PortAttempts = 3;
+    private const string PortTaken = "Address already in use";
+
     private readonly TempFolder _folder = new();
     private readonly PrivatePostgres _postgres = new();
     private readonly PrivateRedis _redis = new();
@@ -75,12 +78,24 @@ public sealed class TestCluster : IDisposable
 
     private async Task StartServerAsync(int server, string database)
     {
-        var process = _servers[server] = new ServerProcess(
-            _isShortLived,
-            _folder.File($"{server}"),
-            $"--ConnectionStrings:Postgres={database}",
-            $"--ConnectionStrings:Redis={_redis.ConnectionString}",
-            $"--Cluster:Port={PrivateService.FreePort()}");
-        _addresses[server] = await process.WaitUntilListeningAsync();
+        for (var attempt = 1; ; attempt++)
+        {
+            var process = _servers[server] = new ServerProcess(
+                _isShortLived,
+                _folder.File($"{server}"),
+                $"--ConnectionStrings:Postgres={database}",
+                $"--ConnectionStrings:Redis={_redis.ConnectionString}",
+                $"--Cluster:Port={PrivateService.FreePort()}");
+            try
+            {
+                _addresses[server] = await process.WaitUntilListeningAsync();
+                return;
+            }
+            catch (InvalidOperationException failure) when (attempt < PortAttempts && failure.Message.Contains(PortTaken, StringComparison.Ordinal))
+            {
+                // Another program took the free port before the server bound it; the server has already given up.
+                process.Dispose();
+            }
+        }
     }
 }
