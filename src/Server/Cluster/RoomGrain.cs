@@ -11,11 +11,20 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
     private readonly List<Letter> _outbox = [];
     private IGrainTimer _expiry = null!;
     private bool? _isListed;
+    private (RoomState State, Room Room)? _room;
 
     private RoomKey Key => field ??= GrainRooms.KeyOf(this);
 
-    // Made afresh each time, since clearing the stored state replaces its object.
-    private Room Room => new(Key.Name, stored.State.Room, time, (to, notice) => _outbox.Add(new(to, notice)));
+    // Made again only when clearing the stored state has replaced its object: every request asks it several times.
+    private Room Room
+    {
+        get
+        {
+            if (_room is not ({ } state, var room) || state != stored.State.Room)
+                _room = (stored.State.Room, room = new(Key.Name, stored.State.Room, time, (to, notice) => _outbox.Add(new(to, notice))));
+            return room;
+        }
+    }
 
     public override async Task OnActivateAsync(CancellationToken cancellationToken)
     {
