@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using Checkers.Backend;
 using Orleans.Configuration;
 using Orleans.Serialization;
+using Orleans.Serialization.Cloning;
 using Orleans.Storage;
 using StackExchange.Redis;
 
@@ -45,7 +46,9 @@ internal static class ClusterHosting
             .AddPlacementDirector<CreatorPlacement, CreatorPlacementDirector>());
 
         builder.Services
-            .AddSerializer(serializer => serializer.AddJsonSerializer(ClusterJson.Covers, ClusterJson.Options))
+            .AddSerializer(serializer => serializer.AddJsonSerializer(
+                ClusterJson.Covers, ClusterJson.IsCopied, json => json.Configure(options => options.SerializerOptions = ClusterJson.Options)))
+            .AddSingleton<IGeneralizedCopier, SharedRecords>()
             .AddSingleton<Peers>()
             .AddSingleton<ClusterRooms>()
             .AddSingleton<IRooms>(provider => provider.GetRequiredService<ClusterRooms>())
