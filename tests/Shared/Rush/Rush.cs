@@ -32,6 +32,9 @@ public sealed class Rush(IReadOnlyList<Uri> servers, int players)
             connected[n] = await RushPlayer.ConnectAsync(servers[n % servers.Count], n % servers.Count, $"rush {rush} {Guid.NewGuid()}"));
         try
         {
+            // On their own devices, what connecting made would long be old when the players ask: make it so here too, or the asking
+            // waits while this process's collector moves it.
+            GC.Collect();
             var start = Stopwatch.GetTimestamp();
             var allAnswered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             var unanswered = players;

@@ -20,6 +20,9 @@ internal sealed class BenchServer : IDisposable
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
+
+            // This program collects as the game does; the back end collects as the server's own process does.
+            Environment = { ["DOTNET_gcServer"] = "1", ["DOTNET_GCgen0MaxBudget"] = "0x400000" },
         })!;
         Address = new Uri(_process.StandardOutput.ReadLine()!);
     }
