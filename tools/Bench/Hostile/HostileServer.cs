@@ -14,8 +14,7 @@ internal sealed class HostileServer : IDisposable
 
     public HostileServer()
     {
-        string[] arguments = [typeof(HostileServer).Assembly.Location, "hostile", Command, _folder.FullName];
-        _process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        _process = BenchServer.StartBackEnd("hostile", Command, _folder.FullName);
         Address = new Uri(_process.StandardOutput.ReadLine()!);
     }
 

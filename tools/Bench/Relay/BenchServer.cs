@@ -16,7 +16,13 @@ internal sealed class BenchServer : IDisposable
     /// <param name="benchmark">The benchmark whose <see cref="Command"/> runs <see cref="Serve"/>.</param>
     public BenchServer(string benchmark = "relay")
     {
-        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(BenchServer).Assembly.Location, benchmark, Command, _folder.FullName])
+        _process = StartBackEnd(benchmark, Command, _folder.FullName);
+        Address = new Uri(_process.StandardOutput.ReadLine()!);
+    }
+
+    /// <summary>Runs this program again with the arguments, talking to it through its standard input and output.</summary>
+    public static Process StartBackEnd(params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(BenchServer).Assembly.Location, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
@@ -24,8 +30,6 @@ internal sealed class BenchServer : IDisposable
             // This program collects as the game does; the back end collects as the server's own process does.
             Environment = { ["DOTNET_gcServer"] = "1", ["DOTNET_GCgen0MaxBudget"] = "0x400000" },
         })!;
-        Address = new Uri(_process.StandardOutput.ReadLine()!);
-    }
 
     public Uri Address { get; }
 
