@@ -23,8 +23,6 @@ internal static class ClusterHosting
         var settings = builder.Configuration.GetSection("Cluster").Get<ClusterSettings>() ?? new();
         CheckPortIsFree(settings);
 
-        // It would only advise the server collector, whose pauses are why we do without it.
-        builder.Logging.AddFilter(typeof(Silo).FullName, LogLevel.Error);
         builder.UseOrleans(silo => silo
             .Configure<ClusterOptions>(cluster => cluster.ClusterId = cluster.ServiceId = "checkers")
             .Configure<ClusterMembershipOptions>(membership =>
