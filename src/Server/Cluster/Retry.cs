@@ -22,11 +22,14 @@ internal sealed class Retry(TimeProvider time)
         var start = time.GetTimestamp();
         while (true)
         {
+            // Counted to the attempt's start: one whose answer died with its process fails only when Orleans stops waiting, after as long
+            // as the patience, and by then the cluster has long found the call a living process.
+            var attempt = time.GetTimestamp();
             try
             {
                 return await call();
             }
-            catch (Exception failure) when (isRepeatable(failure) && time.GetElapsedTime(start) < Patience)
+            catch (Exception failure) when (isRepeatable(failure) && time.GetElapsedTime(start, attempt) < Patience)
             {
                 await Task.Delay(Pause, time);
             }
