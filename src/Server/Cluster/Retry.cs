@@ -22,8 +22,8 @@ internal sealed class Retry(TimeProvider time)
         var start = time.GetTimestamp();
         while (true)
         {
-            // Counted to the attempt's start: one whose answer died with its process fails only when Orleans stops waiting, after as long
-            // as the patience, and by then the cluster has long found the call a living process.
+            // The patience is counted to an attempt's start. An attempt whose answer was lost with a dying process fails only when Orleans
+            // stops waiting, as late as the patience itself, and by then the cluster has long since moved the grain to a living process.
             var attempt = time.GetTimestamp();
             try
             {
