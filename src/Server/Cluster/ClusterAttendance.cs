@@ -9,6 +9,7 @@ internal sealed class ClusterAttendance(
 {
     private readonly string _server = silo.SiloAddress.ToParsableString();
     private readonly Retry _retry = new(time);
+    private readonly GrainsOf<IPlayerGrain> _players = new(grains);
 
     public void Arrive(string service, Caller caller) => Tell(service, caller, (player, here) => player.Arrive(here));
 
@@ -22,7 +23,7 @@ internal sealed class ClusterAttendance(
     {
         try
         {
-            await _retry.Call(() => call(grains.GetGrain<IPlayerGrain>($"{service} {caller.PlayerId}"), caller with { Server = _server }));
+            await _retry.Call(() => call(_players[$"{service} {caller.PlayerId}"], caller with { Server = _server }));
         }
         catch (Exception failure)
         {

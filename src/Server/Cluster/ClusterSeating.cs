@@ -7,6 +7,7 @@ namespace Checkers.Server;
 internal sealed class ClusterSeating(IGrainFactory grains, TimeProvider time) : ISeating
 {
     private readonly Retry _retry = new(time);
+    private readonly GrainsOf<IPlayerGrain> _players = new(grains);
 
     public Task<RoomKey?> Take(string playerId, RoomKey room) => _retry.Call(() => Player(playerId).Take(room));
 
@@ -17,5 +18,5 @@ internal sealed class ClusterSeating(IGrainFactory grains, TimeProvider time) : 
     {
     }
 
-    private IPlayerGrain Player(string playerId) => grains.GetGrain<IPlayerGrain>($"{RelayRules.Path} {playerId}");
+    private IPlayerGrain Player(string playerId) => _players[$"{RelayRules.Path} {playerId}"];
 }

@@ -8,6 +8,9 @@ namespace Checkers.Server;
 internal sealed class GrainRooms(IGrainFactory grains, TimeProvider time) : IRooms
 {
     private readonly Retry _retry = new(time);
+    private readonly GrainsOf<IRoomGrain> _rooms = new(grains);
+    private readonly GrainsOf<IMatchmakerGrain> _matchmakers = new(grains);
+    private readonly GrainsOf<ICodeSpaceGrain> _codes = new(grains);
 
     public static RoomKey KeyOf(IGrain room) => JsonSerializer.Deserialize<RoomKey>(room.GetPrimaryKeyString())!;
 
@@ -41,12 +44,12 @@ internal sealed class GrainRooms(IGrainFactory grains, TimeProvider time) : IRoo
 
     public Task List(RoomKey room, RoomListing? listing) => _retry.Call(() => Matchmaker(room.GameVersion).Update(room.Name, listing));
 
-    private IMatchmakerGrain Matchmaker(string gameVersion) => grains.GetGrain<IMatchmakerGrain>(gameVersion);
+    private IMatchmakerGrain Matchmaker(string gameVersion) => _matchmakers[gameVersion];
 
     /// <summary>Tells the room's code space that the room has come into being, or has closed.</summary>
     public Task Mark(RoomKey room, bool isHeld) => _retry.Call(() => Codes(room.GameVersion).Mark(room.Name, isHeld));
 
-    private ICodeSpaceGrain Codes(string gameVersion) => grains.GetGrain<ICodeSpaceGrain>(gameVersion);
+    private ICodeSpaceGrain Codes(string gameVersion) => _codes[gameVersion];
 
-    private IRoomGrain Room(RoomKey room) => grains.GetGrain<IRoomGrain>(JsonSerializer.Serialize(room));
+    private IRoomGrain Room(RoomKey room) => _rooms[JsonSerializer.Serialize(room)];
 }
