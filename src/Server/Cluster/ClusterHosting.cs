@@ -48,6 +48,7 @@ internal static class ClusterHosting
                 ClusterJson.Covers, ClusterJson.IsCopied, json => json.Configure(options => options.SerializerOptions = ClusterJson.Options)))
             .AddSingleton<IGeneralizedCopier, SharedRecords>()
             .AddSingleton<Peers>()
+            .AddSingleton<ListedRooms>()
             .AddSingleton<ClusterRooms>()
             .AddSingleton<IRooms>(provider => provider.GetRequiredService<ClusterRooms>())
             .AddSingleton<IChatNetwork, ClusterChat>()

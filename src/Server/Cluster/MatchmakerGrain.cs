@@ -19,11 +19,14 @@ public interface IMatchmakerGrain : IGrainWithStringKey
 
 /// <summary>
 /// Chooses each player's room in memory, one request at a time, so that two who ask at once meet; meanwhile the rooms are asked
-/// in parallel, and the list is stored in batches, each before the creators of its new rooms hear that they wait.
+/// in parallel.
 /// </summary>
-[Reentrant, PreferLocalPlacement]
-internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentState<List<RoomListing>> stored, TimeProvider time)
-    : Grain, IMatchmakerGrain
+/// <remarks>
+/// The list is kept in memory alone, so a seat costs no write. Should its process die, the next copy asks every process which of its
+/// rooms wait before it chooses; the rooms that died with it list themselves again as their players' processes sweep them.
+/// </remarks>
+[Reentrant, PreferLocalPlacement, KeepAlive]
+internal sealed class MatchmakerGrain(Peers peers, TimeProvider time) : Grain, IMatchmakerGrain
 {
     private const int MaxListed = 100;
     private const int MaxRemembered = 4096;
@@ -33,17 +36,18 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
     // Players name their rooms by the second, so in a rush most names have just been used.
     private readonly HashSet<string> _created = [];
     private readonly Queue<string> _oldestFirst = [];
-    private TaskCompletionSource? _nextWrite;
-    private bool _isWriting;
 
     private string GameVersion => this.GetPrimaryKeyString();
 
     private GrainRooms Rooms => field ??= new(GrainFactory, time);
 
-    public override Task OnActivateAsync(CancellationToken cancellationToken)
+    public override async Task OnActivateAsync(CancellationToken cancellationToken)
     {
-        _waiting.Restore(stored.State);
-        return Task.CompletedTask;
+        foreach (var listings in await peers.AskAll(peer => peer.Listed(GameVersion), ifDead: []))
+        {
+            foreach (var listing in listings)
+                _waiting.Update(listing.Name, listing);
+        }
     }
 
     public async Task<string?> Match(Caller caller, JoinRandomRoom request)
@@ -95,15 +99,13 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
         }
 
         _waiting.Created(expected);
-        if (_waiting.Contains(createdName))
-            await Write();
         return createdName;
     }
 
-    public async Task Update(string room, RoomListing? listing)
+    public Task Update(string room, RoomListing? listing)
     {
-        if (_waiting.Update(room, listing))
-            await Write();
+        _waiting.Update(room, listing);
+        return Task.CompletedTask;
     }
 
     public Task<RoomListing[]> Find(RoomFilter filter) => Task.FromResult(_waiting.Find(filter, MaxListed));
@@ -162,35 +164,5 @@ internal sealed class MatchmakerGrain([PersistentState("lobby")] IPersistentStat
         if (_created.Add(create.Name))
             _oldestFirst.Enqueue(create.Name);
         return (create.Name, results);
-    }
-
-    /// <summary>Stores the list as it stands, in one write with all the other changes that come while the write before is made.</summary>
-    private Task Write()
-    {
-        var next = _nextWrite ??= new(TaskCreationOptions.RunContinuationsAsynchronously);
-        if (!_isWriting)
-            _ = WriteAll();
-        return next.Task;
-    }
-
-    private async Task WriteAll()
-    {
-        _isWriting = true;
-        while (_nextWrite is { } writing)
-        {
-            _nextWrite = null;
-            try
-            {
-                stored.State = _waiting.Stored;
-                await stored.WriteStateAsync();
-                writing.SetResult();
-            }
-            catch (Exception failure)
-            {
-                writing.SetException(failure);
-            }
-        }
-
-        _isWriting = false;
     }
 }

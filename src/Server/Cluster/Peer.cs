@@ -19,6 +19,9 @@ public interface IPeer : IGrainService
 
     /// <summary>Ends the connections that a ticket let in, and returns how many there were.</summary>
     Task<int> EndTicket(string ticket);
+
+    /// <summary>The rooms of the game version in this process that wait for players.</summary>
+    Task<RoomListing[]> Listed(string gameVersion);
 }
 
 /// <summary>A room's notice for one of its players.</summary>
@@ -33,7 +36,8 @@ internal sealed class Peer(
     ChatExchange exchange,
     Attendance<RelayNotice> relay,
     Attendance<ChatNotice> chat,
-    TicketHolders holders)
+    TicketHolders holders,
+    ListedRooms listed)
     : GrainService(grainId, silo, loggers), IPeer
 {
     private const int MaxRemembered = 100_000;
@@ -52,6 +56,8 @@ internal sealed class Peer(
         Task.FromResult(service == RelayRules.Path ? relay.Dismiss(caller) : chat.Dismiss(caller));
 
     public Task<int> EndTicket(string ticket) => Task.FromResult(holders.End(ticket));
+
+    public Task<RoomListing[]> Listed(string gameVersion) => Task.FromResult(listed.Of(gameVersion));
 
     private Task<T> Once<T>(Guid id, Func<Task<T>> deliver)
     {

@@ -5,7 +5,8 @@ namespace Checkers.Server;
 
 /// <summary>Hosts a <see cref="Room"/> and stores it after each change, so that another process can carry on with it.</summary>
 [CreatorPlacement]
-internal sealed class RoomGrain([PersistentState("room")] IPersistentState<StoredRoom> stored, Peers peers, TimeProvider time)
+internal sealed class RoomGrain(
+    [PersistentState("room")] IPersistentState<StoredRoom> stored, Peers peers, ListedRooms listedHere, TimeProvider time)
     : Grain, IRoomGrain
 {
     private readonly List<Letter> _outbox = [];
@@ -39,6 +40,13 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
             _outbox.AddRange(stored.State.Unsent);
             await Commit(stored.State.UnsentId, hasChanged: false, Room.Exists);
         }
+    }
+
+    public override Task OnDeactivateAsync(DeactivationReason reason, CancellationToken cancellationToken)
+    {
+        // Should the matchmaker's process die now, this room is found again when its players' processes sweep their rooms.
+        listedHere.Note(Key, null);
+        return Task.CompletedTask;
     }
 
     public async Task<ResultCode> Handle(Guid id, Caller caller, RelayRequest request)
@@ -97,7 +105,12 @@ internal sealed class RoomGrain([PersistentState("room")] IPersistentState<Store
             }
 
             if (_isListed != Room.IsWaiting)
-                await new GrainRooms(GrainFactory, time).List(Key, Room.IsWaiting ? Room.Listing : null);
+            {
+                var listing = Room.IsWaiting ? Room.Listing : null;
+                listedHere.Note(Key, listing);
+                await new GrainRooms(GrainFactory, time).List(Key, listing);
+            }
+
             _isListed = Room.IsWaiting;
             _expiry.Change(Room.NextExpiry, Timeout.InfiniteTimeSpan);
         }

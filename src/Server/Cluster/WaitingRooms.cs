@@ -33,21 +33,21 @@ internal sealed class WaitingRooms
 
     public bool Contains(string name) => _rooms.Exists(room => room.Listing.Name == name);
 
-    /// <summary>What a room says of itself; returns whether the stored list has changed.</summary>
-    public bool Update(string name, RoomListing? listing)
+    /// <summary>What a room says of itself.</summary>
+    public void Update(string name, RoomListing? listing)
     {
         var room = _rooms.Find(room => room.Listing.Name == name);
         if (room is { IsCreated: false })
         {
             // The room itself on its way in, or another of the name, which the creation will find and go round.
             room.Namesake = listing;
-            return false;
         }
-
-        if (listing is null)
-            return room is not null && _rooms.Remove(room);
-
-        if (room is null)
+        else if (listing is null)
+        {
+            if (room is not null)
+                _rooms.Remove(room);
+        }
+        else if (room is null)
         {
             // How many seats are taken is the room's business: it says when it is full by leaving the list.
             _rooms.Add(new ListedRoom(listing, freeSeats: 1, isCreated: true));
@@ -56,8 +56,6 @@ internal sealed class WaitingRooms
         {
             room.Listing = listing;
         }
-
-        return true;
     }
 
     /// <summary>The room's creation found the name taken, and goes on under another.</summary>
@@ -84,13 +82,6 @@ internal sealed class WaitingRooms
 
     public RoomListing[] Find(RoomFilter filter, int max) =>
         [.. _rooms.Where(room => room.IsCreated && filter.Admits(room.Listing)).Select(room => room.Listing).Take(max)];
-
-    /// <summary>The rooms that exist, as they are stored.</summary>
-    public List<RoomListing> Stored => [.. _rooms.Where(room => room.IsCreated).Select(room => room.Listing)];
-
-    /// <summary>Takes the stored rooms back after the matchmaker has moved, each with a seat to try.</summary>
-    public void Restore(IEnumerable<RoomListing> stored) =>
-        _rooms.AddRange(stored.Select(listing => new ListedRoom(listing, freeSeats: 1, isCreated: true)));
 }
 
 /// <summary>A room on the list, and the last of the requests that have been promised a seat in it.</summary>
