@@ -77,6 +77,10 @@ internal sealed class RoomGrain(
 
         ResultCode[] results = [created, .. joiners.Select(joiner => Room.Handle(joiner.Caller, new JoinRoom(create.Name, joiner.Card)))];
         stored.State.Handled = [.. stored.State.Handled.TakeLast(RelayRules.MaxPlayers), id];
+
+        // The matchmaker lists the room that it opens, if it waits, and takes no notice of what the room says of itself until then.
+        _isListed = Room.IsWaiting;
+        listedHere.Note(Key, Room.IsWaiting ? Room.Listing : null);
         await Commit(id, hasChanged: true, existed);
         return results;
     }

@@ -39,7 +39,7 @@ internal sealed class WaitingRooms
         var room = _rooms.Find(room => room.Listing.Name == name);
         if (room is { IsCreated: false })
         {
-            // The room itself on its way in, or another of the name, which the creation will find and go round.
+            // Another room of the name, which the creation will find and go round.
             room.Namesake = listing;
         }
         else if (listing is null)
