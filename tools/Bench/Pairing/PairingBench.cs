@@ -3,12 +3,15 @@ using Checkers.Tests;
 namespace Checkers.Bench;
 
 /// <summary>
-/// Rushes of players who all ask for a random game within a second, on one server and on clusters of two and three, each cluster on a
-/// private PostgreSQL and Redis; once paired, each player makes a numbered call every 200 ms for three seconds.
+/// Rushes of players who all ask for a random game within a second, on one server and on clusters of one, two and three, each cluster
+/// on a private PostgreSQL and Redis; once paired, each player makes a numbered call every 200 ms for three seconds.
 /// </summary>
 /// <remarks>
-/// All three run side by side and take turns, rate by rate and round by round, so that whatever else loads the machine falls on each
+/// <para>
+/// All four run side by side and take turns, rate by rate and round by round, so that whatever else loads the machine falls on each
 /// alike; each is warmed up by the same rush first, and the answers of every round are pooled.
+/// </para>
+/// <para>A cluster of a single process shows what the cluster's way of keeping rooms costs, apart from the crossings between processes.</para>
 /// </remarks>
 internal static class PairingBench
 {
@@ -21,11 +24,13 @@ internal static class PairingBench
         using var folder = new TempFolder();
         using var one = new ServerProcess(isShortLived: false, folder.Path);
         var oneAddress = await one.WaitUntilListeningAsync();
+        using var alone = await TestCluster.StartAsync(1, isShortLived: false);
         using var two = await TestCluster.StartAsync(2, isShortLived: false);
         using var three = await TestCluster.StartAsync(3, isShortLived: false);
         var setups = new Dictionary<string, IReadOnlyList<Uri>>
         {
             ["one"] = [oneAddress],
+            ["cluster of one"] = alone.ServerAddresses,
             ["two"] = two.ServerAddresses,
             ["three"] = three.ServerAddresses,
         };
@@ -48,7 +53,7 @@ internal static class PairingBench
         foreach (var (servers, byRate) in figures)
         {
             foreach (var (rate, each) in byRate)
-                Console.Error.WriteLine($"{servers,-5} {rate,5}/s: {each}");
+                Console.Error.WriteLine($"{servers,-14} {rate,5}/s: {each}");
         }
 
         return figures.ToDictionary(
